@@ -1,0 +1,6 @@
+namespace Ostrevia.Platform;
+
+public interface IBrowser
+{
+    void Open(Uri page);
+}

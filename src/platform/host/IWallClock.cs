@@ -1,0 +1,7 @@
+namespace Ostrevia.Platform;
+
+public interface IWallClock
+{
+    /// <summary>The local date and time.</summary>
+    DateTime Now { get; }
+}

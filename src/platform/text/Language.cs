@@ -1,0 +1,3 @@
+namespace Ostrevia.Platform;
+
+public enum Language { Polish, English, German, Portuguese, Russian, Japanese }
