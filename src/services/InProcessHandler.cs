@@ -1,0 +1,58 @@
+using System.Data.Common;
+using System.Text;
+using System.Text.Json;
+using Ostrevia.Services.Storage;
+
+namespace Ostrevia.Services;
+
+/// <summary>
+/// Serves the online services to an <see cref="HttpClient"/> with no socket in between, whatever host the address names.
+/// The database is opened by the first request, and all work is done on the thread pool.
+/// </summary>
+public sealed class InProcessHandler(string dataDir) : HttpMessageHandler
+{
+    readonly Lock gate = new();
+    Database? database;
+    RequestHandler? handler;
+    bool disposed;
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        Task.Run(() => Serve(request, cancellationToken), cancellationToken).WaitAsync(cancellationToken);
+
+    async Task<HttpResponseMessage> Serve(HttpRequestMessage message, CancellationToken cancellation)
+    {
+        var body = message.Content is null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
+        var reply = Handle(new(message.Method.Method, message.RequestUri!.PathAndQuery, message.Headers.Authorization?.ToString(), body));
+        return new(reply.Status) { Content = new StringContent(reply.Body, Encoding.UTF8, reply.MediaType) };
+    }
+
+    Reply Handle(Request request)
+    {
+        lock (gate)
+        {
+            if (disposed)
+                throw new HttpRequestException("The local services have stopped.");
+            try
+            {
+                database ??= new Database(dataDir);
+                handler ??= new RequestHandler(database, ServiceSettings.Load(dataDir));
+                return handler.Handle(request);
+            }
+            catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException or JsonException)
+            {
+                // To the game a broken data folder is a server that is down.
+                throw new HttpRequestException($"The local services failed: {e.Message}", e);
+            }
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        lock (gate)
+        {
+            disposed = true;
+            database?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Net;
+using System.Text.Json;
+using Ostrevia.Services.Storage;
+
+namespace Ostrevia.Services.Api;
+
+/// <summary>The JSON calls below <c>api/</c>: login, statistics, display names and rankings.</summary>
+sealed class BackendApi(PlayerStore players, RankingStore rankings)
+{
+    sealed record LoginCall(string? DeviceId = null);
+    sealed record StatisticCall(string Statistic, int Value);
+    sealed record NameCall(string DisplayName);
+    sealed record RankingCall(string Statistic, int Count, int Start = 0);
+
+    const string Bearer = "Bearer ";
+
+    static readonly Dictionary<string, Statistic> Statistics = Enum.GetValues<Statistic>().ToDictionary(value => value.ToString());
+    static readonly Reply Done = Reply.Of(new { });
+    static readonly Reply NoSession = new(HttpStatusCode.Unauthorized, "Log in first");
+    static readonly Reply UnknownStatistic = Reply.BadRequest("There is no such statistic");
+
+    public Reply Call(string operation, Request request)
+    {
+        var session = request.Authorization is { } header && header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
+            ? players.Find(header[Bearer.Length..])
+            : null;
+        var body = request.Body.Span;
+        try
+        {
+            return operation switch
+            {
+                "login" => Login(session, Json.Parse<LoginCall>(body)),
+                _ when session is null => NoSession,
+                "statistic" => Update(session, Json.Parse<StatisticCall>(body)),
+                "display-name" => Rename(session, Json.Parse<NameCall>(body)),
+                "ranking" => Read(Json.Parse<RankingCall>(body), around: null),
+                "ranking-around" => Read(Json.Parse<RankingCall>(body), around: session),
+                _ => Reply.NotFound,
+            };
+        }
+        catch (JsonException)
+        {
+            return Reply.BadRequest("The body is not the JSON object that this call takes");
+        }
+    }
+
+    /// <summary>Without a device identifier a login only confirms the session that the client already has.</summary>
+    Reply Login(Session? session, LoginCall call)
+    {
+        if (call.DeviceId is { } deviceId)
+        {
+            if (!Limits.IsDeviceId(deviceId))
+                return Reply.BadRequest("The device identifier is too short or too long");
+            session = players.Login(deviceId);
+        }
+        return session is null ? NoSession : Reply.Of(new { session.PlayerId, session.Token });
+    }
+
+    Reply Update(Session session, StatisticCall call)
+    {
+        if (!Statistics.TryGetValue(call.Statistic, out var statistic))
+            return UnknownStatistic;
+
+        rankings.Update(session.Player, statistic, call.Value);
+        return Done;
+    }
+
+    Reply Rename(Session session, NameCall call)
+    {
+        if (!Limits.IsDisplayName(call.DisplayName))
+            return Reply.BadRequest("The name is too long or holds control characters");
+
+        players.Rename(session.Player, call.DisplayName);
+        return Done;
+    }
+
+    Reply Read(RankingCall call, Session? around)
+    {
+        if (!Statistics.TryGetValue(call.Statistic, out var statistic))
+            return UnknownStatistic;
+        if (call.Start < 0 || call.Count is < 1 or > Limits.PageSize)
+            return Reply.BadRequest("The start or the count is out of range");
+
+        var entries = around is null
+            ? rankings.From(statistic, call.Start, call.Count)
+            : rankings.Around(statistic, around.Player, call.Count);
+        return Reply.Of(new { entries });
+    }
+}

@@ -1,0 +1,30 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ostrevia.Services.Storage;
+
+/// <summary>Accounts and their sessions. Device identifiers and tokens are credentials, so only their hashes are kept.</summary>
+public sealed class PlayerStore(Database database)
+{
+    /// <summary>Starts a session for the device, creating its account if need be and ending its earlier session.</summary>
+    public Session Login(string deviceId)
+    {
+        var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        return database.Query(
+            """
+            INSERT INTO players (public_id, device_hash, session_hash) VALUES (?1, ?2, ?3)
+            ON CONFLICT (device_hash) DO UPDATE SET session_hash = ?3
+            RETURNING id, public_id
+            """,
+            row => new Session(row.GetInt64(0), row.GetString(1), token),
+            RandomNumberGenerator.GetHexString(16), Hash(deviceId), Hash(token)).Single();
+    }
+
+    internal Session? Find(string token) => database.Query(
+        "SELECT id, public_id FROM players WHERE session_hash = ?1",
+        row => new Session(row.GetInt64(0), row.GetString(1), token), Hash(token)).SingleOrDefault();
+
+    public void Rename(long player, string name) => database.Execute("UPDATE players SET name = ?2 WHERE id = ?1", player, name);
+
+    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}

@@ -1,0 +1,51 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ostrevia.Services.Storage;
+
+/// <summary>Each player's best value of each statistic, read back as rankings.</summary>
+public sealed class RankingStore(Database database)
+{
+    const string Rows = "SELECT name, public_id, value FROM statistics JOIN players ON id = player WHERE statistic = ?1";
+
+    public void Update(long player, Statistic statistic, int value) => database.Execute(
+        "INSERT INTO statistics VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3 WHERE value < ?3",
+        statistic, player, value);
+
+    /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
+    internal List<RankingEntry> From(Statistic statistic, int start, int count) => Numbered(start, database.Query(
+        $"""
+        {Rows} AND sort_key >= (SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key LIMIT 1 OFFSET ?2)
+        ORDER BY sort_key LIMIT ?3
+        """,
+        Entry, statistic, start, count));
+
+    /// <summary>
+    /// A page with the player in its middle, shifted at either end of the ranking so that it stays full.
+    /// A player without a value gets the last page.
+    /// </summary>
+    internal List<RankingEntry> Around(Statistic statistic, long player, int count)
+    {
+        List<RankingEntry> page = [];
+        database.Atomically(() =>
+        {
+            var key = database.Query(
+                "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
+                row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
+            var position = database.Query(
+                "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
+                row => row.GetInt32(0), statistic, key).Single();
+            var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
+            var better = database.Query(
+                $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",
+                Entry, statistic, key, Math.Max(count / 2, count - rest.Count));
+            better.Reverse();
+            page = Numbered(position - better.Count, better.Concat(rest).Take(count));
+        });
+        return page;
+    }
+
+    static RankingEntry Entry(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), Position: 0, row.GetInt32(2));
+
+    static List<RankingEntry> Numbered(int start, IEnumerable<RankingEntry> entries) =>
+        [.. entries.Select((entry, i) => entry with { Position = start + i })];
+}
