@@ -1,0 +1,78 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>The player's channel: its state, and the order in which a frame moves it on.</summary>
+public sealed class code : Component
+{
+    /// <summary>Subscribers, the main score.</summary>
+    public double subs;
+
+    /// <summary>Cash in $; rent can take it below zero.</summary>
+    public double money;
+
+    /// <summary>$ earned since the game was opened.</summary>
+    public double allMoney;
+
+    /// <summary>Videos started.</summary>
+    public int videos;
+
+    /// <summary>Adverts watched towards opening the second lane.</summary>
+    public int watchedAds;
+
+    /// <summary>Videos left that get double views.</summary>
+    public int bonusVideo;
+
+    /// <summary>Null until the player has chosen one.</summary>
+    public Language? chosenLanguage;
+
+    /// <summary>The first-run language screen is done.</summary>
+    public bool checkLanguage;
+
+    public readonly ProductionLane[] lanes;
+    public readonly VideoRecord[] records;
+    public readonly VideoHistory history;
+    public readonly BestRecords best;
+    public readonly Equipment equipment;
+    public readonly GameLibrary library;
+    public readonly Week week;
+    public readonly SubscriberChart chart;
+    public readonly PlayedTime playedTime;
+    public readonly LiveStream stream;
+    public readonly PartnerProgramme partner;
+    public readonly Sponsorships deals;
+    public readonly ProfileLook profile;
+
+    public code()
+    {
+        lanes = [new(this), new(this)];
+        records = [new(this), new(this), new(this)];
+        history = new(this);
+        best = new(this);
+        equipment = new(this);
+        library = new(this);
+        week = new(this);
+        chart = new(this);
+        playedTime = new();
+        stream = new(this);
+        partner = new(this);
+        deals = new(this);
+        profile = new(this);
+    }
+
+    /// <summary>The language to show texts in: English until one is chosen.</summary>
+    public Language Language => chosenLanguage ?? Language.English;
+
+    public CanvasManager screens { get; private set; } = null!;
+    public Tree tree { get; private set; } = null!;
+    public Sklep sklep { get; private set; } = null!;
+    public house house { get; private set; } = null!;
+    public naCzasie naCzasie { get; private set; } = null!;
+
+    public override void Awake()
+    {
+        screens = Find<CanvasManager>(SceneNames.Screens);
+        tree = Find<Tree>(SceneNames.Tree);
+        sklep = Find<Sklep>(SceneNames.Merch);
+        house = Find<house>(SceneNames.House);
+        naCzasie = Find<naCzasie>(SceneNames.Trending);
+    }
+}

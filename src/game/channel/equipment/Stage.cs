@@ -1,0 +1,3 @@
+namespace Ostrevia.Game.Channel;
+
+public enum Stage { Recording, Editing, Uploading }

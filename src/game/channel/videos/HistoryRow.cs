@@ -1,0 +1,18 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>What was settled about a video when its recording started.</summary>
+public sealed class HistoryRow
+{
+    public string title = "";
+
+    public VideoGame whatGame = VideoGame.Minecraft;
+
+    /// <summary>The game's popularity at that moment.</summary>
+    public float place;
+
+    /// <summary>The three viewer comments.</summary>
+    public readonly string[] komentarze = ["", "", ""];
+
+    /// <summary>The video is sponsored.</summary>
+    public bool checkPartnership;
+}

@@ -1,0 +1,30 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>The numbers of one of the last three videos. The oldest record is recycled for each new video.</summary>
+public sealed class VideoRecord(code channel)
+{
+    readonly code channel = channel;
+
+    public double views;
+
+    /// <summary>Likes.</summary>
+    public double likeup;
+
+    /// <summary>Dislikes.</summary>
+    public double likedown;
+
+    /// <summary>How many comments the video has.</summary>
+    public double commentsInt;
+
+    /// <summary>Advertising earnings in $.</summary>
+    public double monetizationInt;
+
+    /// <summary>Seconds into the live phase; 0 outside it.</summary>
+    public float videoTimer;
+
+    /// <summary>The video is in its live phase, in which its numbers grow.</summary>
+    public bool videoStart;
+
+    /// <summary>Recency rank: 1 newest to 3 oldest, 0 empty, 4 about to be recycled.</summary>
+    public int statsInt;
+}
