@@ -21,9 +21,8 @@ public sealed class Database : IDisposable
             id INTEGER PRIMARY KEY, public_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '',
             device_hash BLOB NOT NULL UNIQUE, session_hash BLOB NOT NULL UNIQUE);
         CREATE TABLE IF NOT EXISTS statistics (
-            statistic INTEGER NOT NULL, player INTEGER NOT NULL REFERENCES players, value INTEGER NOT NULL,
-            -- Board order as one number: the highest value first, and among equals the older account.
-            sort_key INTEGER AS ((~value << 32) | player) STORED,
+            statistic INTEGER NOT NULL, player INTEGER NOT NULL REFERENCES players,
+            value INTEGER NOT NULL, sort_key INTEGER NOT NULL,
             PRIMARY KEY (statistic, player)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
         """;

@@ -8,8 +8,8 @@ public sealed class RankingStore(Database database)
     const string Rows = "SELECT name, public_id, value FROM statistics JOIN players ON id = player WHERE statistic = ?1";
 
     public void Update(long player, Statistic statistic, int value) => database.Execute(
-        "INSERT INTO statistics VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3 WHERE value < ?3",
-        statistic, player, value);
+        "INSERT INTO statistics VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET value = ?3, sort_key = ?4 WHERE value < ?3",
+        statistic, player, value, SortKey(player, value));
 
     /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
     internal List<RankingEntry> From(Statistic statistic, int start, int count) => Numbered(start, database.Query(
@@ -43,6 +43,9 @@ public sealed class RankingStore(Database database)
         });
         return page;
     }
+
+    /// <summary>Board order as one indexed number: the highest value first, and among equals the older account.</summary>
+    static long SortKey(long player, int value) => ((long)~value << 32) | player;
 
     static RankingEntry Entry(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), Position: 0, row.GetInt32(2));
 

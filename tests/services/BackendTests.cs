@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+
+namespace Ostrevia.Services.Tests;
+
+public sealed class BackendTests : LocalServices
+{
+    const string TopSix = """{"statistic":"Money","count":6}""";
+
+    JsonNode Login(string device) => Call("login", $$"""{"deviceId":"device-identifier-{{device}}"}""");
+
+    /// <summary>Logs a player of that name in, uploads the values one by one and gives the session token.</summary>
+    string Player(string name, params int[] values)
+    {
+        var token = (string)Login(name)["token"]!;
+        Call("display-name", $$"""{"displayName":"{{name}}"}""", token);
+        foreach (var value in values)
+            Call("statistic", $$"""{"statistic":"Money","value":{{value}}}""", token);
+        return token;
+    }
+
+    string Rows(string operation, string json, string token) => string.Join(' ', Call(operation, json, token)["entries"]!.AsArray()
+        .Select(entry => $"{entry!["position"]}:{entry["displayName"]}={entry["value"]}"));
+
+    [Fact]
+    public void A_device_keeps_its_account_and_a_login_without_one_only_confirms_a_session()
+    {
+        var id = (string)Login("a")["playerId"]!;
+        var again = Login("a");
+
+        Assert.Matches("^[0-9A-F]{16}$", id);
+        Assert.Equal(id, (string?)again["playerId"]);
+        Assert.NotEqual(id, (string?)Login("b")["playerId"]);
+        Assert.Equal(id, (string?)Call("login", "{}", (string?)again["token"])["playerId"]);
+        Assert.Equal(HttpStatusCode.Unauthorized, Post("login", "{}").Status);
+    }
+
+    [Fact]
+    public void No_call_works_without_a_token_and_nothing_that_other_players_see_is_one()
+    {
+        var id = (string)Login("a")["playerId"]!;
+
+        foreach (var operation in new[] { "login", "statistic", "display-name", "ranking", "ranking-around" })
+            Assert.All([null, "", id], token => Assert.Equal(HttpStatusCode.Unauthorized, Post(operation, "{}", token).Status));
+        Assert.DoesNotContain("device-identifier", Post("ranking", TopSix, Player("b", 1)).Body);
+    }
+
+    [Fact]
+    public void A_ranking_orders_best_values_over_the_whole_integer_range_and_ties_by_account_age()
+    {
+        var token = Player("debt", -5);
+        Player("old", 3, 70, 20);
+        Player("min", int.MinValue);
+        Player("new", 70);
+        Player("max", int.MaxValue);
+
+        Assert.Equal("0:max=2147483647 1:old=70 2:new=70 3:debt=-5 4:min=-2147483648", Rows("ranking", TopSix, token));
+        Assert.Equal("2:new=70 3:debt=-5", Rows("ranking", """{"statistic":"Money","start":2,"count":2}""", token));
+        Assert.Equal("", Rows("ranking", """{"statistic":"Money","start":5,"count":2}""", token));
+        Assert.Equal("", Rows("ranking-around", """{"statistic":"Time","count":6}""", token));
+    }
+
+    [Fact]
+    public void The_page_around_a_player_is_centred_where_it_can_be_and_always_full()
+    {
+        var tokens = Enumerable.Range(0, 10).Select(place => Player($"p{place}", 100 - place / 2)).Append(Player("unranked")).ToList();
+        int[] firstRows = [0, 0, 0, 0, 1, 2, 3, 4, 4, 4, 4];
+
+        Assert.All(tokens.Zip(firstRows), each => Assert.Equal(
+            Rows("ranking", $$"""{"statistic":"Money","start":{{each.Second}},"count":6}""", each.First),
+            Rows("ranking-around", TopSix, each.First)));
+    }
+
+    [Fact]
+    public void A_bad_call_is_refused_and_changes_nothing()
+    {
+        var token = Player("me", 1);
+        (string Operation, string Body)[] calls =
+        [
+            ("login", """{"deviceId":"short"}"""),
+            ("statistic", ""),
+            ("statistic", "null"),
+            ("statistic", """{"statistic":"Money"}"""),
+            ("statistic", """{"statistic":null,"value":9}"""),
+            ("statistic", """{"statistic":"2","value":9}"""),
+            ("statistic", """{"statistic":"Money","value":2147483648}"""),
+            ("display-name", """{"displayName":"two\nlines"}"""),
+            ("display-name", """{"displayName":"half \ud83d"}"""),
+            ("display-name", $$"""{"displayName":"{{new string('n', 101)}}"}"""),
+            ("ranking", """{"statistic":"Money","count":-1}"""),
+            ("ranking", """{"statistic":"Money","start":-1,"count":6}"""),
+            ("ranking-around", """{"statistic":"Money","count":101}"""),
+        ];
+
+        Assert.All(calls, call => Assert.Equal(HttpStatusCode.BadRequest, Post(call.Operation, call.Body, token).Status));
+        Assert.Equal("0:me=1", Rows("ranking", TopSix, token));
+    }
+}

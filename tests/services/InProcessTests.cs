@@ -1,0 +1,33 @@
+namespace Ostrevia.Services.Tests;
+
+public sealed class InProcessTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrevia-services-");
+
+    HttpClient Client() => new(new InProcessHandler(folder.FullName)) { BaseAddress = new("http://anywhere/") };
+
+    [Fact]
+    public async Task The_database_opens_with_the_first_request_and_outlives_a_change_of_codes()
+    {
+        using (var first = Client())
+        {
+            Assert.Empty(folder.GetFiles());
+            await first.GetStringAsync($"lb/{new ServiceSettings().InviteBoard.PrivateCode}/add/a%2Fb/3");
+        }
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{"inviteBoard":{"publicCode":"mine"}}""");
+
+        using var second = Client();
+        Assert.Equal("a/b|3\n", await second.GetStringAsync("lb/mine/pipe/"));
+    }
+
+    [Fact]
+    public async Task A_damaged_database_fails_like_a_server_that_is_down()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "services.db"), "This is not a database.");
+
+        using var client = Client();
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync("lb/any/pipe/"));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}

@@ -1,0 +1,41 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Ostrevia.Services.Storage;
+
+namespace Ostrevia.Services.Tests;
+
+/// <summary>The request handler on a fresh database.</summary>
+public abstract class LocalServices : IDisposable
+{
+    protected static readonly ServiceSettings Settings = new();
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrevia-services-");
+    readonly RequestHandler handler;
+
+    protected LocalServices()
+    {
+        Database = new(folder.FullName);
+        handler = new(Database, Settings);
+    }
+
+    protected Database Database { get; }
+
+    protected Reply Get(string path) => handler.Handle(new("GET", $"/{path}"));
+
+    protected Reply Post(string operation, string json, string? token = null) =>
+        handler.Handle(new("POST", $"/api/{operation}", token is null ? null : $"Bearer {token}", Encoding.UTF8.GetBytes(json)));
+
+    /// <summary>Makes a backend call that must succeed.</summary>
+    protected JsonNode Call(string operation, string json, string? token = null)
+    {
+        var reply = Post(operation, json, token);
+        Assert.Equal(HttpStatusCode.OK, reply.Status);
+        return JsonNode.Parse(reply.Body)!;
+    }
+
+    public void Dispose()
+    {
+        Database.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+
+namespace Ostrevia.Services.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    static readonly ServiceSettings Settings = new();
+
+    readonly ServerProcess server = new ServerProcess().Start();
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+
+    Task<string> Get(string path) => http.GetStringAsync(new Uri(server.Address, path));
+
+    async Task<JsonNode> Call(string operation, object body)
+    {
+        using var reply = await http.PostAsJsonAsync(new Uri(server.Address, $"api/{operation}"), body);
+        return (await reply.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonNode>())!;
+    }
+
+    [Fact]
+    public async Task Escaped_names_arrive_whole_large_bodies_are_refused_and_no_code_is_logged()
+    {
+        const string Name = "a/b?c#d e+f%2Fżあ";
+        await Get($"lb/{Settings.InviteBoard.PrivateCode}/add/{Uri.EscapeDataString(Name)}/1");
+        using var large = await http.PostAsync(new Uri(server.Address, "api/login"), new StringContent(new string(' ', 5000)));
+
+        Assert.Equal($"{Name}|1\n", await Get($"lb/{Settings.InviteBoard.PublicCode}/pipe/"));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, large.StatusCode);
+        Assert.DoesNotContain(Settings.InviteBoard.PrivateCode!, server.Kill());
+    }
+
+    [Fact]
+    public async Task Management_commands_reach_a_live_server_and_a_race_never_overspends_a_code()
+    {
+        Assert.Equal(0, server.Manage("publish-version", "46"));
+        Assert.Equal(0, server.Manage("promo", "add", "FEW", "100k", "--uses", "5", "--list", "3"));
+        Assert.Equal(1, server.Manage("publish-version", "-1"));
+        Assert.Equal(1, server.Manage("promo", "add", "FEW", "a|b", "--list", "3"));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Get("pc/promo-3/redeem/FEW")));
+
+        Assert.Equal(5, replies.Count(reply => reply == "OK|100k"));
+        Assert.Equal("version|46\n", await Get($"lb/{Settings.VersionBoard.PublicCode}/pipe/"));
+    }
+
+    [Fact]
+    public async Task Nothing_acknowledged_is_lost_when_the_server_is_killed_in_the_middle_of_writing()
+    {
+        var session = await Call("login", new { deviceId = "device-identifier" });
+        http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)session["token"]);
+        var acknowledged = 0;
+        var killed = Task.CompletedTask;
+
+        await Assert.ThrowsAsync<HttpRequestException>(async () =>
+        {
+            for (var value = 1; ; acknowledged = value++)
+            {
+                await Get($"lb/{Settings.InviteBoard.PrivateCode}/add/n{value}/{value}");
+                await Call("statistic", new { statistic = "Time", value });
+                if (value == 50)
+                    killed = Task.Run(server.Kill);
+            }
+        });
+        await killed;
+        server.Start();
+
+        var rows = (await Get($"lb/{Settings.InviteBoard.PublicCode}/pipe/")).Split('\n');
+        var ranking = await Call("ranking", new { statistic = "Time", count = 1 });
+        Assert.InRange(acknowledged, 50, (int)ranking["entries"]![0]!["value"]!);
+        Assert.All(Enumerable.Range(1, acknowledged), value => Assert.Contains($"n{value}|{value}", rows));
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+    }
+}

@@ -1,0 +1,3 @@
+using Ostrevia.Bench;
+
+await RankingBenchmark.Run(Console.Out);
