@@ -1,0 +1,114 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ostrevia.Platform;
+
+/// <summary>The few shapes that elements draw with, in the units of the element being drawn.</summary>
+sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true };
+
+    public bool Reaches(SKRect area) => !canvas.QuickReject(area);
+
+    /// <summary>Limits drawing to an area until the result is disposed.</summary>
+    public SKAutoCanvasRestore Clip(SKRect area)
+    {
+        var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        return restore;
+    }
+
+    public void Fill(SKRect area, float radius, Color color)
+    {
+        if (color.A <= 0 || area.Width <= 0)
+            return;
+
+        paint.Color = color.ToSkia();
+
+        // Square boxes keep to whole pixels, so that no seam shows between two that touch.
+        paint.IsAntialias = radius > 0 || canvas.TotalMatrix.SkewX != 0;
+        DrawRounded(area, radius, paint);
+        paint.IsAntialias = true;
+    }
+
+    public void Circle(Vector2 centre, float radius, Color color) =>
+        Fill(new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), radius, color);
+
+    public void Gradient(SKRect area, float radius, Color top, Color bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            area.Location, new SKPoint(area.Left, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var shaded = new SKPaint { IsAntialias = true, Shader = shader };
+        DrawRounded(area, radius, shaded);
+    }
+
+    public void Outline(SKRect area, float radius, Color color, float width)
+    {
+        if (color.A <= 0)
+            return;
+
+        using var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color.ToSkia() };
+        DrawRounded(SKRect.Inflate(area, -width / 2, -width / 2), Math.Max(0, radius - width / 2), stroke);
+    }
+
+    public void Picture(Drawing drawing, SKRect area, Fit fit, float radius, Color tint)
+    {
+        // Rounded up, so that a picture that fills its box leaves no gap.
+        var pixels = new SKSizeI((int)MathF.Ceiling(area.Width * pixelsPerUnit - 0.01f), (int)MathF.Ceiling(area.Height * pixelsPerUnit - 0.01f));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+
+        var image = rasters.Get(drawing, pixels, fit, radius * pixelsPerUnit);
+        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var tinted = new SKPaint { ColorFilter = filter };
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.ScaleX != pixelsPerUnit || matrix.ScaleY != pixelsPerUnit)
+        {
+            tinted.IsAntialias = true;
+            canvas.DrawImage(image, area, Smooth, tinted);
+            return;
+        }
+
+        // Neither turned nor scaled: copy it pixel for pixel.
+        var corner = matrix.MapPoint(area.Location);
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, tinted);
+        canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>Draws a line of text from a point on its baseline.</summary>
+    public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, bool keepsColors)
+    {
+        using var builder = new SKTextBlobBuilder();
+        while (!line.IsEmpty)
+        {
+            var (first, count) = (line[0], 1);
+            while (count < line.Length && line[count].Face == first.Face && line[count].Style == first.Style)
+                count++;
+
+            using var font = first.Face.AtSize(first.Style.Size * scale);
+            var run = builder.AllocateHorizontalRun(font, count, pen.Y);
+            for (var i = 0; i < count; i++)
+            {
+                run.Glyphs[i] = line[i].Id;
+                run.Positions[i] = pen.X;
+                pen.X += line[i].Advance * scale;
+            }
+
+            using var blob = builder.Build();
+            paint.Color = (keepsColors ? first.Style.Color ?? color : color).ToSkia();
+            canvas.DrawText(blob, 0, 0, paint);
+            line = line[count..];
+        }
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    void DrawRounded(SKRect area, float radius, SKPaint with)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        canvas.DrawRoundRect(area, radius, radius, with);
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ostrevia.Platform;
+
+/// <summary>A line of editable text that lives in the game's state. What is typed is never read as tags.</summary>
+public class InputField : Control
+{
+    const int BlinkFrames = Frame.PerSecond / 2;
+
+    readonly TextEditor editor = new();
+    readonly Action<string> write;
+    readonly Label placeholder = new() { Size = 16 };
+    ShapedText? shaped;
+    string composition = "";
+    int framesSinceEdit;
+    float scroll;
+
+    public InputField(string name, Func<string> read, Action<string> write) : base(name)
+    {
+        this.write = write;
+        Add(placeholder);
+        this.Bind(_ => Follow(read()));
+    }
+
+    public Text Placeholder { init => placeholder.Text = value; }
+
+    public Color PlaceholderColor { init => placeholder.Color = value; }
+
+    public float Size { get; init; } = 18;
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>The colour of the caret, the selection and the outline while typing.</summary>
+    public Color Accent { get; init; } = Color.White;
+
+    /// <summary>The longest text, in UTF-16 units.</summary>
+    public int MaxLength { get; init; } = 40;
+
+    /// <summary>Called when Enter is pressed.</summary>
+    public Action? Submitted { get; init; }
+
+    public string Value => editor.Text;
+
+    public string Selection => editor.Text[editor.SelectionStart..editor.SelectionEnd];
+
+    public bool IsFocused
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Compose("");
+        }
+    }
+
+    internal override Cursor Cursor => Cursor.Text;
+
+    ShapedText Shaped
+    {
+        get
+        {
+            var source = new TextSource(editor.Text.Insert(editor.Caret, composition), Stage!.Font, Size, Bold: true, Rich: false);
+            return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
+        }
+    }
+
+    /// <summary>Types or pastes over the selection.</summary>
+    public void Type(string text)
+    {
+        composition = "";
+        editor.Insert(text, MaxLength);
+        Edited();
+    }
+
+    /// <summary>Shows what an input method is putting together at the caret; it becomes text once it is typed.</summary>
+    public void Compose(string text)
+    {
+        (composition, framesSinceEdit) = (text, 0);
+        Invalidate();
+    }
+
+    protected override void Tick()
+    {
+        if (IsFocused && ++framesSinceEdit % BlinkFrames == 0)
+            Invalidate();
+    }
+
+    internal void Press(Key key, bool selects)
+    {
+        if (key == Key.Enter)
+        {
+            Stage!.Keyboard.Focus = null;
+            Submitted?.Invoke();
+            return;
+        }
+
+        editor.Press(key, selects);
+        Edited();
+    }
+
+    internal override void OnDown(Vector2 point) => PutCaret(point, selects: false);
+
+    internal override void OnDrag(Vector2 point) => PutCaret(point, selects: true);
+
+    internal override void Draw(Brush brush)
+    {
+        base.Draw(brush);
+        if (IsFocused)
+            brush.Outline(LocalBounds, Radius, Accent, BorderWidth);
+
+        var text = Shaped;
+        var room = Extent.X - Padding.Horizontal;
+        var caret = text.OffsetOf(editor.Caret + composition.Length);
+        var overhang = Math.Max(0, text.OffsetOf(int.MaxValue) - room);
+        scroll = IsFocused ? Math.Min(overhang, Math.Clamp(scroll, caret - Math.Max(0, room), caret)) : 0;
+
+        var left = Padding.Left - scroll;
+        var (top, bottom) = (Extent.Y / 2 - Size * 0.65f, Extent.Y / 2 + Size * 0.65f);
+        using var clip = brush.Clip(new SKRect(Padding.Left - 2, 0, Padding.Left + room + 2, Extent.Y));
+        if (IsFocused)
+        {
+            SKRect selection = new(left + text.OffsetOf(editor.SelectionStart), top, left + text.OffsetOf(editor.SelectionEnd), bottom);
+            brush.Fill(selection, 3, Accent.WithAlpha(0.4f));
+            brush.Fill(new SKRect(left + text.OffsetOf(editor.Caret), bottom - 2, left + caret, bottom), 0, Accent);
+            if (framesSinceEdit / BlinkFrames % 2 == 0)
+                brush.Fill(new SKRect(left + caret - 1, top, left + caret + 1, bottom), 0, Accent);
+        }
+
+        TextLayout.Fit(text, new(float.MaxValue, Extent.Y), wraps: false, Size)
+            .Draw(brush, new(left, 0), Align.Start, Align.Center, Color, keepsColors: false);
+    }
+
+    void Follow(string stored)
+    {
+        if (stored != editor.Text)
+        {
+            editor.Reset(stored);
+            Compose("");
+        }
+
+        placeholder.Visible = stored.Length + composition.Length == 0;
+    }
+
+    void PutCaret(Vector2 point, bool selects)
+    {
+        editor.MoveTo(Shaped.IndexAt(point.X - Padding.Left + scroll), selects);
+        Compose("");
+    }
+
+    void Edited()
+    {
+        write(editor.Text);
+        Compose(composition);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Ostrevia.Platform;
+
+public enum Key { Left, Right, Home, End, Backspace, Delete, Enter, Escape, SelectAll }
+
+/// <summary>Sends typing to the input field that has the focus, and Escape to the back button on show.</summary>
+public sealed class Keyboard(Stage stage)
+{
+    public InputField? Focus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field?.IsFocused = false;
+            field = value;
+            field?.IsFocused = true;
+        }
+    }
+
+    /// <summary>The field that typing goes to: the focus, unless it has been hidden or disabled since.</summary>
+    public InputField? ActiveField => Focus is { IsShown: true, Enabled: true } ? Focus : null;
+
+    public void Press(Key key, bool selects = false)
+    {
+        if (key == Key.Escape)
+        {
+            Focus = null;
+            stage.Walk().OfType<Button>().LastOrDefault(button => button is { IsBack: true, Enabled: true } && button.Reach() is not null)?.Click();
+        }
+        else
+        {
+            ActiveField?.Press(key, selects);
+        }
+
+        stage.Sync();
+    }
+}

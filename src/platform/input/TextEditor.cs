@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text;
+
+namespace Ostrevia.Platform;
+
+/// <summary>One line of text with a caret and a selection. It never splits a character that takes several code units.</summary>
+sealed class TextEditor
+{
+    int anchor;
+
+    public string Text { get; private set; } = "";
+
+    public int Caret { get; private set; }
+
+    public int SelectionStart => Math.Min(anchor, Caret);
+
+    public int SelectionEnd => Math.Max(anchor, Caret);
+
+    int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+
+    int Next => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
+
+    public void Reset(string text) => (Text, Caret, anchor) = (text, text.Length, text.Length);
+
+    public void MoveTo(int index, bool selects)
+    {
+        Caret = Math.Clamp(index, 0, Text.Length);
+        if (!selects)
+            anchor = Caret;
+    }
+
+    /// <summary>Replaces the selection with as much of the text as there is room for, leaving out control characters.</summary>
+    public void Insert(string typed, int maxLength)
+    {
+        var room = maxLength - (Text.Length - (SelectionEnd - SelectionStart));
+        var accepted = new StringBuilder();
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            if (accepted.Length + rune.Utf16SequenceLength > room)
+                break;
+            accepted.Append(rune.ToString());
+        }
+
+        var start = SelectionStart;
+        Text = Text[..start] + accepted + Text[SelectionEnd..];
+        MoveTo(start + accepted.Length, selects: false);
+    }
+
+    public void Press(Key key, bool selects)
+    {
+        var hasSelection = anchor != Caret;
+        switch (key)
+        {
+            case Key.Left:
+                MoveTo(hasSelection && !selects ? SelectionStart : Previous, selects);
+                break;
+            case Key.Right:
+                MoveTo(hasSelection && !selects ? SelectionEnd : Next, selects);
+                break;
+            case Key.Home or Key.End:
+                MoveTo(key == Key.Home ? 0 : Text.Length, selects);
+                break;
+            case Key.SelectAll:
+                (anchor, Caret) = (0, Text.Length);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (!hasSelection)
+                    MoveTo(key == Key.Backspace ? Previous : Next, selects: true);
+                Insert("", maxLength: 0);
+                break;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Ostrevia.Platform;
+
+/// <summary>
+/// Sizes and places elements. Along a row or column a child is as large as its content; across it, and in a stack,
+/// it stretches unless it has an anchor. A size in units or a share always holds.
+/// </summary>
+static class Layout
+{
+    public static float NaturalWidth(Element element) =>
+        element.Width.Units ?? (element.MeasuredWidth ??= element.ContentWidth() + element.Padding.Horizontal);
+
+    public static float NaturalHeight(Element element, float width)
+    {
+        if (element.Height.Units is { } units)
+            return units;
+        if (element.MeasuredHeight?.AtWidth != width)
+            element.MeasuredHeight = (width, element.ContentHeight(width - element.Padding.Horizontal) + element.Padding.Vertical);
+        return element.MeasuredHeight.Value.Height;
+    }
+
+    public static float ChildrenWidth(Element parent) =>
+        Total(parent, Flow.Row, [.. Placed(parent).Select(child => NaturalWidth(child) + child.Margin.Horizontal)]);
+
+    public static float ChildrenHeight(Element parent, float room)
+    {
+        var children = Placed(parent);
+        var widths = Widths(parent, children, room);
+        return Total(parent, Flow.Column, [.. children.Select((child, i) => NaturalHeight(child, widths[i]) + child.Margin.Vertical)]);
+    }
+
+    public static void Arrange(Element parent)
+    {
+        if (!parent.NeedsLayout)
+            return;
+
+        parent.NeedsLayout = false;
+        var children = Placed(parent);
+        var (roomX, roomY) = parent.RoomForChildren();
+        var widths = Widths(parent, children, roomX);
+        Extent[] across = [.. children.Select((child, i) => Extent.Horizontal(child, widths[i]))];
+        Extent[] down = [.. children.Select((child, i) => Extent.Vertical(child, NaturalHeight(child, widths[i])))];
+        var heights = Sizes(down, roomY, parent.Flow == Flow.Column, parent.Gap);
+        var lefts = Starts(across, widths, roomX, parent.Flow == Flow.Row, parent);
+        var tops = Starts(down, heights, roomY, parent.Flow == Flow.Column, parent);
+
+        for (var i = 0; i < children.Length; i++)
+        {
+            children[i].Place(new(parent.Padding.Left + lefts[i], parent.Padding.Top + tops[i]), new(widths[i], heights[i]));
+            Arrange(children[i]);
+        }
+    }
+
+    static Element[] Placed(Element parent) => [.. parent.Children.Where(child => child.Visible)];
+
+    static float Total(Element parent, Flow inLine, float[] sizes) =>
+        sizes.Length == 0 ? 0 : parent.Flow == inLine ? sizes.Sum() + parent.Gap * (sizes.Length - 1) : sizes.Max();
+
+    static float[] Widths(Element parent, Element[] children, float room) =>
+        Sizes([.. children.Select(child => Extent.Horizontal(child, NaturalWidth(child)))], room, parent.Flow == Flow.Row, parent.Gap);
+
+    static float[] Sizes(Extent[] extents, float room, bool inLine, float gap)
+    {
+        if (!inLine)
+            return [.. extents.Select(extent => extent.SizeAcross(room))];
+
+        var flexible = room - gap * (extents.Length - 1) - extents.Sum(each => each.Before + each.After + (each.Length.Units ?? 0));
+        var wanted = extents.Where(each => each.Length == default).Sum(each => each.Natural);
+        var weights = extents.Sum(each => each.Length.Weight);
+
+        // When the content does not fit, the automatic sizes give way together.
+        var squeeze = wanted > flexible && wanted > 0 ? Math.Max(0, flexible) / wanted : 1;
+        var left = Math.Max(0, flexible - wanted);
+        return [.. extents.Select(each =>
+            each.Length.Units ?? (each.Length.Weight > 0 ? left * each.Length.Weight / weights : each.Natural * squeeze))];
+    }
+
+    static float[] Starts(Extent[] extents, float[] sizes, float room, bool inLine, Element parent)
+    {
+        float Outer(int i) => extents[i].Before + sizes[i] + extents[i].After;
+
+        if (!inLine)
+            return [.. extents.Select((each, i) => each.Before + (room - Outer(i)) * (each.Alignment ?? 0.5f))];
+
+        var starts = new float[extents.Length];
+        var next = (room - extents.Select((_, i) => Outer(i) + parent.Gap).Sum() + parent.Gap) * (int)parent.Justify / 2;
+        for (var i = 0; i < starts.Length; i++)
+        {
+            starts[i] = next + extents[i].Before;
+            next += Outer(i) + parent.Gap;
+        }
+
+        return starts;
+    }
+
+    /// <summary>What a child asks for on one axis.</summary>
+    readonly record struct Extent(Length Length, float Natural, float Before, float After, float? Alignment)
+    {
+        public static Extent Horizontal(Element child, float natural) =>
+            new(child.Width, natural, child.Margin.Left, child.Margin.Right, (int?)child.Anchor % 3 / 2f);
+
+        public static Extent Vertical(Element child, float natural) =>
+            new(child.Height, natural, child.Margin.Top, child.Margin.Bottom, (int?)child.Anchor / 3 / 2f);
+
+        public float SizeAcross(float room)
+        {
+            var available = Math.Max(0, room - Before - After);
+            return Length.Units ?? (Alignment is null || Length.Weight > 0 ? available : Math.Min(Natural, available));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ostrevia.Platform;
+
+/// <summary>A stretch of glyphs on one line, measured at the text's own size.</summary>
+readonly record struct TextLine(ArraySegment<Glyph> Glyphs, float Width, float Size, bool SplitsWord)
+{
+    public float Height => Size * 1.28f;
+}
+
+/// <summary>Breaks text at blanks and hyphens, and Japanese between any two characters that its typesetting allows.</summary>
+static class LineBreaker
+{
+    const string NeverFirst = "、。，．・：；？！ー）」』】…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?),.:";
+    const string NeverLast = "（「『【(";
+
+    public static List<TextLine> Break(ShapedText text, float room)
+    {
+        var glyphs = text.Glyphs;
+        var lines = new List<TextLine>();
+        var (start, lastChance, width) = (0, 0, 0f);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Character.Value == '\n')
+            {
+                EndLine(i, next: i + 1, splitsWord: false);
+                continue;
+            }
+
+            if (i > start && MayBreakBetween(glyphs[i - 1].Character.Value, glyphs[i].Character.Value))
+                lastChance = i;
+
+            width += glyphs[i].Advance;
+            if (width <= room + 0.01f || i == start || IsBlank(glyphs[i]))
+                continue;
+
+            var end = lastChance > start ? lastChance : i;
+            EndLine(end, next: end, splitsWord: lastChance <= start);
+            i = end - 1;
+        }
+
+        EndLine(glyphs.Length, next: glyphs.Length, splitsWord: false);
+        return lines;
+
+        // Blanks at either end of a line would only push it off centre.
+        void EndLine(int end, int next, bool splitsWord)
+        {
+            while (start < end && IsBlank(glyphs[start]))
+                start++;
+            while (end > start && IsBlank(glyphs[end - 1]))
+                end--;
+
+            var line = new ArraySegment<Glyph>(glyphs, start, end - start);
+            var size = line.Count == 0 ? text.Source.Size : line.Max(glyph => glyph.Style.Size);
+            lines.Add(new TextLine(line, line.Sum(glyph => glyph.Advance), size, splitsWord));
+            (start, width) = (next, 0);
+        }
+    }
+
+    static bool IsBlank(Glyph glyph) => glyph.Character.Value == ' ';
+
+    static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+
+    static bool MayBreakBetween(int before, int after) =>
+        after != ' ' && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
+        && (before is ' ' or '-' || IsJapanese(before) || IsJapanese(after));
+}

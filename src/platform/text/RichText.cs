@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Ostrevia.Platform;
+
+/// <summary>
+/// Reads the tags &lt;b&gt;, &lt;color=…&gt; and &lt;size=…&gt;. A tag that is never closed lasts to the end, and
+/// anything that is not one of them is ordinary text.
+/// </summary>
+public static class RichText
+{
+    /// <summary>Stands for a '&lt;' that opens no tag; Unicode keeps this code free for such private uses.</summary>
+    const char LiteralBracket = '\uFDD0';
+
+    /// <summary>Makes a text safe to place in a rich label: it is shown exactly as it is.</summary>
+    public static string Escape(string text) => text.Replace('<', LiteralBracket);
+
+    internal static IEnumerable<(string Text, TextStyle Style)> Parse(
+        string text, TextStyle plain, IReadOnlyDictionary<string, Color> namedColors)
+    {
+        var open = new List<(string Tag, Func<TextStyle, TextStyle> Apply)>();
+        var start = 0;
+        for (var at = text.IndexOf('<'); at >= 0; at = text.IndexOf('<', at + 1))
+        {
+            var end = text.IndexOf('>', at);
+            if (end < 0)
+                break;
+
+            var tag = text[(at + 1)..end];
+            var apply = Opening(tag, namedColors);
+            if (apply is null && tag is not ("/b" or "/color" or "/size"))
+                continue;
+
+            yield return Span(start, at);
+            start = end + 1;
+            if (apply is not null)
+                open.Add((tag.Split('=')[0], apply));
+            else if (open.FindLastIndex(each => each.Tag == tag[1..]) is >= 0 and var closed)
+                open.RemoveAt(closed);
+        }
+
+        yield return Span(start, text.Length);
+
+        (string, TextStyle) Span(int from, int to) =>
+            (text[from..to].Replace(LiteralBracket, '<'), open.Aggregate(plain, (style, each) => each.Apply(style)));
+    }
+
+    static Func<TextStyle, TextStyle>? Opening(string tag, IReadOnlyDictionary<string, Color> namedColors) => tag.Split('=') switch
+    {
+        ["b"] => style => style with { Bold = true },
+        ["color", var name] when namedColors.TryGetValue(name, out var color) => style => style with { Color = color },
+        ["color", ['#', .. { Length: 6 } digits]] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgb) =>
+            style => style with { Color = Color.Hex(rgb) },
+        ["size", var number] when float.TryParse(number, CultureInfo.InvariantCulture, out var size) && size is > 0 and < 500 =>
+            style => style with { Size = size },
+        _ => null,
+    };
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Ostrevia.Platform;
+
+/// <summary>A text in the stage's language. It shrinks to fit its box and is cut short only when that is not enough.</summary>
+public class Label(params string[] names) : Element(names)
+{
+    /// <summary>No text shrinks below this size.</summary>
+    public const float SmallestSize = 13;
+
+    ShapedText? shaped;
+    TextLayout? fitted;
+
+    public Text Text { get; set => ChangeLayout(ref field, value); } = "";
+
+    public float Size { get; set => ChangeLayout(ref field, value); } = 16;
+
+    public bool Bold { get; set => ChangeLayout(ref field, value); }
+
+    /// <summary>Null for the stage's font.</summary>
+    public Font? Font { get; set => ChangeLayout(ref field, value); }
+
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>The colour of a copy drawn just below the text, to lift it off a picture.</summary>
+    public Color ShadowColor { get; init; }
+
+    public Align Align { get; init; }
+
+    public Align VerticalAlign { get; init; } = Align.Center;
+
+    /// <summary>Whether long lines break. Line breaks in the text always do.</summary>
+    public bool Wraps { get; init; }
+
+    /// <summary>Whether tags are read. Whatever a player or a server supplied must then pass <see cref="RichText.Escape"/>.</summary>
+    public bool Rich { get; init; }
+
+    /// <summary>Marks a text of unknown length, such as a player's, for which being cut short is no fault.</summary>
+    public bool MayBeCut { get; init; }
+
+    /// <summary>What a reader sees: the text in the current language, without tags.</summary>
+    public string PlainText => Shaped.PlainText;
+
+    /// <summary>Whether some of the text did not fit even at the smallest size.</summary>
+    public bool IsCut
+    {
+        get
+        {
+            Stage!.Arrange();
+            return Fitted.IsCut;
+        }
+    }
+
+    public bool LacksGlyph => Shaped.LacksGlyph;
+
+    internal override float Overdraw => Size / 3;
+
+    ShapedText Shaped
+    {
+        get
+        {
+            var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich);
+            return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
+        }
+    }
+
+    TextLayout Fitted
+    {
+        get
+        {
+            var (text, room) = (Shaped, Extent - new Vector2(Padding.Horizontal, Padding.Vertical));
+            return fitted?.Text == text && fitted.Room == room ? fitted : fitted = TextLayout.Fit(text, room, Wraps, SmallestSize);
+        }
+    }
+
+    internal override float ContentWidth() => TextLayout.Measure(Shaped, float.PositiveInfinity).X;
+
+    internal override float ContentHeight(float width) => TextLayout.Measure(Shaped, Wraps ? width : float.PositiveInfinity).Y;
+
+    internal override void Draw(Brush brush)
+    {
+        var origin = new Vector2(Padding.Left, Padding.Top);
+        if (ShadowColor.A > 0)
+            Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, keepsColors: false);
+        Fitted.Draw(brush, origin, Align, VerticalAlign, Color, keepsColors: true);
+    }
+}

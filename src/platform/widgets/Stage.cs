@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Ostrevia.Platform;
+
+/// <summary>The root of everything on screen: a fixed area in units of its own, whatever the window's size.</summary>
+public sealed class Stage : Element
+{
+    public Stage(Vector2 extent, Font font)
+    {
+        Font = font;
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
+        Place(default, extent);
+        Enter(this);
+    }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    /// <summary>Fills the stage and the window around it.</summary>
+    public Color Background { get; init; }
+
+    /// <summary>The colours that rich text can name.</summary>
+    public IReadOnlyDictionary<string, Color> NamedColors { get; init; } = new Dictionary<string, Color>();
+
+    /// <summary>Where pictures come from.</summary>
+    public required Artwork Artwork { get; init; }
+
+    /// <summary>Asked in turn for the glyphs that a label's font lacks.</summary>
+    public IReadOnlyList<Font> FallbackFonts { get; init; } = [];
+
+    /// <summary>The font of every label that has none of its own.</summary>
+    public Font Font { get; set => ChangeEveryText(ref field, value); }
+
+    public Language Language { get; set => ChangeEveryText(ref field, value); } = Language.English;
+
+    /// <summary>Whether anything may look different from the last picture.</summary>
+    public bool HasChanged { get; internal set; } = true;
+
+    /// <summary>Brings every element on show in line with the state and moves the animations on by a frame.</summary>
+    public void RunFrame() => Refresh(Frame.Time);
+
+    /// <summary>Brings every element on show in line with the state; no time passes.</summary>
+    public void Sync() => Refresh(0);
+
+    /// <summary>The topmost element at a point that keeps the pointer from going further, if any.</summary>
+    public Element? HitTest(Vector2 point)
+    {
+        Arrange();
+        return Hit(this, point);
+    }
+
+    internal void Arrange() => Layout.Arrange(this);
+
+    // Elements are hit where they will come to rest: a panel on its way in already answers, one on its way out no longer does.
+    static Element? Hit(Element element, Vector2 inParent)
+    {
+        if (!element.Visible)
+            return null;
+
+        var pose = element.RestingPose;
+        if (pose.Alpha <= 0 || !pose.ToMatrix(element.Position, element.Extent).TryInvert(out var toLocal))
+            return null;
+
+        var local = toLocal.MapPoint(inParent);
+        var isInside = element.LocalBounds.Contains(local);
+        if (!isInside && (element.Clips || element is Stage))
+            return null;
+
+        for (var i = element.Children.Count - 1; i >= 0; i--)
+        {
+            if (Hit(element.Children[i], local) is { } hit)
+                return hit;
+        }
+
+        return isInside && element.Blocks ? element : null;
+    }
+
+    void ChangeEveryText<T>(ref T property, T value)
+    {
+        if (Change(ref property, value))
+            InvalidateTree();
+    }
+}
