@@ -3,7 +3,10 @@ namespace Ostrevia.Game.Channel;
 /// <summary>The programme through which videos earn from advertising.</summary>
 public sealed class PartnerProgramme(code channel)
 {
-    readonly code channel = channel;
+    public const int RequiredSubs = 1000;
+
+    /// <summary>Seconds for which a withdrawal is announced; no other is possible meanwhile.</summary>
+    const float WithdrawalNote = 2.5f;
 
     /// <summary>The channel has joined.</summary>
     public bool dolaczPartnership;
@@ -13,4 +16,48 @@ public sealed class PartnerProgramme(code channel)
 
     /// <summary>Earnings in $ not yet withdrawn.</summary>
     public double partnershipMoney;
+
+    /// <summary>The amount of the last withdrawal in $.</summary>
+    public double howMuchAdd;
+
+    /// <summary>The note of that withdrawal is showing.</summary>
+    public bool withdrawBool;
+
+    /// <summary>The information panel is open.</summary>
+    public bool infoPartnership;
+
+    float withdrawTimer;
+
+    public bool IsEligible => channel.subs >= RequiredSubs;
+
+    public bool CanWithdraw => !withdrawBool && partnershipMoney > 0;
+
+    public void infoPartner() => infoPartnership = true;
+
+    public void infoPartnerBack() => infoPartnership = false;
+
+    /// <summary>Joins the programme.</summary>
+    public void dolaczPartnerski()
+    {
+        if (IsEligible && !dolaczPartnership)
+            dolaczPartnership = monetizationCheck = true;
+    }
+
+    public void withdrawMoney()
+    {
+        if (!CanWithdraw)
+            return;
+
+        withdrawBool = true;
+        howMuchAdd = partnershipMoney;
+        channel.money += partnershipMoney;
+        channel.allMoney += partnershipMoney;
+        partnershipMoney = 0;
+    }
+
+    public void Update()
+    {
+        if (withdrawBool && (withdrawTimer += Frame.Time) >= WithdrawalNote)
+            (withdrawBool, withdrawTimer) = (false, 0);
+    }
 }

@@ -3,12 +3,17 @@ namespace Ostrevia.Game.Channel;
 /// <summary>Sponsors' offers and the deal in progress.</summary>
 public sealed class Sponsorships(code channel)
 {
-    readonly code channel = channel;
+    public const int RequiredSubs = 10_000;
+
+    const int WeeksBetweenOffers = 3;
+
+    /// <summary>An offer is worth this many average videos, each give or take <see cref="Spread"/> $.</summary>
+    const float VideosPerOffer = 4, Spread = 5;
 
     /// <summary>Deals have been opened.</summary>
     public bool wspolprace;
 
-    /// <summary>An offer is waiting.</summary>
+    /// <summary>An offer is waiting, or its deal runs.</summary>
     public bool howManyPartnerships;
 
     /// <summary>An accepted deal runs.</summary>
@@ -17,6 +22,91 @@ public sealed class Sponsorships(code channel)
     /// <summary>The deal's sponsored video has been recorded.</summary>
     public bool checkPartnerCzyWbil;
 
+    /// <summary>A live phase ended during the deal: the sponsor pays.</summary>
+    public bool partnershipInProgressBool;
+
     /// <summary>The value of the current offer in $.</summary>
     public double avaragMonetization2;
+
+    /// <summary>Weeks until the next offer.</summary>
+    int weekPartnership;
+
+    public bool IsEligible => channel.subs >= RequiredSubs;
+
+    /// <summary>An offer can be accepted or rejected.</summary>
+    public bool AwaitsAnswer => wspolprace && howManyPartnerships && !partnershipInProgress;
+
+    /// <summary>The next video will be the sponsored one; until then its price can be set.</summary>
+    public bool AwaitsVideo => partnershipInProgress && !checkPartnerCzyWbil;
+
+    public float HighestPrice => MathF.Floor((float)avaragMonetization2);
+
+    public float LowestPrice => HighestPrice / 2;
+
+    /// <summary>What the sponsor will pay, always within the offer.</summary>
+    public float sliderPartnership
+    {
+        get => Math.Clamp(field, LowestPrice, HighestPrice);
+        set => field = AwaitsVideo ? value : field;
+    }
+
+    /// <summary>How viewers take that price: 100 at the lowest, 0 at the highest.</summary>
+    public double happy => HighestPrice > 0 ? 200 - 200.0 * sliderPartnership / HighestPrice : 100;
+
+    /// <summary>The mean earnings of the last three videos in $.</summary>
+    double avaragMonetization => channel.records.Average(record => record.monetizationInt);
+
+    /// <summary>Opens deals. No offer comes at once, but the weekly ones will carry the value drawn here.</summary>
+    public void wspolpracaClicked()
+    {
+        if (wspolprace || !IsEligible)
+            return;
+
+        wspolprace = true;
+        DrawOffer(below: Spread);
+    }
+
+    public void acceptWspolpraca()
+    {
+        if (!AwaitsAnswer)
+            return;
+
+        // A rebirth ends a deal without clearing its recorded video.
+        (partnershipInProgress, checkPartnerCzyWbil) = (true, false);
+        sliderPartnership = 0;
+    }
+
+    /// <summary>Rejects the offer.</summary>
+    public void odrzucWspolpraca()
+    {
+        if (AwaitsAnswer)
+            howManyPartnerships = false;
+    }
+
+    /// <summary>The weekly countdown, which stands still while an offer is unanswered.</summary>
+    public void CountDownWeek()
+    {
+        if (!howManyPartnerships)
+            weekPartnership--;
+        if (weekPartnership <= 0)
+            MakeOffer();
+    }
+
+    public void PayIfDue()
+    {
+        if (!partnershipInProgressBool)
+            return;
+
+        channel.partner.partnershipMoney += sliderPartnership;
+        partnershipInProgressBool = partnershipInProgress = checkPartnerCzyWbil = howManyPartnerships = false;
+    }
+
+    void MakeOffer() => (howManyPartnerships, weekPartnership) = (true, WeeksBetweenOffers);
+
+    // Never below 0, or the deal would take money away.
+    void DrawOffer(float below)
+    {
+        var mean = (float)avaragMonetization;
+        avaragMonetization2 = MathF.Max(0, MathF.Floor(VideosPerOffer * channel.Host.Random.Range(mean - below, mean + Spread)));
+    }
 }
