@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+
+namespace Ostrevia.Platform.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    static readonly Limits Digit = new(0, 9);
+
+    readonly string folder = Directory.CreateTempSubdirectory("ostrevia-").FullName;
+    readonly StringWriter log = new();
+
+    string Save => Path.Combine(folder, "save.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_exactly_and_unknown_keys_are_kept()
+    {
+        const string Awkward = "\"ż\" \\ 日本語\n😀<b>";
+        File.WriteAllText(Save, """{"future": 12345678901234567890, "odd": {"a": [true]}}""");
+
+        Run(store =>
+        {
+            store.SetFloat("small", 0.05f);
+            store.SetFloat("large", 123_456_789);
+            store.SetFloat("largest", float.MaxValue);
+            store.SetInt("int", int.MinValue);
+            store.SetString("text", Awkward);
+            store.SetString("half an emoji", "a\ud83d");
+            store.Flush();
+            store.SetInt("not flushed", 1);
+        });
+
+        Run(store =>
+        {
+            Assert.Equal(Awkward, store.GetString("text", ""));
+            Assert.StartsWith("a", store.GetString("half an emoji", ""));
+            Assert.Equal(float.MaxValue, store.GetFloat("largest", 0, new(0, float.MaxValue)));
+            Assert.Equal(
+                ["0.05", "123456792", "-2147483648", "12345678901234567890", """{"a": [true]}""", null],
+                new[] { "small", "large", "int", "future", "odd", "not flushed" }.Select(store.GetJson));
+        });
+    }
+
+    [Theory]
+    [InlineData("\"3\"")]
+    [InlineData("null")]
+    [InlineData("[3]")]
+    [InlineData("10")]
+    [InlineData("-1")]
+    [InlineData("1e999")]
+    public void An_unusable_number_loads_as_its_default_and_is_logged(string json)
+    {
+        File.WriteAllText(Save, $$"""{"bad": {{json}}, "good": 4.0, "half": 4.5}""");
+
+        Run(store =>
+        {
+            Assert.Equal(7, store.GetInt("bad", 7, Digit));
+            Assert.Equal(7, store.GetFloat("bad", 7, Digit));
+            Assert.Equal(4, store.GetInt("good", 7, Digit));
+            Assert.Equal(7, store.GetInt("half", 7, Digit));
+            Assert.Equal("default", store.GetString("good", "default"));
+        });
+
+        Assert.Contains("\"bad\"", log.ToString());
+    }
+
+    [Fact]
+    public void A_value_that_is_not_finite_leaves_the_last_good_one()
+    {
+        Run(store =>
+        {
+            store.SetFloat("n", 5);
+            store.SetFloat("n", float.NaN);
+            store.SetFloat("n", float.PositiveInfinity);
+            store.Flush();
+        });
+
+        Assert.Equal(5, Saved());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"n\": 2")]
+    [InlineData("[2]")]
+    [InlineData("\0\u0001 garbage")]
+    public void An_unreadable_save_is_set_aside_and_the_backup_takes_over(string damaged)
+    {
+        Write(1);
+        Write(2);
+        File.WriteAllText(Save, damaged);
+
+        Run(store => Assert.Equal((Recovery.FromBackup, 1), (store.Recovery, store.GetInt("n", 0, Digit))));
+        Write(3);
+        File.WriteAllText(Save, "again");
+        File.WriteAllText(Save + ".bak", "and the backup");
+        Run(store => Assert.Equal((Recovery.StartedEmpty, 0), (store.Recovery, store.GetInt("n", 0, Digit))));
+        Write(4);
+        Write(5);
+
+        Assert.Equivalent(
+            new[] { damaged, "again", "and the backup" },
+            Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText),
+            strict: true);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_next_one_succeeds()
+    {
+        Write(1);
+        var obstacle = Directory.CreateDirectory(Save + ".tmp");
+
+        Run(store =>
+        {
+            store.SetInt("n", 2);
+            store.Flush();
+            store.WaitUntilWritten();
+            Assert.Equal(1, Saved());
+            Assert.Contains("Could not write the save", log.ToString());
+
+            obstacle.Delete();
+            store.Flush();
+        });
+
+        Assert.Equal(2, Saved());
+    }
+
+    [Fact]
+    public void Deleting_takes_the_backup_and_a_write_still_queued_with_it()
+    {
+        Write(1);
+
+        Run(store =>
+        {
+            store.Flush();
+            store.WaitUntilWritten();
+            store.Flush();
+            store.DeleteAll();
+        });
+
+        Assert.Empty(Directory.GetFiles(folder, "save*"));
+    }
+
+    [Fact]
+    public void One_game_at_a_time_holds_the_folder_and_each_gets_the_same_device_identifier()
+    {
+        var first = Open();
+        Assert.Throws<DataFolderInUseException>(Open);
+        first.Dispose();
+
+        using var second = Open();
+        Assert.Equal(first.DeviceId, second.DeviceId);
+    }
+
+    DataFolder Open() => new(folder, new TextWriterLog(log));
+
+    void Run(Action<PreferenceStore> use)
+    {
+        using var data = Open();
+        use(data.Store);
+    }
+
+    void Write(int n) => Run(store =>
+    {
+        store.SetInt("n", n);
+        store.Flush();
+    });
+
+    int Saved() => (int)JsonNode.Parse(File.ReadAllText(Save))!["n"]!;
+}
