@@ -41,5 +41,81 @@ public sealed class Tree : Component
     /// <summary>The vlog's slot in the game grid; 0 before the skill.</summary>
     public ref int vlogiNumber => ref channel.library[VideoGame.Vlog].number;
 
+    /// <summary>The node tapped last; it outlasts the screen but is not saved.</summary>
+    public Skill? Selected { get; private set; }
+
+    /// <summary>The details of the selected node are on show.</summary>
+    public bool DetailsOpen { get; private set; }
+
+    /// <summary>The screen is on its second page, where points are bought and earned.</summary>
+    public bool OnPointsPage { get; private set; }
+
+    public bool CanAffordPoint => channel.money >= priceTreeInt;
+
+    GameSounds Sounds => channel.screens.sounds;
+
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    public void Select(Skill skill) => (Selected, DetailsOpen) = (skill, true);
+
+    public void CloseDetails() => DetailsOpen = false;
+
+    public void ShowFirstPage() => OnPointsPage = false;
+
+    /// <summary>Turns to the second page.</summary>
+    public void plusTree() => TurnPage(toPoints: true);
+
+    /// <summary>Turns back to the nodes.</summary>
+    public void minusTree() => TurnPage(toPoints: false);
+
+    /// <summary>Spends points on the selected node, and offers more points when few are left.</summary>
+    public void unlock()
+    {
+        if (Selected is not { } skill || skill.IsOwned(this))
+            return;
+
+        // The vlog takes the next slot of the grid, and the first slot is kept for the first game.
+        var needsGame = skill == Skills.Vlog && channel.library.games == 0;
+        if (skill.IsWithinReach(this) && treePoints >= skill.Cost && !needsGame)
+        {
+            skill.Grant(this);
+            treePoints -= skill.Cost;
+            tree++;
+            Sounds.buyGame.Play();
+        }
+
+        if (treePoints <= skill.PaneAt)
+            plusTree();
+    }
+
+    /// <summary>Buys a point with money; each makes the next dearer.</summary>
+    public void buyTree()
+    {
+        if (!CanAffordPoint)
+            return;
+
+        channel.money -= priceTreeInt;
+        priceTreeInt *= levelTreePrice == 0 ? Host.Random.Range(2, 4) : Host.Random.Range(1.5f, 2f);
+        levelTreePrice++;
+        GainPoint();
+    }
+
+    internal void AddVlog()
+    {
+        vlogi = true;
+        vlogiNumber = ++channel.library.games;
+        channel.library[VideoGame.Vlog].popularity = Host.Random.Range(50, 70);
+    }
+
+    void GainPoint()
+    {
+        treePoints++;
+        Sounds.earn.Play();
+    }
+
+    void TurnPage(bool toPoints)
+    {
+        OnPointsPage = toPoints;
+        Sounds.click.Play();
+    }
 }
