@@ -24,7 +24,7 @@ public sealed class house : Component
     public bool ShownIsOutOfReach => whatHouse > 1 && !domek[whatHouse - 1];
 
     /// <summary>The week's rent in $: only the best home owned is paid for.</summary>
-    public int Rent => Home.All[Math.Max(0, Array.LastIndexOf(domek, true))].Rent;
+    public int Rent => Home.All[domek.Skip(1).TakeWhile(owned => owned).Count()].Rent;
 
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
 
