@@ -29,4 +29,8 @@ public sealed class CanvasManager : Component
 
     public readonly Milestones milestones = new();
     public readonly League league = new();
+
+    public GameSounds sounds { get; private set; } = null!;
+
+    public override void Awake() => sounds = new(Host.Sound);
 }
