@@ -1,9 +1,9 @@
 namespace Ostrevia.Game.Channel;
 
 /// <summary>The PCs and routers owned, and the production times they give.</summary>
-public sealed class Equipment(code channel)
+public sealed class Equipment
 {
-    readonly code channel = channel;
+    static readonly string[] Speeds = [.. EquipmentTier.Routers.Select(router => router.Name.Split(' ')[^1])];
 
     /// <summary>Recording level, 1 to 3.</summary>
     public int yourNagrywanie;
@@ -30,4 +30,34 @@ public sealed class Equipment(code channel)
         Recording: 150 - 30 * yourNagrywanie,
         Editing: 150 - 30 * yourMontowanie,
         Uploading: 70 - 10 * yourPrzesylanie);
+
+    public EquipmentTier OwnedPC => EquipmentTier.PCs[TierOwned(PC)];
+
+    public EquipmentTier OwnedRouter => EquipmentTier.Routers[TierOwned(Wifi)];
+
+    /// <summary>The speed of the router owned, such as "10Mbps".</summary>
+    public string recordInternet => Speeds[TierOwned(Wifi)];
+
+    public void InstallPC(int tier)
+    {
+        PC[tier - 1] = true;
+        yourNagrywanie = EquipmentTier.PCs[tier].Recording;
+        yourMontowanie = EquipmentTier.PCs[tier].Editing;
+    }
+
+    public void InstallRouter(int tier)
+    {
+        Wifi[tier - 1] = true;
+        yourPrzesylanie = EquipmentTier.Routers[tier].Upload;
+    }
+
+    /// <summary>Goes back to the PC and router of a new channel.</summary>
+    public void Reset()
+    {
+        Array.Clear(PC);
+        Array.Clear(Wifi);
+        yourNagrywanie = yourMontowanie = yourPrzesylanie = 1;
+    }
+
+    static int TierOwned(bool[] bought) => Array.IndexOf(bought, false) is >= 0 and var missing ? missing : bought.Length;
 }

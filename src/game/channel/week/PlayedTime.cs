@@ -8,4 +8,14 @@ public sealed class PlayedTime
 
     /// <summary>Seconds into the next minute.</summary>
     public double timeGlobal;
+
+    public void Advance()
+    {
+        timeGlobal += Frame.Time;
+        if (timeGlobal < 60)
+            return;
+
+        timeGlobal = 0;
+        timeGlobalMinutes++;
+    }
 }
