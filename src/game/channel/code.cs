@@ -32,6 +32,7 @@ public sealed class code : Component
     public readonly VideoHistory history;
     public readonly BestRecords best;
     public readonly Equipment equipment;
+    public readonly EquipmentShop equipmentShop;
     public readonly GameLibrary library;
     public readonly Week week;
     public readonly SubscriberChart chart;
@@ -47,7 +48,8 @@ public sealed class code : Component
         records = [new(this), new(this), new(this)];
         history = new(this);
         best = new(this);
-        equipment = new(this);
+        equipment = new();
+        equipmentShop = new(this);
         library = new(this);
         week = new(this);
         chart = new(this);

@@ -32,4 +32,7 @@ public sealed class Sklep : Component
 
     /// <summary>Income in all, in $.</summary>
     public float SprzedanoWSumieKasa;
+
+    /// <summary>The commission selected, as a fraction; it comes into force when the week ends.</summary>
+    public float prowizjaTeraz => prowizjaInt switch { 2 => 0.1f, 3 => 0.15f, _ => 0.05f };
 }
