@@ -31,6 +31,11 @@ public sealed class code : Component
     public readonly VideoRecord[] records;
     public readonly VideoHistory history;
     public readonly BestRecords best;
+    public readonly RecordingDesk recording;
+    public readonly LivePhase livePhase;
+    public readonly RewardedAdverts adverts;
+    public readonly SpeedUpOffer speedUp;
+    public readonly BonusOffer bonus;
     public readonly Equipment equipment;
     public readonly EquipmentShop equipmentShop;
     public readonly GameLibrary library;
@@ -45,9 +50,14 @@ public sealed class code : Component
     public code()
     {
         lanes = [new(this), new(this)];
-        records = [new(this), new(this), new(this)];
+        records = [new(), new(), new()];
         history = new(this);
         best = new(this);
+        recording = new(this);
+        livePhase = new(this);
+        adverts = new(this);
+        speedUp = new(this);
+        bonus = new(this);
         equipment = new();
         equipmentShop = new(this);
         library = new(this);
@@ -76,5 +86,33 @@ public sealed class code : Component
         sklep = Find<Sklep>(SceneNames.Merch);
         house = Find<house>(SceneNames.House);
         naCzasie = Find<naCzasie>(SceneNames.Trending);
+    }
+
+    public override void Start() => week.Start();
+
+    /// <summary>One frame. Each step sees what the earlier ones wrote, so their order is part of the rules.</summary>
+    public override void Update()
+    {
+        best.Update();
+        library.RepairSlotClash();
+        livePhase.RoundCommentsDown();
+        partner.Update();
+        lanes[0].ResumeIfRunning();
+        lanes[1].ResumeIfRunning();
+        chart.Sample();
+        speedUp.Update();
+
+        // A video from the second lane grows in the frame that publishes it, one from the first lane in the next.
+        lanes[1].Advance();
+        livePhase.Advance(2);
+        playedTime.Advance();
+        livePhase.Advance(0);
+        deals.PayIfDue();
+        livePhase.Advance(1);
+        lanes[0].Advance();
+
+        week.Advance();
+        recording.Update();
+        history.RecycleOldest();
     }
 }

@@ -25,7 +25,7 @@ static class VideoKeys
         keys.Double($"money{n}", () => ref record.monetizationInt, Amount);
         keys.Float($"videoTimer{n}", () => ref record.videoTimer, Clock);
         keys.Flag($"checkVideo{n}", () => ref record.videoStart);
-        keys.Int($"statsInt{n}", () => ref record.statsInt, new(0, 4));
+        keys.Int($"statsInt{n}", () => ref record.statsInt, new(0, 5));
     }
 
     static void AddLane(KeyTable keys, ProductionLane lane, int n)

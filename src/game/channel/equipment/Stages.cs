@@ -15,4 +15,11 @@ public readonly record struct Stages(float Recording, float Editing, float Uploa
         Stage.Editing => Recording,
         _ => UploadStart,
     };
+
+    public float LengthOf(Stage stage) => stage switch
+    {
+        Stage.Recording => Recording,
+        Stage.Editing => Editing,
+        _ => Uploading,
+    };
 }

@@ -18,5 +18,7 @@ public sealed record GameInfo(VideoGame Game, string Tag, int StreamCode)
         new(VideoGame.Fifa, "FIFA", StreamCode: 8),
     ];
 
+    public Sprite Cover { get; } = new($"covers/{Game.ToString().ToLowerInvariant()}");
+
     public static GameInfo Of(VideoGame game) => All[(int)game - 1];
 }

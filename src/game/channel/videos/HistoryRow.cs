@@ -15,4 +15,10 @@ public sealed class HistoryRow
 
     /// <summary>The video is sponsored.</summary>
     public bool checkPartnership;
+
+    public void CopyFrom(HistoryRow other)
+    {
+        (title, whatGame, place, checkPartnership) = (other.title, other.whatGame, other.place, other.checkPartnership);
+        other.komentarze.CopyTo(komentarze, 0);
+    }
 }

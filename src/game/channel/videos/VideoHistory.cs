@@ -3,8 +3,6 @@ namespace Ostrevia.Game.Channel;
 /// <summary>The three videos started last.</summary>
 public sealed class VideoHistory(code channel)
 {
-    readonly code channel = channel;
-
     /// <summary>Newest first.</summary>
     public readonly HistoryRow[] rows = [new(), new(), new()];
 
@@ -13,4 +11,66 @@ public sealed class VideoHistory(code channel)
 
     /// <summary>Videos in a row about the same game.</summary>
     public int thisSameGameInARow;
+
+    /// <summary>The record that holds the numbers of a row's video, if there is one.</summary>
+    public VideoRecord? RecordInRow(int row)
+    {
+        foreach (var record in channel.records)
+        {
+            if (record.statsInt == row + 1)
+                return record;
+        }
+
+        return null;
+    }
+
+    /// <summary>Puts a new video at the top; the oldest drops out.</summary>
+    public void Add(string title, GameEntry game)
+    {
+        var tag = GameInfo.Of(game.Game).Tag;
+        thisSameGameInARow = previousGame == tag ? Math.Max(thisSameGameInARow, 1) + 1 : 1;
+        previousGame = tag;
+
+        rows[2].CopyFrom(rows[1]);
+        rows[1].CopyFrom(rows[0]);
+        var newest = rows[0];
+        newest.title = title;
+        newest.whatGame = game.Game;
+        newest.place = game.popularity;
+        newest.checkPartnership = channel.deals.partnershipInProgress;
+        ViewerComments.Write(newest.komentarze, channel);
+        AgeRanks();
+    }
+
+    /// <summary>Hands the record whose video has dropped out over to the newest video.</summary>
+    public void RecycleOldest()
+    {
+        for (var i = 0; i < channel.records.Length; i++)
+        {
+            var record = channel.records[i];
+            if (record.statsInt <= rows.Length)
+                continue;
+
+            if (record.videoStart)
+                channel.livePhase.Settle(record);
+            channel.naCzasie.StopBoost(i);
+            record.Clear();
+            record.statsInt = 1;
+        }
+    }
+
+    /// <summary>Moves every record a row down; the next empty one, or the one pushed past the last row, is the new video's.</summary>
+    void AgeRanks()
+    {
+        var (first, second, third) = (channel.records[0], channel.records[1], channel.records[2]);
+        if (second.statsInt >= 1)
+        {
+            second.statsInt++;
+            third.statsInt++;
+        }
+
+        if (first.statsInt == 1)
+            second.statsInt++;
+        first.statsInt++;
+    }
 }

@@ -1,10 +1,8 @@
 namespace Ostrevia.Game.Channel;
 
 /// <summary>The numbers of one of the last three videos. The oldest record is recycled for each new video.</summary>
-public sealed class VideoRecord(code channel)
+public sealed class VideoRecord
 {
-    readonly code channel = channel;
-
     public double views;
 
     /// <summary>Likes.</summary>
@@ -25,6 +23,14 @@ public sealed class VideoRecord(code channel)
     /// <summary>The video is in its live phase, in which its numbers grow.</summary>
     public bool videoStart;
 
-    /// <summary>Recency rank: 1 newest to 3 oldest, 0 empty, 4 about to be recycled.</summary>
+    /// <summary>Recency rank: 1 newest to 3 oldest, 0 empty, above 3 about to be recycled.</summary>
     public int statsInt;
+
+    /// <summary>Wipes the numbers and the live phase; the rank stays.</summary>
+    public void Clear()
+    {
+        views = likeup = likedown = commentsInt = monetizationInt = 0;
+        videoTimer = 0;
+        videoStart = false;
+    }
 }

@@ -33,8 +33,10 @@ sealed class TrendingBoost(code channel, VideoRecord record, bool subscribersFir
 
         naCzasieTimerAdd += Frame.Time;
         if (naCzasieTimerAdd >= Seconds)
-            (naCzasieAdd, naCzasieTimerAdd) = (false, 0);
+            Stop();
     }
+
+    public void Stop() => (naCzasieAdd, naCzasieTimerAdd) = (false, 0);
 
     void GainViews()
     {

@@ -30,6 +30,9 @@ public sealed class naCzasie : Component
         boosts[record].naCzasieAdd = true;
     }
 
+    /// <summary>Ends that record's boost early, when its video is gone.</summary>
+    public void StopBoost(int record) => boosts[record].Stop();
+
     public override void Update()
     {
         if (inARow > 0)
