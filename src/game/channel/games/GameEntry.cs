@@ -20,9 +20,6 @@ public sealed class GameEntry(VideoGame game)
     /// <summary>Weeks until the premiere, negative after it; only four games have one.</summary>
     public int positionPremiere;
 
-    /// <summary>The game can be bought: its premiere has come, or it never had one.</summary>
-    public bool IsReleased => positionPremiere < 1;
-
     /// <summary>The channel has the game, however it came by it.</summary>
     public bool InLibrary => owned || (Game != VideoGame.Minecraft && number > 0);
 
