@@ -13,8 +13,8 @@ public sealed record GameSettings
     /// <summary>The base address of the services, or null to use those inside the game's own process.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>The page that the update button and the review prompt open.</summary>
-    public Uri StorePage { get; init; } = new("https://ostrevia.example/");
+    /// <summary>The page that the update button and the review prompt open; null while there is none.</summary>
+    public Uri? StorePage { get; init; }
 
     /// <summary>Read only: its write code could put every player behind the update screen, so no game is shipped with it.</summary>
     public BoardCodes VersionBoard { get; init; } = new("000000000000000000000001");

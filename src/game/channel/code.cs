@@ -39,6 +39,7 @@ public sealed class code : Component
     public readonly Equipment equipment;
     public readonly EquipmentShop equipmentShop;
     public readonly GameLibrary library;
+    public readonly GameShop gameShop;
     public readonly Week week;
     public readonly SubscriberChart chart;
     public readonly PlayedTime playedTime;
@@ -61,6 +62,7 @@ public sealed class code : Component
         equipment = new();
         equipmentShop = new(this);
         library = new(this);
+        gameShop = new(this);
         week = new(this);
         chart = new(this);
         playedTime = new();

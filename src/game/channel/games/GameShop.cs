@@ -45,7 +45,7 @@ public sealed class GameShop(code channel)
         if (item.Game == VideoGame.Fortnite)
         {
             reviewBool = true;
-            channel.Scene.StartRoutine(channel.review.RequestReview());
+            channel.Scene.StartRoutine(channel.Scene.Find<reviewManagerMine>(SceneNames.Review).RequestReview());
         }
         channel.screens.sounds.buyGame.Play();
         channel.money -= item.Price ?? 0;

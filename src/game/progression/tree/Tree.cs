@@ -103,8 +103,7 @@ public sealed class Tree : Component
     internal void AddVlog()
     {
         vlogi = true;
-        vlogiNumber = ++channel.library.games;
-        channel.library[VideoGame.Vlog].popularity = Host.Random.Range(50, 70);
+        channel.library.Add(VideoGame.Vlog);
     }
 
     void GainPoint()
