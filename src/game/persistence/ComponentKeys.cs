@@ -55,16 +55,16 @@ static class ComponentKeys
         keys.String("shopName", () => ref sklep.shopInput);
         keys.Choice(() => ref sklep.prowizjaInt, "prowizja5", "prowizja10", "prowizja15");
         keys.Float("prowizjaBedzie", () => ref sklep.prowizjaBedzie, new(0, 1), fallback: 0.05f);
-        keys.Flag("unlockedBluza", () => ref sklep.bluzaUnlocked);
-        keys.Flag("unlockedPolo", () => ref sklep.poloUnlocked);
-        keys.Float("sprzedaneKoszulki", () => ref sklep.sprzedaneKoszulki, Amount);
-        keys.Float("sprzedaneBluzy", () => ref sklep.sprzedaneBluzy, Amount);
-        keys.Float("sprzedanePolo", () => ref sklep.sprzedanePolo, Amount);
+        keys.Flag("unlockedBluza", () => ref sklep.bluza.unlocked);
+        keys.Flag("unlockedPolo", () => ref sklep.polo.unlocked);
+        keys.Float("sprzedaneKoszulki", () => ref sklep.koszulka.sprzedane, Amount);
+        keys.Float("sprzedaneBluzy", () => ref sklep.bluza.sprzedane, Amount);
+        keys.Float("sprzedanePolo", () => ref sklep.polo.sprzedane, Amount);
         keys.Float("sprzedanoWSumie", () => ref sklep.SprzedanoWSumie, Amount);
         keys.Float("sprzedanoWSumieKasa", () => ref sklep.SprzedanoWSumieKasa, Amount);
-        keys.Int("weekKoszulka", () => ref sklep.weekKoszulka, Count);
-        keys.Int("weekBluza", () => ref sklep.weekBluza, Count);
-        keys.Int("weekPolo", () => ref sklep.weekPolo, Count);
+        keys.Int("weekKoszulka", () => ref sklep.koszulka.week, Count);
+        keys.Int("weekBluza", () => ref sklep.bluza.week, Count);
+        keys.Int("weekPolo", () => ref sklep.polo.week, Count);
     }
 
     static void AddHomes(KeyTable keys, house house)

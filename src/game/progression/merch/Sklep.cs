@@ -1,19 +1,18 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The merchandise shop.</summary>
+/// <summary>The merchandise shop: the player's choices, and the figures that <see cref="WeeklySales"/> leaves.</summary>
 public sealed class Sklep : Component
 {
-    /// <summary>The shop is open, and so T-shirts are on sale.</summary>
-    public bool shop;
+    public const int SubscribersToOpen = 100_000;
+
+    /// <summary>What it costs in $ to put hoodies or polo shirts on sale.</summary>
+    public const int GarmentPrice = 10_000;
+
+    /// <summary>The T-shirt, the hoodie and the polo shirt.</summary>
+    public readonly Garment koszulka = new(basePrice: 50), bluza = new(basePrice: 100), polo = new(basePrice: 80);
 
     /// <summary>The name that the player gave the shop.</summary>
     public string shopInput = "";
-
-    /// <summary>Hoodies are on sale.</summary>
-    public bool bluzaUnlocked;
-
-    /// <summary>Polo shirts are on sale.</summary>
-    public bool poloUnlocked;
 
     /// <summary>The commission selected: 1 for 5 %, 2 for 10 %, 3 for 15 %.</summary>
     public int prowizjaInt = 1;
@@ -21,18 +20,62 @@ public sealed class Sklep : Component
     /// <summary>The commission in force this week, as a fraction.</summary>
     public float prowizjaBedzie;
 
-    /// <summary>T-shirts, hoodies and polo shirts sold last week.</summary>
-    public float sprzedaneKoszulki, sprzedaneBluzy, sprzedanePolo;
-
-    /// <summary>Weeks that T-shirts, hoodies and polo shirts have been on sale.</summary>
-    public int weekKoszulka, weekBluza, weekPolo;
-
     /// <summary>Units sold in all.</summary>
     public float SprzedanoWSumie;
 
     /// <summary>Income in all, in $.</summary>
     public float SprzedanoWSumieKasa;
 
+    code channel = null!;
+
+    public Sklep() => Selected = koszulka;
+
+    /// <summary>The shop is open, and so T-shirts are on sale.</summary>
+    public ref bool shop => ref koszulka.unlocked;
+
+    /// <summary>The product on show.</summary>
+    public Garment Selected { get; set; }
+
     /// <summary>The commission selected, as a fraction; it comes into force when the week ends.</summary>
     public float prowizjaTeraz => prowizjaInt switch { 2 => 0.1f, 3 => 0.15f, _ => 0.05f };
+
+    /// <summary>The commission on one unit of the selected product, in $.</summary>
+    public float youGetPrice => Selected.BasePrice * PercentOf(prowizjaInt) / 100f;
+
+    /// <summary>What a customer pays for the selected product, in $.</summary>
+    public float shopPrice => Selected.BasePrice + youGetPrice;
+
+    public float SoldLastWeek => bluza.sprzedane + koszulka.sprzedane + polo.sprzedane;
+
+    public float IncomeLastWeek => IncomeFrom(koszulka) + IncomeFrom(polo) + IncomeFrom(bluza);
+
+    public bool CanOpen => channel.subs >= SubscribersToOpen;
+
+    public bool CanAffordGarment => channel.money >= GarmentPrice;
+
+    public static int PercentOf(int commission) => 5 * commission;
+
+    public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    /// <summary>What last week's units earn at the commission in force, in $.</summary>
+    public float IncomeFrom(Garment garment) => garment.sprzedane * prowizjaBedzie;
+
+    /// <summary>Opens the shop, which costs nothing.</summary>
+    public void unlockShop()
+    {
+        if (shop || !CanOpen)
+            return;
+
+        shop = true;
+        channel.screens.sounds.unlock.Play();
+    }
+
+    public void PutOnSale(Garment garment)
+    {
+        if (garment.unlocked || !CanAffordGarment)
+            return;
+
+        garment.unlocked = true;
+        channel.money -= GarmentPrice;
+    }
 }

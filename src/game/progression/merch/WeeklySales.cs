@@ -19,33 +19,34 @@ static class WeeklySales
         AddLastWeekToTotals(sklep);
 
         var rates = RatesFor(sklep.prowizjaBedzie, channel.week.recordFrequency);
-        sklep.sprzedaneKoszulki = Draw(sklep.shop, rates.Shirts, ref sklep.weekKoszulka);
-        sklep.sprzedaneBluzy = Draw(sklep.bluzaUnlocked, rates.Hoodies, ref sklep.weekBluza);
-        sklep.sprzedanePolo = Draw(sklep.poloUnlocked, rates.Polos, ref sklep.weekPolo);
+        Draw(sklep.koszulka, rates.Shirts);
+        Draw(sklep.bluza, rates.Hoodies);
+        Draw(sklep.polo, rates.Polos);
 
-        foreach (var units in (ReadOnlySpan<float>)[sklep.sprzedaneKoszulki, sklep.sprzedanePolo, sklep.sprzedaneBluzy])
+        foreach (var garment in (ReadOnlySpan<Garment>)[sklep.koszulka, sklep.polo, sklep.bluza])
         {
-            channel.money += units * sklep.prowizjaBedzie;
-            channel.allMoney += units * sklep.prowizjaBedzie;
+            channel.money += sklep.IncomeFrom(garment);
+            channel.allMoney += sklep.IncomeFrom(garment);
         }
         sklep.prowizjaBedzie = sklep.prowizjaTeraz;
 
-        float Draw(bool onSale, float rate, ref int weeksOnSale)
+        void Draw(Garment garment, float rate)
         {
-            if (!onSale)
-                return 0;
+            garment.sprzedane = 0;
+            if (!garment.unlocked)
+                return;
 
-            weeksOnSale++;
-            return channel.Host.Random.Range(0.97f, 1.03f) * ((float)channel.subs * rate);
+            garment.week++;
+            garment.sprzedane = channel.Host.Random.Range(0.97f, 1.03f) * ((float)channel.subs * rate);
         }
     }
 
     static void AddLastWeekToTotals(Sklep sklep)
     {
-        foreach (var units in (ReadOnlySpan<float>)[sklep.sprzedaneKoszulki, sklep.sprzedaneBluzy, sklep.sprzedanePolo])
+        foreach (var garment in (ReadOnlySpan<Garment>)[sklep.koszulka, sklep.bluza, sklep.polo])
         {
-            sklep.SprzedanoWSumie += units;
-            sklep.SprzedanoWSumieKasa += units * sklep.prowizjaBedzie;
+            sklep.SprzedanoWSumie += garment.sprzedane;
+            sklep.SprzedanoWSumieKasa += sklep.IncomeFrom(garment);
         }
     }
 

@@ -100,6 +100,9 @@ public sealed class Tree : Component
         GainPoint();
     }
 
+    /// <summary>Earns a point by an advert.</summary>
+    public void treeAd() => channel.adverts.Show(GainPoint);
+
     internal void AddVlog()
     {
         vlogi = true;
