@@ -44,8 +44,22 @@ public sealed record GameSettings
     /// <summary>The full address of a path below the server's. The services inside the process answer to any host.</summary>
     public string Address(string path) => $"{Server?.AbsoluteUri.TrimEnd('/') ?? "http://localhost"}/{path}";
 
-    /// <summary>Reads the data folder's settings. A file that cannot be read is logged and gives the defaults.</summary>
-    public static GameSettings Load(string dataDir, IDebugLog log)
+    /// <summary>Reads a server's address as given on a command line, if one was.</summary>
+    /// <exception cref="FormatException">It is not a web address.</exception>
+    public static Uri? ParseServer(string? address) =>
+        address is null ? null
+        : Uri.TryCreate(address, UriKind.Absolute, out var server) && server.Scheme is "http" or "https" ? server
+        : throw new FormatException($"--server needs an http or https address, not '{address}'.");
+
+    /// <summary>The data folder's settings; a server given here takes the place of theirs.</summary>
+    public static GameSettings Load(string dataDir, IDebugLog log, Uri? server)
+    {
+        var settings = Read(dataDir, log);
+        return settings with { Server = server ?? settings.Server };
+    }
+
+    /// <summary>A file that cannot be read is logged and gives the defaults.</summary>
+    static GameSettings Read(string dataDir, IDebugLog log)
     {
         var path = Path.Combine(dataDir, "settings.json");
         try

@@ -1,9 +1,16 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>The people who sign comments, donate to streams and fill the supporters screen.</summary>
+/// <summary>The people who comment under videos and donate during streams.</summary>
 public static class Supporters
 {
-    /// <summary>Their names in alphabetical order; a few appear twice.</summary>
+    /// <summary>Their names in alphabetical order; a few are on the list twice.</summary>
     public static readonly IReadOnlyList<string> myList =
-        [.. new Assets(typeof(Supporters).Assembly).ReadLines("supporters.txt").Order(StringComparer.OrdinalIgnoreCase)];
+        [.. GameAssets.Files.ReadLines("supporters.txt").Order(StringComparer.OrdinalIgnoreCase)];
+
+    public static int amount => myList.Count;
+
+    /// <summary>The whole list, each name followed by a line break.</summary>
+    public static string display2 => string.Concat(myList.Select(name => name + "\n"));
+
+    public static string Draw(IRandom random) => myList[random.Range(0, amount)];
 }

@@ -90,6 +90,9 @@ public sealed class code : Component
         naCzasie = Find<naCzasie>(SceneNames.Trending);
     }
 
+    /// <summary>What the six language buttons do.</summary>
+    public void ChooseLanguage(Language language) => (chosenLanguage, checkLanguage) = (language, true);
+
     public override void Start() => week.Start();
 
     /// <summary>One frame. Each step sees what the earlier ones wrote, so their order is part of the rules.</summary>

@@ -46,16 +46,8 @@ public class Button : Control
     /// <summary>Adds a handler; with a condition, one that is left out of the clicks at which it does not hold.</summary>
     public Button Calls(string name, Action handler, Func<bool>? when = null)
     {
-        Names = [.. Names, name];
         handlers = [.. handlers, (handler, when)];
-        return this;
-    }
-
-    /// <summary>Adds a name to answer to.</summary>
-    public Button Named(string name)
-    {
-        Names = [.. Names, name];
-        return this;
+        return this.Named(name);
     }
 
     internal void Click()

@@ -10,14 +10,18 @@ public class Slider : Control
     const float TrackHeight = 10;
 
     readonly Action<float> write;
-    float value;
 
     public Slider(string name, Func<float> read, Action<float> write) : base(name)
     {
         this.write = write;
         Height = 44;
-        AddBinding(() => Change(ref value, read()));
+        AddBinding(() => Value = read());
     }
+
+    public float Value { get; private set => Change(ref field, value); }
+
+    /// <summary>Called when the knob is let go.</summary>
+    public Action? Released { get; init; }
 
     public float Min { get; set => Change(ref field, value); }
 
@@ -40,9 +44,11 @@ public class Slider : Control
     internal override void OnDrag(Vector2 point) =>
         write((float)double.Lerp(Min, Max, Math.Round(Math.Clamp((point.X - KnobRadius) / (double)Travel, 0, 1), 4)));
 
+    internal override void OnUp(bool isClick) => Released?.Invoke();
+
     internal override void Draw(Brush brush)
     {
-        var (knob, middle) = (KnobAt(value), Extent.Y / 2);
+        var (knob, middle) = (KnobAt(Value), Extent.Y / 2);
         var track = SKRect.Create(0, middle - TrackHeight / 2, Extent.X, TrackHeight);
         brush.Fill(track, Round, Color.WithAlpha(0.22f));
         brush.Fill(track with { Right = knob }, Round, Color);

@@ -1,7 +1,7 @@
 namespace Ostrevia.Platform;
 
 /// <summary>Where an element sits in the room it is given.</summary>
-public enum Anchor { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
+public enum Anchor { Stretch, TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
 
 public enum Align { Start, Center, End }
 

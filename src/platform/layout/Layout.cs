@@ -96,10 +96,13 @@ static class Layout
     readonly record struct Extent(Length Length, float Natural, float Before, float After, float? Alignment)
     {
         public static Extent Horizontal(Element child, float natural) =>
-            new(child.Width, natural, child.Margin.Left, child.Margin.Right, (int?)child.Anchor % 3 / 2f);
+            new(child.Width, natural, child.Margin.Left, child.Margin.Right, Cell(child) % 3 / 2f);
 
         public static Extent Vertical(Element child, float natural) =>
-            new(child.Height, natural, child.Margin.Top, child.Margin.Bottom, (int?)child.Anchor / 3 / 2f);
+            new(child.Height, natural, child.Margin.Top, child.Margin.Bottom, Cell(child) / 3 / 2f);
+
+        /// <summary>The anchor as a cell of a three-by-three grid, counted row by row.</summary>
+        static int? Cell(Element child) => child.Anchor == Anchor.Stretch ? null : child.Anchor - Anchor.TopLeft;
 
         public float SizeAcross(float room)
         {

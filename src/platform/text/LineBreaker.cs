@@ -1,10 +1,7 @@
 namespace Ostrevia.Platform;
 
 /// <summary>A stretch of glyphs on one line, measured at the text's own size.</summary>
-readonly record struct TextLine(ArraySegment<Glyph> Glyphs, float Width, float Size, bool SplitsWord)
-{
-    public float Height => Size * 1.28f;
-}
+readonly record struct TextLine(ArraySegment<Glyph> Glyphs, float Width, float Size, float Height, bool SplitsWord);
 
 /// <summary>Breaks text at blanks and hyphens, and Japanese between any two characters that its typesetting allows.</summary>
 static class LineBreaker
@@ -50,7 +47,7 @@ static class LineBreaker
 
             var line = new ArraySegment<Glyph>(glyphs, start, end - start);
             var size = line.Count == 0 ? text.Source.Size : line.Max(glyph => glyph.Style.Size);
-            lines.Add(new TextLine(line, line.Sum(glyph => glyph.Advance), size, splitsWord));
+            lines.Add(new TextLine(line, line.Sum(glyph => glyph.Advance), size, size * text.Source.LineHeight, splitsWord));
             (start, width) = (next, 0);
         }
     }

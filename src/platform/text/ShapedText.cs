@@ -5,7 +5,7 @@ namespace Ostrevia.Platform;
 /// <summary>How a stretch of text looks; without a colour it takes its label's.</summary>
 readonly record struct TextStyle(float Size, bool Bold, Color? Color);
 
-readonly record struct TextSource(string Text, Font Font, float Size, bool Bold, bool Rich);
+readonly record struct TextSource(string Text, Font Font, float Size, bool Bold, bool Rich, float LineHeight = 1);
 
 readonly record struct Glyph(Rune Character, FontFace Face, ushort Id, float Advance, TextStyle Style);
 

@@ -4,13 +4,13 @@ using System.Text;
 namespace Ostrevia.Platform;
 
 /// <summary>Sends HTTP requests off the frame loop and hands their replies over between frames.</summary>
-public sealed class WebClient(Func<HttpMessageHandler> createHandler, TimeSpan timeout) : IDisposable
+public sealed class WebClient(Func<HttpMessageHandler> createHandler, double timeoutSeconds = 8) : IDisposable
 {
     const int LargestReply = 8 << 20;
 
     // Made by the first request, on its own thread, so that start-up does not wait for the network stack.
     readonly Lazy<HttpClient> http = new(() =>
-        new HttpClient(createHandler()) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply });
+        new HttpClient(createHandler()) { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = LargestReply });
 
     readonly List<(WebRequest Request, Task Exchange, Action<WebRequest>? OnDone)> pending = [];
 

@@ -3,6 +3,13 @@ namespace Ostrevia.Platform;
 /// <summary>Ties elements to state. A binding runs once a frame, after the components, while its element is on show.</summary>
 public static class Bindings
 {
+    /// <summary>Adds a name for the element to answer to.</summary>
+    public static TElement Named<TElement>(this TElement element, string name) where TElement : Element
+    {
+        element.Names = [.. element.Names, name];
+        return element;
+    }
+
     /// <summary>Runs the action every frame. Setters that change nothing do nothing, so it may simply assign.</summary>
     public static TElement Bind<TElement>(this TElement element, Action<TElement> refresh) where TElement : Element
     {
@@ -17,6 +24,19 @@ public static class Bindings
     /// <summary>Reacts when the value differs from the one seen before, but not to the first one.</summary>
     public static TElement OnChange<TElement, T>(this TElement element, Func<T> source, Action<TElement, T> react)
         where TElement : Element => element.Follow(source, first: null, later: react);
+
+    /// <summary>Runs each time the element comes on show, the first time included.</summary>
+    public static TElement OnShown<TElement>(this TElement element, Action<TElement> react) where TElement : Element
+    {
+        var lastRefresh = long.MinValue;
+        return element.Bind(each =>
+        {
+            var wasAway = each.Stage!.Refreshes > lastRefresh + 1;
+            lastRefresh = each.Stage.Refreshes;
+            if (wasAway)
+                react(each);
+        });
+    }
 
     /// <summary>Keeps the element's animator in the state named; the first state is entered at its end.</summary>
     public static TElement Plays<TElement>(this TElement element, Func<string> state) where TElement : Element => element.Follow(

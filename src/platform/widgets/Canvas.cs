@@ -3,20 +3,26 @@ namespace Ostrevia.Platform;
 /// <summary>A whole screen that is switched on and off. Its content is built when it is first shown.</summary>
 public sealed class Canvas : Element
 {
+    Func<Element>? content;
+
     public Canvas(string name) : base(name)
     {
         Visible = false;
         AddBinding(BuildContent);
     }
 
-    public Func<Element>? Content { private get; set; }
+    public Canvas With(Func<Element> build)
+    {
+        content = build;
+        return this;
+    }
 
     void BuildContent()
     {
-        if (Content is not { } build)
+        if (content is not { } build)
             return;
 
-        Content = null;
+        content = null;
         Add(build());
     }
 }

@@ -8,8 +8,8 @@ public partial class Element
 
     public Length Height { get; set => ChangeLayout(ref field, value); }
 
-    /// <summary>Without an anchor the element stretches over the room it is given, or is centred if its size is fixed.</summary>
-    public Anchor? Anchor { get; set => ChangeLayout(ref field, value); }
+    /// <summary>By default the element stretches over the room it is given, or is centred if its size is fixed.</summary>
+    public Anchor Anchor { get; set => ChangeLayout(ref field, value); }
 
     public Insets Margin { get; set => ChangeLayout(ref field, value); }
 

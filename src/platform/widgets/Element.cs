@@ -7,7 +7,7 @@ public partial class Element(params string[] names)
     Action[] bindings = [];
 
     /// <summary>The names that the element answers to.</summary>
-    public IReadOnlyList<string> Names { get; private protected set; } = names;
+    public IReadOnlyList<string> Names { get; internal set; } = names;
 
     public Stage? Stage { get; private set; }
 

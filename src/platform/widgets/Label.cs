@@ -25,6 +25,9 @@ public class Label(params string[] names) : Element(names)
     /// <summary>The colour of a copy drawn just below the text, to lift it off a picture.</summary>
     public Color ShadowColor { get; init; }
 
+    /// <summary>The height of a line as a multiple of the size.</summary>
+    public float LineHeight { get; init; } = 1.28f;
+
     public Align Align { get; init; }
 
     public Align VerticalAlign { get; init; } = Align.Center;
@@ -59,7 +62,7 @@ public class Label(params string[] names) : Element(names)
     {
         get
         {
-            var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich);
+            var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich, LineHeight);
             return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
         }
     }

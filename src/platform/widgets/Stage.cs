@@ -38,11 +38,14 @@ public sealed class Stage : Element
     /// <summary>Whether anything may look different from the last picture.</summary>
     public bool HasChanged { get; internal set; } = true;
 
+    /// <summary>How often the elements have been refreshed.</summary>
+    internal long Refreshes { get; private set; }
+
     /// <summary>Brings every element on show in line with the state and moves the animations on by a frame.</summary>
-    public void RunFrame() => Refresh(Frame.Time);
+    public void RunFrame() => RefreshAll(Frame.Time);
 
     /// <summary>Brings every element on show in line with the state; no time passes.</summary>
-    public void Sync() => Refresh(0);
+    public void Sync() => RefreshAll(0);
 
     /// <summary>The topmost element at a point that keeps the pointer from going further, if any.</summary>
     public Element? HitTest(Vector2 point)
@@ -75,6 +78,12 @@ public sealed class Stage : Element
         }
 
         return isInside && element.Blocks ? element : null;
+    }
+
+    void RefreshAll(float elapsed)
+    {
+        Refreshes++;
+        Refresh(elapsed);
     }
 
     void ChangeEveryText<T>(ref T property, T value)

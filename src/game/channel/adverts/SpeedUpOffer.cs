@@ -12,7 +12,7 @@ public sealed class SpeedUpOffer(code channel)
         get
         {
             var lane = channel.lanes[0].HasRunLonger ? channel.lanes[0] : channel.lanes[1];
-            return Leads(lane) && !lane.fastInfoInt && lane.Stage != Stage.Uploading ? lane : null;
+            return Leads(lane) && !lane.fastInfoInt && lane.Stage != ProductionStage.Uploading ? lane : null;
         }
     }
 

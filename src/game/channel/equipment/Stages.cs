@@ -6,20 +6,20 @@ public readonly record struct Stages(float Recording, float Editing, float Uploa
     public float UploadStart => Recording + Editing;
     public float End => UploadStart + Uploading;
 
-    public Stage At(float timer) =>
-        timer < Recording ? Stage.Recording : timer < UploadStart ? Stage.Editing : Stage.Uploading;
+    public ProductionStage At(float timer) =>
+        timer < Recording ? ProductionStage.Recording : timer < UploadStart ? ProductionStage.Editing : ProductionStage.Uploading;
 
-    public float StartOf(Stage stage) => stage switch
+    public float StartOf(ProductionStage stage) => stage switch
     {
-        Stage.Recording => 0,
-        Stage.Editing => Recording,
+        ProductionStage.Recording => 0,
+        ProductionStage.Editing => Recording,
         _ => UploadStart,
     };
 
-    public float LengthOf(Stage stage) => stage switch
+    public float LengthOf(ProductionStage stage) => stage switch
     {
-        Stage.Recording => Recording,
-        Stage.Editing => Editing,
+        ProductionStage.Recording => Recording,
+        ProductionStage.Editing => Editing,
         _ => Uploading,
     };
 }

@@ -28,7 +28,7 @@ public sealed class ProductionLane(code channel)
 
     public ProductionLane Other => channel.lanes[channel.lanes[0] == this ? 1 : 0];
 
-    public Stage Stage => channel.equipment.Stages.At(sliderProgressTimer);
+    public ProductionStage Stage => channel.equipment.Stages.At(sliderProgressTimer);
 
     /// <summary>The stage clock as the bar shows it, one frame behind.</summary>
     public float BarValue { get; private set; }
@@ -68,7 +68,7 @@ public sealed class ProductionLane(code channel)
 
     public void SkipToUpload()
     {
-        if (!sliderProgressBool || Stage == Stage.Uploading)
+        if (!sliderProgressBool || Stage == ProductionStage.Uploading)
             return;
 
         sliderProgressTimer = channel.equipment.Stages.UploadStart;
@@ -87,7 +87,7 @@ public sealed class ProductionLane(code channel)
 
         // The bar empties during the last second of a stage, ready for the next.
         var stage = Stage;
-        if (stage != Stage.Uploading && sliderProgressTimer >= stages.StartOf(stage) + stages.LengthOf(stage) - 1)
+        if (stage != ProductionStage.Uploading && sliderProgressTimer >= stages.StartOf(stage) + stages.LengthOf(stage) - 1)
             sliderProgress = 0;
 
         if (sliderProgressTimer >= stages.End)

@@ -17,4 +17,7 @@ public sealed class invite : Component
 
     /// <summary>The code that this player redeemed.</summary>
     public string wpisany = "";
+
+    /// <summary>Opens the recruitment screen.</summary>
+    public void recruterClicked() => Find<CanvasManager>(SceneNames.Screens).CanvasRecruter.Visible = true;
 }

@@ -1,0 +1,59 @@
+namespace Ostrevia.Game;
+
+/// <summary>Which view stands on which canvas, and what lies over what.</summary>
+static class GameScreens
+{
+    public static Element[] BackToFront(Scene scene)
+    {
+        var screens = scene.Find<CanvasManager>(SceneNames.Screens);
+        var channel = scene.Find<code>(SceneNames.Channel);
+        var invites = scene.Find<invite>(SceneNames.Invite);
+
+        return
+        [
+            screens.CanvasBiuro,
+            screens.CanvasHouse,
+
+            screens.CanvasMain.With(() => new MainMenu(channel, invites)),
+            screens.CanvasVideo,
+            screens.CanvasTechnology.With(() => new TechnologyMenu(screens)),
+            screens.CanvasRankingMenu,
+            screens.CanvasRanking,
+            new TabBar(screens, channel.stream),
+
+            screens.CanvasRankingOffline,
+
+            screens.CanvasStats,
+            screens.CanvasShop,
+            screens.CanvasSprzet,
+
+            screens.CanvasMonetization,
+
+            screens.CanvasTree,
+            screens.CanvasSklep,
+
+            screens.CanvasWorkMenu,
+
+            screens.CanvasBackground,
+            screens.CanvasSettings.With(() => new SettingsPage(channel)),
+            screens.CanvasTikTok.With(() => new SupportersPage(channel)),
+            screens.CanvasInformation.With(() => new InformationPage(screens)),
+            screens.CanvasCredits.With(() => new CreditsPage(screens)),
+            screens.CanvasCode,
+            screens.CanvasRecruter,
+            screens.transition,
+            new Header(channel),
+
+            screens.CanvasUsername.With(() => new UsernameDialog(screens)),
+            screens.CanvasWork,
+            screens.CanvasWork2,
+
+            screens.CanvasTutorial,
+
+            screens.CanvasNaCzasie,
+            screens.CanvasSuby,
+
+            screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
+        ];
+    }
+}

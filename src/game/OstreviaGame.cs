@@ -1,0 +1,60 @@
+namespace Ostrevia.Game;
+
+/// <summary>The whole game on one host: its components, its stage, and the frame that moves both on.</summary>
+public sealed class OstreviaGame
+{
+    public const string Title = "Ostrevia";
+
+    public OstreviaGame(Host host, GameSettings settings)
+    {
+        Scene = new Scene(host);
+        Stage = new Stage(new(Metrics.StageWidth, Metrics.StageHeight), language.normalFont)
+        {
+            Artwork = GameAssets.Artwork,
+            Background = Palette.Background,
+            FallbackFonts = [GameAssets.Nunito, GameAssets.MPlus],
+            NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
+        };
+
+        // Components start and run in this order. The save must load first, and the screens be set before the channel starts.
+        Scene.Add(SceneNames.Saver, new saver());
+        Scene.Add(SceneNames.Screens, new CanvasManager());
+        Scene.Add(SceneNames.Channel, new code());
+        Scene.Add(SceneNames.WallClock, new NowTimer());
+        Scene.Add(SceneNames.Language, new language(Stage));
+        Scene.Add(SceneNames.Tutorial, new Tutorial());
+        Scene.Add(SceneNames.Reminder, new NotificationManager());
+
+        Scene.Add(SceneNames.Tree, new Tree());
+        Scene.Add(SceneNames.Merch, new Sklep());
+        Scene.Add(SceneNames.House, new house());
+        Scene.Add(SceneNames.Trending, new naCzasie());
+
+        Scene.Add(SceneNames.PizzaJob, new Work());
+        Scene.Add(SceneNames.TillJob, new Work2());
+
+        Scene.Add(SceneNames.OfflineRanking, new offlineRanking());
+
+        Scene.Add(SceneNames.Invite, new invite());
+    }
+
+    /// <summary>The version that the game shows and compares with the newest one, such as "1.10".</summary>
+    public static string Version => typeof(OstreviaGame).Assembly.GetName().Version!.ToString(2);
+
+    public Scene Scene { get; }
+
+    public Stage Stage { get; }
+
+    public void Start()
+    {
+        Scene.Start();
+        Stage.Add(GameScreens.BackToFront(Scene));
+    }
+
+    /// <summary>The rules first, then the screens, which therefore always show the state as the frame left it.</summary>
+    public void RunFrame()
+    {
+        Scene.RunFrame();
+        Scene.Guard(Stage, static stage => stage.RunFrame());
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ostrevia.Game.Channel;
+
+public enum ProductionStage { Recording, Editing, Uploading }

@@ -1,3 +1,0 @@
-namespace Ostrevia.Game.Channel;
-
-public enum Stage { Recording, Editing, Uploading }

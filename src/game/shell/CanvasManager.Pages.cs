@@ -1,0 +1,55 @@
+namespace Ostrevia.Game.Shell;
+
+// The handlers of the pages that lie over the tab screens. There is no history: each goes back to a fixed screen.
+public sealed partial class CanvasManager
+{
+    public void settingsClicked()
+    {
+        PlayTransition();
+        (CanvasMain.Visible, CanvasSettings.Visible) = (false, true);
+    }
+
+    public void settingsBack()
+    {
+        PlayTransition();
+        (CanvasSettings.Visible, CanvasMain.Visible) = (false, true);
+    }
+
+    /// <summary>Opens the supporters list.</summary>
+    public void TikTokClicked()
+    {
+        PlayTransition();
+        (CanvasSettings.Visible, CanvasTikTok.Visible, CanvasMain.Visible) = (false, true, true);
+        sounds.click.Play();
+    }
+
+    public void TikTokBack() => (CanvasTikTok.Visible, CanvasMain.Visible, CanvasSettings.Visible) = (false, false, true);
+
+    public void informationClicked() => CanvasInformation.Visible = true;
+
+    public void creditsClicked() => (CanvasInformation.Visible, CanvasCredits.Visible) = (false, true);
+
+    public void informationBack() => SwitchOff(CanvasInformation, CanvasCredits);
+
+    public void usernameClicked()
+    {
+        CanvasUsername.Visible = true;
+        username2 = username;
+    }
+
+    public void usernameBack()
+    {
+        CanvasUsername.Visible = false;
+    }
+
+    public void promoCodeClicked()
+    {
+        CanvasCode.Visible = true;
+    }
+
+    public void promoCodeBack() => CanvasCode.Visible = false;
+
+    public void backgroundClicked() => CanvasBackground.Visible = true;
+
+    public void backgroundBack() => CanvasBackground.Visible = false;
+}

@@ -1,0 +1,63 @@
+namespace Ostrevia.Game.Shell;
+
+// The handlers of the panels that slide in.
+public sealed partial class CanvasManager
+{
+    public void statsClicked() => Open(CanvasStats);
+
+    public void statsBack() => Close(CanvasStats);
+
+    public void WorkMenuClicked() => Open(CanvasWorkMenu);
+
+    public void workBack() => Close(CanvasWorkMenu);
+
+    public void shopClicked()
+    {
+        SwitchOff(CanvasTechnology, CanvasBiuro, CanvasRanking);
+        Open(CanvasShop);
+    }
+
+    public void shopBack()
+    {
+        CanvasVideo.Visible = true;
+        Close(CanvasShop, withSound: false);
+    }
+
+    public void monetizationClicked() => Open(CanvasMonetization);
+
+    /// <summary>Tells a channel that does not earn yet how it could.</summary>
+    public void cardClicked()
+    {
+        if (!channel.partner.dolaczPartnership)
+            Open(CanvasMonetization, withSound: false);
+    }
+
+    public void monetizationBack() => Close(CanvasMonetization);
+
+    public void SprzetClicked()
+    {
+        Open(CanvasSprzet);
+    }
+
+    public void SprzetBack()
+    {
+        Close(CanvasSprzet);
+    }
+
+    public void sklepClicked()
+    {
+        Open(CanvasSklep);
+    }
+
+    public void sklepBack() => Close(CanvasSklep);
+
+    public void treeClicked()
+    {
+        Open(CanvasTree);
+    }
+
+    public void treeBack()
+    {
+        Close(CanvasTree);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Ostrevia.Game.Shell;
+
+// The handlers that move between the tab screens.
+public sealed partial class CanvasManager
+{
+    public void mainClicked()
+    {
+        ShowTab(CanvasMain);
+        PlayTransition();
+    }
+
+    /// <summary>The main button: opens the video screen with no panel open.</summary>
+    public void plusClicked()
+    {
+        ShowTab(CanvasVideo);
+        buttonLive = false;
+        PlayTransition();
+    }
+
+    public void technologyClicked()
+    {
+        if (CanvasTechnology.Visible)
+            return;
+
+        ShowTab(CanvasTechnology);
+        PlayTransition();
+    }
+
+    /// <summary>Opens the office.</summary>
+    public void biuroClicked()
+    {
+        if (CanvasBiuro.Visible)
+            return;
+
+        ShowTab(CanvasBiuro);
+        CanvasHouse.Visible = true;
+        PlayTransition();
+    }
+
+    /// <summary>The PC in the office leads to the equipment shop.</summary>
+    public void pokojPCClicked()
+    {
+        sounds.click2.Play();
+        (CanvasBiuro.Visible, CanvasTechnology.Visible) = (false, true);
+        OpenAtOnce(CanvasSprzet);
+        PlayTransition();
+    }
+
+    /// <summary>The main menu's way to the partner programme.</summary>
+    public void monetizationIcon()
+    {
+        (CanvasMain.Visible, CanvasTechnology.Visible) = (false, true);
+        OpenAtOnce(CanvasMonetization);
+        PlayTransition();
+    }
+
+    public void rankingMenuClicked()
+    {
+        if (CanvasRankingMenu.Visible)
+            return;
+
+        ShowTab(CanvasRankingMenu);
+        CanvasRankingOffline.Visible = false;
+        PlayTransition();
+    }
+
+    public void rankingClicked()
+    {
+        if (CanvasRanking.Visible)
+            return;
+
+        ShowTab(CanvasRanking);
+    }
+
+    public void backOnlineRanking() => (CanvasRanking.Visible, CanvasRankingMenu.Visible) = (false, true);
+
+    public void offlineRankingClicked()
+    {
+        (CanvasRankingMenu.Visible, CanvasRankingOffline.Visible) = (false, true);
+    }
+
+    public void backOfflineRanking() => (CanvasRankingOffline.Visible, CanvasRankingMenu.Visible) = (false, true);
+}

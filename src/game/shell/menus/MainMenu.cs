@@ -1,0 +1,47 @@
+namespace Ostrevia.Game.Shell;
+
+/// <summary>The home screen: the channel's profile, its next milestone and the ways to everything that has no tab.</summary>
+public sealed class MainMenu : TabScreen
+{
+    const int InvitesForFirstReward = 5;
+    const int InvitesForSecondReward = 10;
+
+    static readonly NumberBands Earnings = new(
+        new(From: 0, Divisor: 1, Decimals: 0, "$"),
+        new(From: 1e5, Divisor: 1e3, Decimals: 1, "K $"));
+
+    public MainMenu(code channel, invite invites)
+    {
+        var screens = channel.screens;
+        Add(
+            new ProfileCard(channel) { Height = Length.Fill },
+            new MilestoneCard(channel),
+            new Grid(columns: 2, Metrics.Gap,
+            [
+                Tile(Icons.Chart, Palette.Blue, ShellTexts.Statistics, screens.statsClicked,
+                    new Caption("weeksText3").Shows(() => channel.week.weeks, ShellTexts.WeekNumber)),
+                Tile(Icons.Briefcase, Palette.Orange, ShellTexts.Work, screens.WorkMenuClicked,
+                    new Caption()),
+                Tile(Icons.Dollar, Palette.Green, ShellTexts.Earn, screens.monetizationIcon,
+                    new Caption("podsumowaniePartnership") { Color = Palette.Green, Bold = true }.Shows(
+                        () => (Joined: channel.partner.dolaczPartnership, Balance: channel.partner.partnershipMoney),
+                        partner => partner.Joined ? Earnings.Format(partner.Balance) : "???")),
+                Tile(Icons.Gift, Palette.Violet, MenuTexts.Invite, invites.recruterClicked,
+                    new Caption().Shows(() => invites.ileInvited, InviteProgress)),
+            ]),
+            new MenuRow(Icons.Gear, new Heading { Text = ShellTexts.Settings }, screens.settingsClicked));
+    }
+
+    static Text InviteProgress(int invited) =>
+        invited < InvitesForFirstReward ? $"{invited}/{InvitesForFirstReward}" : $"{invited}/{InvitesForSecondReward}";
+
+    static CardButton Tile(Sprite icon, Color color, Text title, Action handler, Label status) => new(handler)
+    {
+        Height = 112,
+        Children =
+        [
+            new IconTile(icon, color),
+            new Column { Width = Length.Fill, Gap = 4, Justify = Align.Center, Children = [new Heading { Text = title }, status] },
+        ],
+    };
+}
