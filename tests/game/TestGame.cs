@@ -1,15 +1,12 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Ostrevia.Game.Tests;
 
 /// <summary>The real game in a folder of its own, played by presses from a small save.</summary>
 public sealed class TestGame : Player
 {
-    public static readonly DateTime StartTime = new(2026, 3, 5, 10, 15, 40);
-
     readonly PlayOptions options;
     readonly Witness witness;
 
@@ -25,33 +22,14 @@ public sealed class TestGame : Player
     public code Channel => Find<code>(SceneNames.Channel);
 
     /// <summary>A game past the language choice and the tutorial, with no time away, and with these keys saved.</summary>
-    public static TestGame With(object? keys = null, Language language = Language.English, Func<PlayOptions, PlayOptions>? configure = null)
-    {
-        var save = new JsonObject
-        {
-            [language == Language.Russian ? "russia" : language.ToString().ToLowerInvariant()] = 1,
-            ["checkLanguage"] = 1,
-            ["tutorialCheck"] = 1,
-            ["LastTIME"] = StartTime.Minute,
-            ["LastTIME2"] = StartTime.Second,
-            ["LastTIME3"] = StartTime.Day,
-            ["LastTIME4"] = StartTime.Month,
-            ["LastTIME5"] = StartTime.Hour,
-        };
-        foreach (var (key, value) in JsonSerializer.SerializeToNode(keys ?? new { })!.AsObject())
-            save[key] = value?.DeepClone();
-        return FromFile(save.ToJsonString(), configure);
-    }
+    public static TestGame With(object? keys = null, Language language = Language.English, Func<PlayOptions, PlayOptions>? configure = null) =>
+        FromFile(ScratchSave.Json(language, keys), configure);
 
     /// <summary>A first start, or a start with exactly this in the save file.</summary>
     public static TestGame FromFile(string? save = null, Func<PlayOptions, PlayOptions>? configure = null)
     {
-        var folder = Directory.CreateTempSubdirectory("ostrevia-").FullName;
-        if (save is not null)
-            File.WriteAllText(Path.Combine(folder, "save.json"), save);
-
         var witness = new Witness();
-        var options = new PlayOptions(folder) { Seed = 1, Now = StartTime, Log = witness, Customize = host => host with { Sound = witness } };
+        var options = ScratchSave.InNewFolder(save) with { Log = witness, Customize = host => host with { Sound = witness } };
         return new TestGame(configure?.Invoke(options) ?? options, witness);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrevia.Play;
 
 /// <summary>Reads commands a line at a time and answers each with exactly one line.</summary>
@@ -17,7 +15,7 @@ public sealed class CommandLoop(Player player, TextWriter answers)
             string answer;
             try
             {
-                answer = Execute(line.TrimStart());
+                answer = player.Execute(line.TrimStart());
             }
             catch (Exception error)
             {
@@ -32,35 +30,4 @@ public sealed class CommandLoop(Player player, TextWriter answers)
 
         return succeeded;
     }
-
-    string Execute(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
-    {
-        ["press", var name] => Ok(() => player.Press(name)),
-        ["hold", var name, var seconds] => Ok(() => player.Hold(name, Seconds(seconds))),
-        ["type", var field, ..] => Ok(() => player.Type(field, After(After(line, "type").TrimStart(), field))),
-        ["slide", var name, var value] => Ok(() => player.Slide(name, (float)Number(value))),
-        ["wait", var seconds] => Ok(() => player.Wait(Seconds(seconds))),
-        ["controls"] => string.Join(' ', player.Controls()),
-        ["show", var name] => player.Show(name) ?? "hidden",
-        ["texts"] => string.Join(" ¦ ", player.Texts()),
-        ["get", var key] => player.Get(key),
-        ["shot", _, ..] => Ok(() => player.Shot(After(line, "shot").Trim())),
-        _ => throw new PlayException($"not a command: {line}"),
-    };
-
-    static string Ok(Action command)
-    {
-        command();
-        return "ok";
-    }
-
-    /// <summary>What follows a line's first word and the one blank after it.</summary>
-    static string After(string line, string word) => line[Math.Min(line.Length, word.Length + 1)..];
-
-    static double Number(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? number
-            : throw new PlayException($"not a number: {text}");
-
-    static double Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new PlayException("time cannot run backwards");
 }

@@ -1,0 +1,35 @@
+namespace Ostrevia.Gallery;
+
+/// <summary>One screen or pop-up, and the play commands, separated by semicolons, that lead to it from the main menu.</summary>
+/// <param name="Keys">Saved keys that the way there needs, laid over the early or the late save.</param>
+public sealed record Exhibit(string Name, string Commands, object? Keys = null)
+{
+    public static IReadOnlyList<Exhibit> All { get; } =
+        [.. Exhibits.Shell, .. Exhibits.Video, .. Exhibits.Shops, .. Exhibits.Partner, .. Exhibits.Progression, .. Exhibits.Jobs, .. Exhibits.Online];
+
+    /// <summary>Plays up to the screen, lets it come to rest and hands it over.</summary>
+    public T Visit<T>(Language language, Era era, Func<Player, T> look)
+    {
+        var options = ScratchSave.InNewFolder(ScratchSave.Json(language, Saves.Of(era), Keys));
+        try
+        {
+            using var player = new Player(options);
+            foreach (var command in Commands.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+                player.Execute(command);
+            player.Wait(0.6);
+            return look(player);
+        }
+        finally
+        {
+            Directory.Delete(options.DataDir, recursive: true);
+        }
+    }
+
+    /// <summary>The labels on show that are cut short or lack a glyph.</summary>
+    public static string[] Flaws(Player player) =>
+    [
+        .. from label in player.Screen.Readable().OfType<Label>()
+           where label.LacksGlyph || (label.IsCut && !label.MayBeCut)
+           select $"{(label.LacksGlyph ? "no glyph in" : "no room for")} \"{label.PlainText}\"",
+    ];
+}

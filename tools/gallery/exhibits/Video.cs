@@ -1,0 +1,8 @@
+namespace Ostrevia.Gallery;
+
+static partial class Exhibits
+{
+    public static readonly Exhibit[] Video =
+    [
+    ];
+}
