@@ -7,6 +7,8 @@ static class GameScreens
     {
         var screens = scene.Find<CanvasManager>(SceneNames.Screens);
         var channel = scene.Find<code>(SceneNames.Channel);
+        var advert = scene.Find<AdvertPlayer>(SceneNames.Adverts);
+        var review = scene.Find<ReviewPrompt>(SceneNames.Review);
         var invites = scene.Find<invite>(SceneNames.Invite);
 
         return
@@ -52,6 +54,9 @@ static class GameScreens
 
             screens.CanvasNaCzasie,
             screens.CanvasSuby,
+
+            new Canvas("CanvasReview") { VisibleWhen = () => review.IsOpen }.With(() => new ReviewDialog(review)),
+            new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),
 
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
         ];

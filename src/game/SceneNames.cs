@@ -8,6 +8,7 @@ public static class SceneNames
     public const string Language = "language";
     public const string Tutorial = "tutorial";
     public const string Review = "review";
+    public const string Adverts = "adverts";
     public const string Reminder = "notifications";
     public const string Tree = "tree";
     public const string Merch = "sklepMerch";

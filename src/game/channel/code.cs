@@ -93,12 +93,17 @@ public sealed class code : Component
     /// <summary>What the six language buttons do.</summary>
     public void ChooseLanguage(Language language) => (chosenLanguage, checkLanguage) = (language, true);
 
-    public override void Start() => week.Start();
+    public override void Start()
+    {
+        adverts.Initialize(Find<AdvertPlayer>(SceneNames.Adverts));
+        week.Start();
+    }
 
     /// <summary>One frame. Each step sees what the earlier ones wrote, so their order is part of the rules.</summary>
     public override void Update()
     {
         best.Update();
+        gameShop.RunReviewNote();
         library.RepairSlotClash();
         livePhase.RoundCommentsDown();
         partner.Update();

@@ -21,6 +21,7 @@ public sealed partial class CanvasManager
     {
         CanvasVideo.Visible = true;
         Close(CanvasShop, withSound: false);
+        channel.gameShop.Close();
     }
 
     public void monetizationClicked() => Open(CanvasMonetization);
@@ -36,11 +37,13 @@ public sealed partial class CanvasManager
 
     public void SprzetClicked()
     {
+        channel.equipmentShop.Open();
         Open(CanvasSprzet);
     }
 
     public void SprzetBack()
     {
+        channel.equipmentShop.Close();
         Close(CanvasSprzet);
     }
 

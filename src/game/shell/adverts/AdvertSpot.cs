@@ -1,7 +1,7 @@
 namespace Ostrevia.Game.Shell;
 
 /// <summary>The advert: the brand's three PCs take the podium in turn, under a countdown and the skip button.</summary>
-public sealed class AdvertSpot : Element
+public sealed class AdvertSpot : Box
 {
     /// <summary>Seconds from one PC's entrance to the next.</summary>
     const float Turn = 1.4f;
@@ -10,7 +10,7 @@ public sealed class AdvertSpot : Element
 
     public AdvertSpot(AdvertPlayer advert)
     {
-        (Blocks, Clips) = (true, true);
+        (Fill, Blocks, Clips) = (Palette.Background, true, true);
         Add(
             new Picture(new("advert/backdrop")),
             new Picture(new("advert/ring")) { Width = 440, Anchor = Anchor.Top, Margin = new(Top: 262) }

@@ -1,7 +1,7 @@
 namespace Ostrevia.Game.Shell;
 
 /// <summary>The game's own review client: a dialog that leads to the store page, if one is set.</summary>
-public sealed class ReviewPrompt(Uri? storePage, IBrowser? browser) : IReviewClient
+public sealed class ReviewPrompt(Uri? storePage) : Component, IReviewClient
 {
     (Uri Page, TaskCompletionSource Answered)? open;
 
@@ -23,7 +23,7 @@ public sealed class ReviewPrompt(Uri? storePage, IBrowser? browser) : IReviewCli
         var page = open?.Page;
         reviewDeclined();
         if (page is not null)
-            browser?.Open(page);
+            Host.Browser?.Open(page);
     }
 
     public void reviewDeclined()
