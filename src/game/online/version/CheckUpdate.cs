@@ -19,7 +19,11 @@ public sealed class CheckUpdate(GameSettings settings) : Component
         Scene.StartRoutine(CompareVersions(Find<cUpdate>(SceneNames.VersionCheck)));
     }
 
-    public void updateGame() => Host.Browser?.Open(settings.StorePage);
+    public void updateGame()
+    {
+        if (settings.StorePage is { } page)
+            Host.Browser?.Open(page);
+    }
 
     IEnumerable<Wait> CompareVersions(cUpdate board)
     {

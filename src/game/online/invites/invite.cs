@@ -1,0 +1,140 @@
+using System.Globalization;
+
+namespace Ostrevia.Game.Online;
+
+/// <summary>Invite codes: redeeming a friend's, and the rewards for one's own. The invite board counts each code's uses.</summary>
+public sealed class invite(BoardClient client, GameSettings settings) : BoardReader<Highscore9>(client, settings.InviteBoard)
+{
+    public const int UsesForAnimatedName = 5;
+    public const int UsesForFifa = 10;
+    const int SubscribersToRedeem = 500;
+    const int RedeemReward = 250;
+
+    /// <summary>How many players have redeemed this player's code.</summary>
+    public int ileInvited;
+
+    /// <summary>The animated channel name has been earned.</summary>
+    public bool checkAnimowana;
+
+    /// <summary>FIFA has been granted.</summary>
+    public bool checkFifa;
+
+    /// <summary>This player has redeemed a code.</summary>
+    public bool checkWpisane;
+
+    /// <summary>The code that this player redeemed.</summary>
+    public string wpisany = "";
+
+    /// <summary>The code being typed.</summary>
+    public string wpisanyKod = "";
+
+    /// <summary>Which of the two gift panels are turned to the page that tells their reward.</summary>
+    public readonly bool[] detailsInt = new bool[2];
+
+    /// <summary>The redeemed code's use is still to be counted.</summary>
+    bool check;
+
+    /// <summary>The recruitment screen is waiting for the own code's count.</summary>
+    bool checkInvited;
+
+    code channel = null!;
+
+    /// <summary>Why the typed code was refused, until it is edited or the screen is closed.</summary>
+    public Text? kodText { get; private set; }
+
+    public int TimesRefused { get; private set; }
+
+    CanvasManager Screens => channel.screens;
+
+    public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    public override void Update() => checkAnimowana |= ileInvited >= UsesForAnimatedName;
+
+    /// <summary>Opens the recruitment screen. FIFA goes by the count that was shown last, not by the one about to be.</summary>
+    public void recruterClicked()
+    {
+        Screens.CanvasRecruter.Visible = true;
+        Array.Clear(detailsInt);
+        if (ileInvited >= UsesForFifa && !checkFifa)
+        {
+            channel.library.Add(VideoGame.Fifa);
+            checkFifa = true;
+            Screens.sounds.unlock.Play();
+        }
+
+        checkInvited = true;
+        TakeOwnCount();
+    }
+
+    public void recruterBack() => (Screens.CanvasRecruter.Visible, checkInvited, kodText) = (false, false, null);
+
+    /// <summary>Turns the page of gift panel 1 or 2.</summary>
+    public void giftClicked(int panel)
+    {
+        detailsInt[panel - 1] ^= true;
+        Screens.sounds.click.Play();
+    }
+
+    public void Type(string text) => (wpisanyKod, kodText) = (text, null);
+
+    /// <summary>Redeems the typed code. Any well-formed code will do, and the money does not wait for the board.</summary>
+    public void wykorzystaj()
+    {
+        if (checkWpisane)
+            return;
+
+        kodText = Refusal(wpisanyKod);
+        if (kodText is not null)
+        {
+            TimesRefused++;
+            return;
+        }
+
+        channel.money += RedeemReward;
+        (checkWpisane, wpisany, check) = (true, wpisanyKod, true);
+        AddNewHighscore(wpisany, 0);
+        Screens.sounds.earn.Play();
+    }
+
+    protected override Highscore9? Parse(string username, string score) =>
+        int.TryParse(score, CultureInfo.InvariantCulture, out var uses) && uses >= 0 ? new Highscore9(username, uses) : null;
+
+    protected override void OnHighscoresDownloaded()
+    {
+        TakeOwnCount();
+        CountUse();
+    }
+
+    Text? Refusal(string typed) => typed switch
+    {
+        { Length: < 5 } => InviteTexts.TooShort,
+        { Length: > 6 } => InviteTexts.TooLong,
+        _ when !HasCodeForm(typed) => InviteTexts.Wrong,
+        _ when typed == Screens.usernameCode => InviteTexts.OwnCode,
+        _ when channel.subs < SubscribersToRedeem => InviteTexts.TooFewSubscribers,
+        _ => default(Text?),
+    };
+
+    /// <summary>A letter and three digits at the start, and a letter at the end.</summary>
+    static bool HasCodeForm(string typed) =>
+        char.IsAsciiLetter(typed[0]) && typed[1..4].All(char.IsAsciiDigit) && char.IsAsciiLetter(typed[^1]);
+
+    void TakeOwnCount()
+    {
+        if (checkInvited && UsesOf(Screens.usernameCode) is { } uses)
+            (ileInvited, checkInvited) = (uses, false);
+    }
+
+    /// <summary>Counts from a board read after the redeem: an older copy would overwrite the uses made since.</summary>
+    void CountUse()
+    {
+        if (!check || UsesOf(wpisany) is not { } uses)
+            return;
+
+        SendHighscore(wpisany, uses + 1);
+        check = false;
+    }
+
+    int? UsesOf(string inviteCode) =>
+        highscoresList.Where(entry => entry.username == inviteCode).Select(entry => (int?)entry.score).LastOrDefault();
+}

@@ -1,0 +1,83 @@
+namespace Ostrevia.Game.Online;
+
+/// <summary>Promo codes: asks every promo list about the typed code and grants what they answer.</summary>
+public sealed class PromoCode(BoardClient client, GameSettings settings) : Component
+{
+    public enum State { None, WaitingForResponse, ERROR, OK }
+
+    /// <summary>The code being typed.</summary>
+    public string inputCode = "";
+
+    /// <summary>The press whose outcome the screen shows. Replies to earlier ones still grant their rewards.</summary>
+    Attempt attempt = new(lists: 0);
+
+    code channel = null!;
+
+    public State state => attempt.State;
+
+    /// <summary>A list's reason for refusing the code, shown only once it is sure that no other list accepts it.</summary>
+    public string error => state == State.ERROR ? attempt.Error : "";
+
+    /// <summary>The last reward granted since the screen was opened.</summary>
+    public PromoReward? Reward { get; private set; }
+
+    public int TimesRewarded { get; private set; }
+
+    public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    /// <summary>Empties the screen for a new visit.</summary>
+    public void Clear() => (inputCode, attempt, Reward) = ("", new(lists: 0), null);
+
+    public void RedeemCode()
+    {
+        if (settings.PromoLists is not [{ Length: > 0 }, { Length: > 0 }, ..])
+        {
+            Host.Log.Write("You forgot to set the public code variable");
+            return;
+        }
+
+        attempt = new(settings.PromoLists.Count);
+        foreach (var list in settings.PromoLists)
+            Scene.StartRoutine(WebService(client.Redeem(list, inputCode), attempt));
+    }
+
+    IEnumerable<Wait> WebService(WebRequest request, Attempt asker)
+    {
+        yield return request;
+        asker.Unanswered--;
+        switch (request.Error is null ? request.Body.Split('|') : [])
+        {
+            case ["ERROR", var reason, ..]:
+                asker.Error = reason;
+                break;
+            case ["OK", var value, ..]:
+                asker.IsAccepted = true;
+                Grant(value);
+                break;
+        }
+    }
+
+    void Grant(string value)
+    {
+        if (PromoReward.Named(value) is not { } reward || reward.IsOwned?.Invoke(channel) == true)
+            return;
+
+        reward.Grant(channel);
+        Reward = reward;
+        TimesRewarded++;
+        channel.screens.sounds.adSound.Play();
+    }
+
+    /// <summary>What the lists have answered to one press of the button.</summary>
+    sealed class Attempt(int lists)
+    {
+        readonly bool isSent = lists > 0;
+
+        public int Unanswered = lists;
+        public bool IsAccepted;
+        public string Error = "";
+
+        public State State =>
+            !isSent ? State.None : IsAccepted ? State.OK : Unanswered > 0 ? State.WaitingForResponse : State.ERROR;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ostrevia.Game.Online;
+
+static class PromoTexts
+{
+    public static readonly Text Codes = new("KODY", "CODES", "CODES", "CÓDIGOS", "КОДЫ", "コード");
+    public static readonly Text BonusCode = new("Kod bonusowy", "Bonus code", "Bonus code", "Código bônus", "Бонусный код", "ボーナスコード");
+    public static readonly Text Redeem = new("Odbierz", "Redeem", "Einlösen", "Resgatar", "Получить", "受け取る");
+    public static readonly Text Placeholder = new("Wpisz kod...", "Enter a code...", "Code eingeben...", "Digite um código...", "Введите код...", "コードを入力...");
+
+    public static readonly Text Hint = new(
+        "Masz kod? Wymień go na prezent dla swojego kanału.", "Got a code? Trade it for a gift for your channel.",
+        "Du hast einen Code? Tausche ihn gegen ein Geschenk für deinen Kanal.", "Tem um código? Troque-o por um presente para o seu canal.",
+        "Есть код? Обменяйте его на подарок для своего канала.", "コードをチャンネルへのプレゼントと交換しよう。");
+
+    /// <summary>The refusal of our own server, which sends it in English.</summary>
+    public static readonly Text UnknownCode = new(
+        "Ten kod nie istnieje lub został wykorzystany", "This code is unknown or used up", "Dieser Code ist unbekannt oder aufgebraucht",
+        "Este código é desconhecido ou já se esgotou", "Такого кода нет или он уже использован", "このコードは無効か、使用済みです");
+
+    public static readonly Text StarterPack = new(
+        "Otrzymałeś <b>1500 subskrypcji </b>oraz <b> 500 monet! </b>\n gratulacje!",
+        "You got <b>1500 subscribes </b>and <b> 500 coins! </b>\n congratulations!",
+        "Du hast <b>1500 Abonnenten </b>und <b>500 Münzen </b>erhalten!\n Glückwunsch!",
+        "Você ganhou <b>1500 inscritos </b>e <b>500 moedas! </b>\n parabéns!",
+        "Вы получили <b>1500 подписчиков </b>и <b>500 монет! </b>\n поздравляем!",
+        "<b>登録者1500人</b>と<b>500コイン</b>を獲得！\n おめでとう！");
+
+    public static readonly Text ColourfulName = new(
+        "Otrzymałeś kolorową <b>NAZWĘ </b>kanału w Ostrevia gratulacje!",
+        "You got a <b>COLORFULL </b>channel name in Ostrevia congratulations!",
+        "Du hast einen <b>BUNTEN </b>Kanalnamen in Ostrevia erhalten. Glückwunsch!",
+        "Você ganhou um nome de canal <b>COLORIDO </b>em Ostrevia, parabéns!",
+        "Вы получили <b>ЦВЕТНОЕ </b>имя канала в Ostrevia, поздравляем!",
+        "Ostreviaで<b>カラフルな</b>チャンネル名を獲得！\n おめでとう！");
+
+    public static readonly Text Verification = new(
+        "Otrzymałeś plakietkę <b>WERYFIKACJI </b>kanału w Ostrevia \n gratulacje!",
+        "You got a <b>VERYFICATION </b> plate channel in Ostrevia \n congratulations!",
+        "Dein Kanal in Ostrevia ist jetzt <b>VERIFIZIERT</b>\n Glückwunsch!",
+        "Você ganhou o selo de <b>VERIFICAÇÃO </b>do canal em Ostrevia \n parabéns!",
+        "Вы получили значок <b>ВЕРИФИКАЦИИ </b>канала в Ostrevia \n поздравляем!",
+        "Ostreviaで<b>認証バッジ</b>を獲得！\n おめでとう！");
+
+    const string SubscribersInEnglish = "You got a <b> 100 000 subscribers  </b>in Ostrevia \n congratulations!";
+
+    public static readonly Text Subscribers =
+        (Text)SubscribersInEnglish with { Pl = "Otrzymałeś <b>100 000 subskrybcji </b>w Ostrevia \n gratulacje!" };
+}

@@ -1,0 +1,15 @@
+namespace Ostrevia.Game.Online;
+
+static class UpdateTexts
+{
+    public static readonly Text Title = new("AKTUALIZACJA", "UPDATE", "UPDATE", "ATUALIZAÇÃO", "ОБНОВЛЕНИЕ", "アップデート");
+    public static readonly Text UpdateNow = new("Aktualizuj", "Update now", "Jetzt aktualisieren", "Atualizar agora", "Обновить", "今すぐ更新");
+
+    public static readonly Text Obsolete = new(
+        "Ta wersja gry jest przestarzała.\n Musisz ją zaktualizować.\n Kliknij przycisk poniżej, aby to zrobić",
+        "Version of this game is obsolete.\n You need to update it.\n Click button below to update game",
+        "Diese Version des Spiels ist veraltet.\n Du musst sie aktualisieren.\n Klicke dazu auf die Schaltfläche unten",
+        "Esta versão do jogo está desatualizada.\n Você precisa atualizá-la.\n Clique no botão abaixo para atualizar",
+        "Эта версия игры устарела.\n Её нужно обновить.\n Нажмите кнопку ниже, чтобы обновить игру",
+        "このバージョンは古くなっています。\n アップデートが必要です。\n 下のボタンから更新してください");
+}
