@@ -10,6 +10,7 @@ static class GameScreens
         var advert = scene.Find<AdvertPlayer>(SceneNames.Adverts);
         var review = scene.Find<ReviewPrompt>(SceneNames.Review);
         var invites = scene.Find<invite>(SceneNames.Invite);
+        var update = scene.Find<CheckUpdate>(SceneNames.VersionCheck);
 
         return
         [
@@ -41,8 +42,8 @@ static class GameScreens
             screens.CanvasTikTok.With(() => new SupportersPage(channel)),
             screens.CanvasInformation.With(() => new InformationPage(screens)),
             screens.CanvasCredits.With(() => new CreditsPage(screens)),
-            screens.CanvasCode,
-            screens.CanvasRecruter,
+            screens.CanvasCode.With(() => new PromoPage(scene.Find<PromoCode>(SceneNames.Promo), screens)),
+            screens.CanvasRecruter.With(() => new RecruitmentPage(invites, screens)),
             screens.transition,
             new Header(channel),
 
@@ -59,6 +60,7 @@ static class GameScreens
             new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),
 
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
+            new Canvas("CanvasUpdate") { VisibleWhen = () => update.CanvasUpdate }.With(() => new UpdateScreen(update)),
         ];
     }
 }

@@ -16,9 +16,11 @@ public sealed class OstreviaGame
             NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
         };
 
+        var boards = new BoardClient(host.Web, settings);
+
         // Components start and run in this order. The save must load first, and the screens be set before the channel starts.
         Scene.Add(SceneNames.Saver, new saver());
-        Scene.Add(SceneNames.Screens, new CanvasManager());
+        Scene.Add(SceneNames.Screens, new CanvasManager(boards));
         Scene.Add(SceneNames.Channel, new code());
         Scene.Add(SceneNames.WallClock, new NowTimer());
         Scene.Add(SceneNames.Language, new language(Stage));
@@ -37,7 +39,10 @@ public sealed class OstreviaGame
 
         Scene.Add(SceneNames.OfflineRanking, new offlineRanking());
 
-        Scene.Add(SceneNames.Invite, new invite());
+        Scene.Add(SceneNames.Invite, new invite(boards, settings));
+        Scene.Add(SceneNames.Promo, new PromoCode(boards, settings));
+        Scene.Add(SceneNames.VersionCheck, new cUpdate(boards, settings));
+        Scene.Add(SceneNames.VersionCheck, new CheckUpdate(settings));
     }
 
     /// <summary>The version that the game shows and compares with the newest one, such as "1.10".</summary>

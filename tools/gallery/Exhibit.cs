@@ -1,3 +1,5 @@
+using Ostrevia.Services.Storage;
+
 namespace Ostrevia.Gallery;
 
 /// <summary>One screen or pop-up, and the play commands, separated by semicolons, that lead to it from the main menu.</summary>
@@ -5,7 +7,13 @@ namespace Ostrevia.Gallery;
 public sealed record Exhibit(string Name, string Commands, object? Keys = null)
 {
     public static IReadOnlyList<Exhibit> All { get; } =
-        [.. Exhibits.Shell, .. Exhibits.Video, .. Exhibits.Shops, .. Exhibits.Partner, .. Exhibits.Progression, .. Exhibits.Jobs, .. Exhibits.Online];
+    [
+        .. Exhibits.Shell, .. Exhibits.Video, .. Exhibits.Shops, .. Exhibits.Partner, .. Exhibits.Progression, .. Exhibits.Jobs,
+        .. Exhibits.Online, .. Exhibits.Codes,
+    ];
+
+    /// <summary>Puts on the game's own services what the way there needs.</summary>
+    public Action<Database>? Serve { get; init; }
 
     /// <summary>Plays up to the screen, lets it come to rest and hands it over.</summary>
     public T Visit<T>(Language language, Era era, Func<Player, T> look)
@@ -13,6 +21,12 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         var options = ScratchSave.InNewFolder(ScratchSave.Json(language, Saves.Of(era), Keys));
         try
         {
+            if (Serve is not null)
+            {
+                using var database = new Database(options.DataDir);
+                Serve(database);
+            }
+
             using var player = new Player(options);
             foreach (var command in Commands.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                 player.Execute(command);

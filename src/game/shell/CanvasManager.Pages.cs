@@ -40,11 +40,17 @@ public sealed partial class CanvasManager
     public void usernameBack()
     {
         CanvasUsername.Visible = false;
+        if (username != username2)
+            deleteStary();
     }
+
+    /// <summary>Deletes the score-board entries filed under the channel's old name.</summary>
+    public void deleteStary() => Boards.DeleteEntries(username2, usernameCode, ScoreBoard.A, ScoreBoard.B, ScoreBoard.C, ScoreBoard.D);
 
     public void promoCodeClicked()
     {
         CanvasCode.Visible = true;
+        promo.Clear();
     }
 
     public void promoCodeBack() => CanvasCode.Visible = false;

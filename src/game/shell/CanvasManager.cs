@@ -1,7 +1,7 @@
 namespace Ostrevia.Game.Shell;
 
 /// <summary>The screen manager: the canvases and the ways between them, the sounds, and who the player is.</summary>
-public sealed partial class CanvasManager : Component
+public sealed partial class CanvasManager(BoardClient boards) : Component
 {
     /// <summary>The letters of a player's code; those easily misread are left out.</summary>
     public const string alphabet = "abcdefghijklmnoprstuwxyzABCDEFGHIJKLMNOPRSTUWYXZ";
@@ -38,6 +38,10 @@ public sealed partial class CanvasManager : Component
 
     code channel = null!;
     Tutorial tutorial = null!;
+    PromoCode promo = null!;
+
+    /// <summary>The hosted boards, from which a rename and a rebirth delete the player's entries.</summary>
+    public BoardClient Boards { get; } = boards;
 
     public GameSounds sounds { get; private set; } = null!;
 
@@ -46,6 +50,7 @@ public sealed partial class CanvasManager : Component
         sounds = new GameSounds(Host.Sound);
         channel = Find<code>(SceneNames.Channel);
         tutorial = Find<Tutorial>(SceneNames.Tutorial);
+        promo = Find<PromoCode>(SceneNames.Promo);
     }
 
     public override void Start()

@@ -32,7 +32,8 @@ public sealed class RecruitmentPage : Page
                 Gap = Metrics.Gap,
                 Children =
                 [
-                    new Heading("yourCode") { Width = Length.Fill, Size = 24, Rich = true }.Shows(
+                    // The Japanese font draws a small L like a capital I, which would not do in a code.
+                    new Heading("yourCode") { Width = Length.Fill, Size = 24, Rich = true, Font = language.normalFont }.Shows(
                         () => screens.usernameCode,
                         own => InviteTexts.YourCode + $"<color=#F1C40F>{RichText.Escape(own)}</color>"),
                     new Pill
@@ -83,6 +84,7 @@ public sealed class RecruitmentPage : Page
     {
         Justify = Align.Center,
         Gap = 6,
+        Padding = Insets.Of(8, 0),
         Children =
         [
             new Heading("animowanaNazwa") { Size = 22, Color = Palette.Yellow, Align = Align.Center, MayBeCut = true }

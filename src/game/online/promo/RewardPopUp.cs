@@ -16,8 +16,8 @@ public sealed class RewardPopUp : Box
             Children =
             [
                 new Icon(new("promo/burst"), 440) { VisibleWhen = IsCelebrated }.Enters(Burst, "showRewardBurst"),
-                PlaysForEachReward(new Picture { Width = 240, Height = 240 }, promo, Motions.PopIn, "pop")
-                    .Bind(each => (each.Sprite, each.Scale) = (promo.Reward!.Picture, IsCelebrated() ? 0.75f : 1)),
+                PlaysForEachReward(new Picture { Width = 320, Height = 320 }, promo, Motions.PopIn, "pop")
+                    .Bind(each => (each.Sprite, each.Scale) = (promo.Reward!.Picture, IsCelebrated() ? 0.55f : 1)),
             ],
         };
         var message = new Paragraph("showRewardText") { Height = 130, Size = 22, Rich = true, Align = Align.Center }

@@ -3,9 +3,6 @@ namespace Ostrevia.Game.Shell;
 /// <summary>The home screen: the channel's profile, its next milestone and the ways to everything that has no tab.</summary>
 public sealed class MainMenu : TabScreen
 {
-    const int InvitesForFirstReward = 5;
-    const int InvitesForSecondReward = 10;
-
     static readonly NumberBands Earnings = new(
         new(From: 0, Divisor: 1, Decimals: 0, "$"),
         new(From: 1e5, Divisor: 1e3, Decimals: 1, "K $"));
@@ -33,7 +30,7 @@ public sealed class MainMenu : TabScreen
     }
 
     static Text InviteProgress(int invited) =>
-        invited < InvitesForFirstReward ? $"{invited}/{InvitesForFirstReward}" : $"{invited}/{InvitesForSecondReward}";
+        $"{invited}/{(invited < invite.UsesForAnimatedName ? invite.UsesForAnimatedName : invite.UsesForFifa)}";
 
     static CardButton Tile(Sprite icon, Color color, Text title, Action handler, Label status) => new(handler)
     {

@@ -19,6 +19,7 @@ public sealed class UsernameDialog : Dialog
             new Heading("nazwaKanalu") { Text = SettingsTexts.ChannelName + ":", Size = 24, Align = Align.Center },
             field,
             new Caption { Text = SettingsTexts.NameHint, Wraps = true, Align = Align.Center },
-            new ActionButton(screens.usernameBack) { Text = SettingsTexts.Done, Fill = Palette.Green, IsBack = true });
+            new ActionButton(screens.usernameBack) { Text = SettingsTexts.Done, Fill = Palette.Green, IsBack = true }
+                .Named(nameof(screens.deleteStary)));
     }
 }
