@@ -30,7 +30,7 @@ static class GameScreens
             screens.CanvasShop,
             screens.CanvasSprzet,
 
-            screens.CanvasMonetization,
+            screens.CanvasMonetization.With(() => new MonetizationPage(channel)),
 
             screens.CanvasTree,
             screens.CanvasSklep,

@@ -96,6 +96,7 @@ public sealed class code : Component
     public override void Start()
     {
         adverts.Initialize(Find<AdvertPlayer>(SceneNames.Adverts));
+        stream.Resume();
         week.Start();
     }
 
@@ -103,6 +104,7 @@ public sealed class code : Component
     public override void Update()
     {
         best.Update();
+        stream.CoolDown();
         gameShop.RunReviewNote();
         library.RepairSlotClash();
         livePhase.RoundCommentsDown();
@@ -114,6 +116,7 @@ public sealed class code : Component
 
         // A video from the second lane grows in the frame that publishes it, one from the first lane in the next.
         lanes[1].Advance();
+        stream.Advance();
         livePhase.Advance(2);
         playedTime.Advance();
         livePhase.Advance(0);
@@ -123,6 +126,7 @@ public sealed class code : Component
 
         week.Advance();
         recording.Update();
+        deals.Update();
         history.RecycleOldest();
     }
 }

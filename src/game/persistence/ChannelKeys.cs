@@ -75,7 +75,7 @@ static class ChannelKeys
         keys.Float("viewersTimer", () => ref stream.moneyStreamInt, Amount);
         keys.Float("popularityStream", () => ref stream.popularityStreamInt, Popularity);
         keys.Int("streamGame", () => ref stream.streamGame, OneOfTheGames);
-        keys.Int("whatCanvas", () => ref stream.whatStream, OneOfTheGames, fallback: 1);
+        keys.Int("whatCanvas", () => ref stream.picker.whatStream, OneOfTheGames, fallback: 1);
         keys.Int("streams", () => ref stream.streams, Count);
         keys.Flag("checkBlock", () => ref stream.checkBlock);
         keys.Float("timerBlock", () => ref stream.watiStreamTimer, Countdown, fallback: 60);

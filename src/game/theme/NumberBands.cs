@@ -10,10 +10,13 @@ public sealed class NumberBands(params Band[] bands)
 {
     public Text Format(double value) => Write(value);
 
-    public string Write(double value)
+    public string Write(double value) => WriteShare(value, 1);
+
+    /// <summary>A part of a value, written in the band of the whole.</summary>
+    public string WriteShare(double value, double share)
     {
         var band = BandOf(value);
-        return Fixed(value / band.Divisor, band.Decimals) + band.Suffix;
+        return Fixed(value * share / band.Divisor, band.Decimals) + band.Suffix;
     }
 
     public Band BandOf(double value)

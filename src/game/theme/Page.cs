@@ -12,9 +12,11 @@ public class Page : Column
         {
             Height = 46,
             Gap = Metrics.Gap,
-            Children = [new IconButton(Icons.ChevronLeft, back) { IsBack = true }, title],
+            Children = [BackButton = new IconButton(Icons.ChevronLeft, back) { IsBack = true }, title],
         });
     }
+
+    public IconButton BackButton { get; }
 
     /// <summary>What is added here stands to the right of the title.</summary>
     public Row TitleBar { get; }

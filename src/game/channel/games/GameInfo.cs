@@ -20,5 +20,8 @@ public sealed record GameInfo(VideoGame Game, string Tag, int StreamCode)
 
     public Sprite Cover { get; } = new($"covers/{Game.ToString().ToLowerInvariant()}");
 
+    /// <summary>What viewers see while the game is streamed.</summary>
+    public Sprite StreamScene { get; } = new($"streams/{Game.ToString().ToLowerInvariant()}");
+
     public static GameInfo Of(VideoGame game) => All[(int)game - 1];
 }

@@ -53,6 +53,7 @@ public sealed class PartnerProgramme(code channel)
         channel.money += partnershipMoney;
         channel.allMoney += partnershipMoney;
         partnershipMoney = 0;
+        channel.screens.sounds.withdraw.Play();
     }
 
     public void Update()

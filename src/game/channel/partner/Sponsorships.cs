@@ -10,6 +10,11 @@ public sealed class Sponsorships(code channel)
     /// <summary>An offer is worth this many average videos, each give or take <see cref="Spread"/> $.</summary>
     const float VideosPerOffer = 4, Spread = 5;
 
+    /// <summary>Below this many subscribers the agency never offers less than the average.</summary>
+    const int BigChannel = 100_000;
+
+    readonly Cooldown adTimer2 = new(seconds: 2);
+
     /// <summary>Deals have been opened.</summary>
     public bool wspolprace;
 
@@ -64,6 +69,7 @@ public sealed class Sponsorships(code channel)
 
         wspolprace = true;
         DrawOffer(below: Spread);
+        channel.screens.sounds.unlock.Play();
     }
 
     public void acceptWspolpraca()
@@ -83,6 +89,15 @@ public sealed class Sponsorships(code channel)
             howManyPartnerships = false;
     }
 
+    /// <summary>Calls the agency: an advert for an offer at once.</summary>
+    public void callPartner()
+    {
+        if (wspolprace && !howManyPartnerships && adTimer2.TryStart())
+            channel.adverts.Show(HandleShowResult2);
+    }
+
+    public void Update() => adTimer2.Advance();
+
     /// <summary>The weekly countdown, which stands still while an offer is unanswered.</summary>
     public void CountDownWeek()
     {
@@ -99,6 +114,12 @@ public sealed class Sponsorships(code channel)
 
         channel.partner.partnershipMoney += sliderPartnership;
         partnershipInProgressBool = partnershipInProgress = checkPartnerCzyWbil = howManyPartnerships = false;
+    }
+
+    void HandleShowResult2()
+    {
+        MakeOffer();
+        DrawOffer(below: channel.subs < BigChannel ? 0 : Spread);
     }
 
     void MakeOffer() => (howManyPartnerships, weekPartnership) = (true, WeeksBetweenOffers);

@@ -46,6 +46,7 @@ public sealed class RecordingDesk(code channel)
     {
         OpenLane = null;
         gameSelect = 0;
+        channel.stream.picker.Close();
     }
 
     public void gameSelected(int slot)
@@ -56,6 +57,8 @@ public sealed class RecordingDesk(code channel)
 
     public void startRecord()
     {
+        if (channel.screens.buttonLive)
+            channel.stream.streamStart();
         if (OpenLane is not { } lane || ChosenGame is not { } game)
             return;
 

@@ -3,13 +3,17 @@ namespace Ostrevia.Game.Channel;
 /// <summary>The running or last live stream, and the cool-down after it.</summary>
 public sealed class LiveStream(code channel)
 {
-    readonly code channel = channel;
+    /// <summary>Seconds that a stream lasts.</summary>
+    public const float Length = 30;
 
-    /// <summary>The stream's clock runs.</summary>
-    public bool streamBool;
+    /// <summary>Seconds after a stream for which its game cannot be streamed again.</summary>
+    public const float CoolDownLength = 60;
 
     /// <summary>A stream is on air; the game reopens in it.</summary>
     public bool livecheck;
+
+    /// <summary>The stream's clock runs. It is saved apart from <see cref="livecheck"/>, but only ever follows it.</summary>
+    public bool streamBool;
 
     /// <summary>Seconds left of the stream; its full length while idle.</summary>
     public float timerStream;
@@ -29,9 +33,6 @@ public sealed class LiveStream(code channel)
     /// <summary>The <see cref="GameInfo.StreamCode"/> of the game streamed last; 0 for none.</summary>
     public int streamGame;
 
-    /// <summary>The grid slot that the game picker shows; 0 while it is closed.</summary>
-    public int whatStream;
-
     /// <summary>Streams completed.</summary>
     public int streams;
 
@@ -46,4 +47,87 @@ public sealed class LiveStream(code channel)
 
     /// <summary>The recording panel was last opened for a stream rather than a video.</summary>
     public bool checkCanvas;
+
+    public readonly StreamPicker picker = new(channel);
+
+    /// <summary>This second's donor and the amount shown beside the name; null before the stream's first second is over.</summary>
+    public (string Name, float Amount)? whoDonate { get; private set; }
+
+    /// <summary>The game in the picker is the one streamed last, and is still cooling down.</summary>
+    public bool blockLive => checkBlock && picker.Game.StreamCode == streamGame;
+
+    /// <summary>The part of the donations that the platform's commission leaves.</summary>
+    public float Share => channel.tree.prowizjaDonate switch { 0 => 0.9f, 1 => 0.95f, _ => 1 };
+
+    public void streamStart()
+    {
+        if (livecheck || blockLive)
+            return;
+
+        livecheck = streamBool = true;
+        (viewersStreamInt, moneyStreamInt, whoDonate) = (0, 0, null);
+        (streamGame, popularityStreamInt) = (picker.Game.StreamCode, picker.Entry.popularity);
+    }
+
+    /// <summary>A game that was closed in the middle of a stream opens in it.</summary>
+    public void Resume()
+    {
+        livecheck = streamBool = livecheck || streamBool;
+        if (!livecheck)
+            return;
+
+        var screens = channel.screens;
+        (screens.CanvasMain.Visible, screens.CanvasVideo.Visible, screens.buttonLive) = (false, true, true);
+    }
+
+    public void CoolDown()
+    {
+        if (checkBlock && (watiStreamTimer -= Frame.Time) <= 0)
+            (checkBlock, watiStreamTimer) = (false, CoolDownLength);
+    }
+
+    public void Advance()
+    {
+        if (!streamBool)
+            return;
+
+        timerStream -= Frame.Time;
+        if ((viewersTimer += Frame.Time) >= 1)
+            PassSecond();
+        if (timerStream <= 0)
+            End();
+    }
+
+    void PassSecond()
+    {
+        var random = channel.Host.Random;
+        whoDonate = (Supporters.Draw(random), moneyStreamInt / 100);
+        var moneyRandom = random.Range(0, 99);
+
+        viewersTimer = 0;
+        viewersStreamInt += StreamAudience.NewViewers(channel.subs, popularityStreamInt, timerStream);
+        if (channel.tree.donate)
+            moneyStreamInt += viewersStreamInt * StreamAudience.DonationPerViewer(moneyRandom);
+        channel.subs += viewersStreamInt * StreamAudience.SubsPerViewer;
+    }
+
+    void End()
+    {
+        livecheck = streamBool = false;
+        (timerStream, viewersTimer) = (Length, 0);
+        (checkBlock, watiStreamTimer) = (true, CoolDownLength);
+
+        streams++;
+        Array.Copy(history, 0, history, 1, history.Length - 1);
+        history[0] = new PastStream
+        {
+            liveGame = streamGame,
+            viewersText = StreamFigures.ViewersSummary.Write(viewersStreamInt),
+            moneyText = StreamFigures.DonationsSummary.WriteShare(moneyStreamInt, Share),
+        };
+
+        var paid = moneyStreamInt * Share;
+        channel.money += paid;
+        channel.allMoney += paid;
+    }
 }

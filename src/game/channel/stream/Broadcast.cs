@@ -1,0 +1,72 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>What the viewers see: the game, the streamer's webcam, the counters and the latest donation.</summary>
+sealed class Broadcast : Element
+{
+    /// <summary>The ground of whatever is laid over a picture.</summary>
+    public static readonly Color Shade = Palette.Background.WithAlpha(0.86f);
+
+    static readonly Motion Donate = new Motion().MoveY(14, 0, 0.25f, Ease.Spring).Fade(0.3f, 1, 0.15f);
+
+    public Broadcast(LiveStream stream) => Add(
+        new Picture { Fit = Fit.Cover }.Named("whatStreamImage").Bind(picture => picture.Sprite = stream.picker.Game.StreamScene),
+        new Row
+        {
+            Anchor = Anchor.Top,
+            Width = Length.Fill,
+            Height = 32,
+            Margin = 12,
+            Gap = 8,
+            Children =
+            [
+                Badge(Palette.Red, new Box { Width = 9, Height = 9, Radius = Box.Round, Fill = Color.White }, new Heading { Text = StreamTexts.OnAir }),
+                new Spacer(),
+                Badge(Shade, new Icon(Icons.Eye, 18), new Heading("viewersStream")
+                    .Shows(() => stream.viewersStreamInt, viewers => StreamFigures.ViewersCounter.Write(viewers))),
+                Badge(Shade, new Icon(GameAssets.Coin, 20).ReactsTo(() => stream.moneyStreamInt), new Heading("moneyStream").Shows(
+                    () => (Gross: stream.moneyStreamInt, stream.Share),
+                    donations => StreamFigures.DonationsCounter.WriteShare(donations.Gross, donations.Share))),
+            ],
+        },
+        new Row
+        {
+            Anchor = Anchor.Bottom,
+            Width = Length.Fill,
+            Margin = 12,
+            Gap = 10,
+            Children = [new Element { Width = Length.Fill, Children = [DonationLine(stream)] }, Webcam()],
+        });
+
+    static Pill Badge(Color fill, Element icon, Heading text)
+    {
+        text.Size = 16;
+        return new Pill { Height = 32, Gap = 7, Padding = Insets.Of(12, 0), Fill = fill, Children = [icon, text] };
+    }
+
+    static Row DonationLine(LiveStream stream) => new Row
+    {
+        Anchor = Anchor.BottomLeft,
+        Width = Length.Fill,
+        Height = 48,
+        Gap = 10,
+        Padding = Insets.Of(12, 0),
+        Radius = 14,
+        Fill = Shade,
+        VisibleWhen = () => stream.livecheck && stream.whoDonate is not null && stream.moneyStreamInt >= 1,
+        Children =
+        [
+            new Icon(Icons.Heart, 22, Palette.Red),
+            new Paragraph("whoDonateText") { Width = Length.Fill, Rich = true }.Shows(
+                () => stream.whoDonate!.Value,
+                donor => StreamTexts.Donation.With(RichText.Escape(donor.Name), NumberBands.Fixed(donor.Amount, 2))),
+        ],
+    }.ReactsTo(() => stream.whoDonate, Donate, "donate");
+
+    static Box Webcam() => new Box
+    {
+        Radius = 14,
+        Padding = 3,
+        Fill = Palette.Text,
+        Children = [new Picture(new("streams/webcam")) { Width = 116, Radius = 11 }],
+    }.Enters(Motions.PopIn.Delayed(0.15f));
+}
