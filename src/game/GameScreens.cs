@@ -15,7 +15,7 @@ static class GameScreens
         return
         [
             screens.CanvasBiuro,
-            screens.CanvasHouse,
+            screens.CanvasHouse.With(() => new Office(channel)),
 
             screens.CanvasMain.With(() => new MainMenu(channel, invites)),
             screens.CanvasVideo,
@@ -32,8 +32,8 @@ static class GameScreens
 
             screens.CanvasMonetization.With(() => new MonetizationPage(channel)),
 
-            screens.CanvasTree,
-            screens.CanvasSklep,
+            screens.CanvasTree.With(() => new TreePage(channel.tree, screens)),
+            screens.CanvasSklep.With(() => new MerchPage(channel)),
 
             screens.CanvasWorkMenu,
 
@@ -53,8 +53,8 @@ static class GameScreens
 
             screens.CanvasTutorial,
 
-            screens.CanvasNaCzasie,
-            screens.CanvasSuby,
+            screens.CanvasNaCzasie.With(() => new TrendingBanner(channel.naCzasie)),
+            screens.CanvasSuby.With(() => new MilestonePopUp(screens.milestones)),
 
             new Canvas("CanvasReview") { VisibleWhen = () => review.IsOpen }.With(() => new ReviewDialog(review)),
             new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),

@@ -49,6 +49,7 @@ public sealed partial class CanvasManager
 
     public void sklepClicked()
     {
+        channel.sklep.Selected = channel.sklep.koszulka;
         Open(CanvasSklep);
     }
 
@@ -56,11 +57,13 @@ public sealed partial class CanvasManager
 
     public void treeClicked()
     {
+        channel.tree.ShowFirstPage();
         Open(CanvasTree);
     }
 
     public void treeBack()
     {
+        channel.tree.CloseDetails();
         Close(CanvasTree);
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class CanvasManager
 
         ShowTab(CanvasBiuro);
         CanvasHouse.Visible = true;
+        channel.house.ShowRoom();
         PlayTransition();
     }
 
@@ -70,6 +71,7 @@ public sealed partial class CanvasManager
             return;
 
         ShowTab(CanvasRanking);
+        channel.tree.plusTree();
     }
 
     public void backOnlineRanking() => (CanvasRanking.Visible, CanvasRankingMenu.Visible) = (false, true);

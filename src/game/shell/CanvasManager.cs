@@ -38,6 +38,7 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
 
     code channel = null!;
     Tutorial tutorial = null!;
+    offlineRanking achievements = null!;
     PromoCode promo = null!;
 
     /// <summary>The hosted boards, from which a rename and a rebirth delete the player's entries.</summary>
@@ -50,6 +51,7 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         sounds = new GameSounds(Host.Sound);
         channel = Find<code>(SceneNames.Channel);
         tutorial = Find<Tutorial>(SceneNames.Tutorial);
+        achievements = Find<offlineRanking>(SceneNames.OfflineRanking);
         promo = Find<PromoCode>(SceneNames.Promo);
     }
 
@@ -66,6 +68,8 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         GateFirstRun();
         ApplyVolumes();
         MakeOwnCode();
+        milestones.Update(channel, achievements);
+        CanvasSuby.Visible = milestones.subyBool;
     }
 
     /// <summary>The language comes first, then the tutorial, which a channel with subscribers no longer needs.</summary>

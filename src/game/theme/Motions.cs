@@ -33,6 +33,14 @@ public static class Motions
         return element.OnShown(each => each.Animator!.PlayFromStart(state));
     }
 
+    /// <summary>Makes a button say no to a click at which the condition does not hold. Its handler is still called.</summary>
+    public static T ShakesUnless<T>(this T button, Func<bool> isAllowed) where T : Button
+    {
+        button.Animator = new() { ["refused"] = Shake };
+        button.Calls(button.Names[0], () => button.Animator.PlayFromStart("refused"), when: () => !isAllowed());
+        return button;
+    }
+
     /// <summary>Plays a motion, by default a pulse, whenever a value changes.</summary>
     public static TElement ReactsTo<TElement, T>(this TElement element, Func<T> source, Motion? motion = null, string state = "changed")
         where TElement : Element

@@ -14,6 +14,12 @@ public sealed class house : Component
     /// <summary>The home shown in the browser, as an index into <see cref="Home.All"/>.</summary>
     public int whatHouse { get; private set; }
 
+    /// <summary>The office shows the homes rather than the room.</summary>
+    public bool IsBrowsing { get; private set; }
+
+    /// <summary>Purchases since the game was opened.</summary>
+    public int HomesBought { get; private set; }
+
     public Home Shown => Home.All[whatHouse];
 
     public bool OwnsShown => whatHouse == 0 || domek[whatHouse];
@@ -23,12 +29,28 @@ public sealed class house : Component
     /// <summary>The home before the one shown has to be bought first.</summary>
     public bool ShownIsOutOfReach => whatHouse > 1 && !domek[whatHouse - 1];
 
+    public bool CanBuyShown => !OwnsShown && !ShownIsOutOfReach && CanAffordShown;
+
     /// <summary>The week's rent in $: only the best home owned is paid for.</summary>
     public int Rent => Home.All[domek.Skip(1).TakeWhile(owned => owned).Count()].Rent;
 
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
 
-    public void ShowFirst() => whatHouse = 0;
+    public void ShowRoom() => IsBrowsing = false;
+
+    /// <summary>Turns the office to the room.</summary>
+    public void pokojClicked()
+    {
+        ShowRoom();
+        channel.screens.sounds.click2.Play();
+    }
+
+    /// <summary>Turns the office to the homes, at the first of them.</summary>
+    public void houseClicked()
+    {
+        (IsBrowsing, whatHouse) = (true, 0);
+        channel.screens.sounds.click2.Play();
+    }
 
     public void right() => Browse(whatHouse + 1);
 
@@ -37,12 +59,13 @@ public sealed class house : Component
     /// <summary>Buys the home shown.</summary>
     public void buyHouse()
     {
-        if (OwnsShown || ShownIsOutOfReach || !CanAffordShown)
+        if (!CanBuyShown)
             return;
 
         domek[whatHouse] = true;
         channel.money -= Shown.Price;
         whatViews = Shown.Views;
+        HomesBought++;
         channel.screens.sounds.unlock.Play();
     }
 

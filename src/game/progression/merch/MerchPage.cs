@@ -68,8 +68,10 @@ public sealed class MerchPage : Page
         Padding = Insets.Of(16, 12),
         Children =
         [
-            new SalesLine("tenTydzienSklep", Icons.Clock, Palette.Blue, () => (sklep.SoldLastWeek, sklep.IncomeLastWeek), MerchTexts.LastWeek),
-            new SalesLine("ogolnieSklep", Icons.Chart, Palette.Violet, () => (sklep.SprzedanoWSumie, sklep.SprzedanoWSumieKasa), MerchTexts.AllTime),
+            new SalesLine("tenTydzienSklep", Icons.Clock, Palette.Blue, MerchTexts.LastWeek,
+                () => (sklep.SoldLastWeek, sklep.IncomeLastWeek)),
+            new SalesLine("ogolnieSklep", Icons.Chart, Palette.Violet, MerchTexts.AllTime,
+                () => (sklep.SprzedanoWSumie, sklep.SprzedanoWSumieKasa)),
         ],
     };
 }

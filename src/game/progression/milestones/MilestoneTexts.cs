@@ -1,8 +1,10 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The congratulations of the milestone pop-up. In the template, {0} is the count and {1} the award.</summary>
 static class MilestoneTexts
 {
+    public static readonly Text Accept = new("Odbierz", "Collect", "Annehmen", "Receber", "Забрать", "受け取る");
+
+    /// <summary>{0} is the count and {1} the award.</summary>
     static readonly Text Template = new(
         Pl: "Gratulacje! \n Osiągnąłeś {0} subskyrpcji! \n\n Z tej okazji otrzymujesz {1} \n przycisk Ostrevia!",
         En: "Congratulations! \n Your reached {0} subscribers! \n\n By this you are getting {1} \n button Ostrevia!",

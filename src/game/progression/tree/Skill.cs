@@ -12,6 +12,9 @@ public sealed record Skill(
     /// <summary>An attempt to unlock it that leaves this many points or fewer turns to the page where points are had.</summary>
     public int PaneAt { get; init; } = Cost - 1;
 
+    /// <summary>The line that leads to it brightens when it is owned, not already when it comes within reach.</summary>
+    public bool LightsOwnLine { get; init; }
+
     public bool IsWithinReach(Tree tree) => Requires?.IsOwned(tree) ?? true;
 
     public bool IsOnOffer(Tree tree) => IsWithinReach(tree) && !IsOwned(tree);

@@ -62,15 +62,10 @@ sealed class SkillDetails : Card
                 Wraps = true,
                 VisibleWhen = () => !Skill.IsWithinReach(tree),
             },
-            new Row
+            new DoneBanner(new Heading("unlockedOrNot") { Text = TreeTexts.Unlocked, Rich = true })
             {
                 Width = Length.Fill,
-                Gap = 10,
-                Radius = 14,
-                Justify = Align.Center,
-                Fill = Palette.Green.WithAlpha(0.12f),
                 VisibleWhen = () => IsUnlocked,
-                Children = [new Icon(Icons.Check, 22, Palette.Green), new Heading("unlockedOrNot") { Text = TreeTexts.Unlocked, Rich = true }],
             },
         ],
     };

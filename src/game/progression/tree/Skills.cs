@@ -30,7 +30,10 @@ public static class Skills
     ];
 
     static Skill Commission(string handler, int rank, int cost, Skill requires, Text text) =>
-        new(handler, $"commission{rank}", cost, requires, text, t => t.prowizjaDonate >= rank, t => t.prowizjaDonate = rank);
+        new(handler, $"commission{rank}", cost, requires, text, t => t.prowizjaDonate >= rank, t => t.prowizjaDonate = rank)
+        {
+            LightsOwnLine = true,
+        };
 
     static Skill Subscribers(string handler, int rank, int cost, Skill requires, Text text) =>
         new(handler, $"subscribers{rank}", cost, requires, text, t => t.suby[rank - 1], t => t.suby[rank - 1] = true);

@@ -52,6 +52,10 @@ public sealed class Tree : Component
 
     public bool CanAffordPoint => channel.money >= priceTreeInt;
 
+    /// <summary>The vlog also needs a game: it takes the next slot of the grid, and the first is kept for that game.</summary>
+    public bool CanUnlock => Selected is { } skill && skill.IsOnOffer(this) && treePoints >= skill.Cost
+        && (skill != Skills.Vlog || channel.library.games > 0);
+
     GameSounds Sounds => channel.screens.sounds;
 
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
@@ -74,9 +78,7 @@ public sealed class Tree : Component
         if (Selected is not { } skill || skill.IsOwned(this))
             return;
 
-        // The vlog takes the next slot of the grid, and the first slot is kept for the first game.
-        var needsGame = skill == Skills.Vlog && channel.library.games == 0;
-        if (skill.IsWithinReach(this) && treePoints >= skill.Cost && !needsGame)
+        if (CanUnlock)
         {
             skill.Grant(this);
             treePoints -= skill.Cost;

@@ -2,13 +2,9 @@ namespace Ostrevia.Game.Progression;
 
 static class TreeTexts
 {
-    public static readonly Text Title = new(
-        Pl: "Drzewko umiejętności",
-        En: "Skill tree",
-        De: "Fähigkeitenbaum",
-        Pt: "Árvore de habilidades",
-        Ru: "Дерево навыков",
-        Ja: "スキルツリー");
+    public static readonly Text Unlock = new("Odblokuj", "Unlock", "Freischalten", "Desbloquear", "Открыть", "解除する");
+
+    public static readonly Text Buy = new("Kup", "Buy", "Kaufen", "Comprar", "Купить", "購入");
 
     public static readonly Text Choose = new(
         Pl: "Wybierz umiejętność",

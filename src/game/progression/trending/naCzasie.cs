@@ -3,7 +3,8 @@ namespace Ostrevia.Game.Progression;
 /// <summary>Trending videos: each gets a banner, one after another, and a boost at once. None of it is saved.</summary>
 public sealed class naCzasie : Component
 {
-    const float BannerSeconds = 5, SoundAt = 0.1f;
+    public const float BannerSeconds = 5;
+    const float SoundAt = 0.1f;
 
     TrendingBoost[] boosts = [];
     code channel = null!;
@@ -37,6 +38,7 @@ public sealed class naCzasie : Component
     {
         if (inARow > 0)
             AgeBanner();
+        channel.screens.CanvasNaCzasie.Visible = inARow > 0;
         foreach (var boost in boosts)
             boost.Update();
     }

@@ -31,7 +31,7 @@ public sealed class Header : Row
                 Width = Length.Fill,
                 Children =
                 [
-                    new Heading("weeksText", "weeksText2", "weekTechnology", "weekTextRanking")
+                    new Heading("weeksText", "weeksText2", "weekText", "weekTechnology", "weekTextRanking")
                         {
                             Size = 17,
                             Color = Palette.Muted,
