@@ -15,6 +15,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     /// <summary>Puts on the game's own services what the way there needs.</summary>
     public Action<Database>? Serve { get; init; }
 
+    /// <summary>Brings about what only luck would, once the commands have run.</summary>
+    public Action<Scene>? Force { get; init; }
+
     /// <summary>Plays up to the screen, lets it come to rest and hands it over.</summary>
     public T Visit<T>(Language language, Era era, Func<Player, T> look)
     {
@@ -30,6 +33,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
             using var player = new Player(options);
             foreach (var command in Commands.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                 player.Execute(command);
+            Force?.Invoke(player.Game.Scene);
             player.Wait(0.6);
             return look(player);
         }

@@ -1,3 +1,6 @@
+using Ostrevia.Game;
+using Ostrevia.Game.Progression;
+
 namespace Ostrevia.Gallery;
 
 static partial class Exhibits
@@ -14,6 +17,7 @@ static partial class Exhibits
         new("office", "press biuroClicked"),
         new("homes-hut", "press biuroClicked; press houseClicked"),
         new("homes-villa", "press biuroClicked; press houseClicked; press right; press right; press right"),
+        new("trending", "press plusClicked") { Force = scene => scene.Find<naCzasie>(SceneNames.Trending).Trend(0) },
         new("milestone-silver", "wait 0.6", new { subs = 100_000, check100k = 0 }),
         new("milestone-star", "wait 4", new { subs = 1_000_000_000 }),
     ];
