@@ -18,11 +18,16 @@ static class GameScreens
             screens.CanvasHouse.With(() => new Office(channel)),
 
             screens.CanvasMain.With(() => new MainMenu(channel, invites)),
-            screens.CanvasVideo,
+            screens.CanvasVideo.With(() => new VideoScreen(channel)),
             screens.CanvasTechnology.With(() => new TechnologyMenu(screens)),
             screens.CanvasRankingMenu,
             screens.CanvasRanking,
             new TabBar(screens, channel.stream),
+
+            new Canvas("detailsFilm") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new Element
+            {
+                Children = [.. channel.history.rows.Select((_, row) => new VideoDetailsPage(channel.history, row))],
+            }),
 
             screens.CanvasRankingOffline,
 
@@ -47,6 +52,7 @@ static class GameScreens
             screens.transition,
             new Header(channel),
 
+            new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new BonusDialog(channel.bonus)),
             screens.CanvasUsername.With(() => new UsernameDialog(screens)),
             screens.CanvasWork,
             screens.CanvasWork2,

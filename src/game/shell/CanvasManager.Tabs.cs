@@ -13,6 +13,7 @@ public sealed partial class CanvasManager
     public void plusClicked()
     {
         ShowTab(CanvasVideo);
+        channel.recording.backVideo();
         buttonLive = false;
         PlayTransition();
     }

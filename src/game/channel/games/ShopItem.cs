@@ -23,4 +23,6 @@ public sealed record ShopItem(VideoGame Game, string Stem, string Name, int? Pri
 
     /// <summary>The game whose premiere puts this one on the shelf. Fortnite comes with the last of them.</summary>
     public VideoGame ComesWith => Game == VideoGame.Fortnite ? VideoGame.Cyberpunk : Game;
+
+    public static ShopItem Of(VideoGame game) => All.First(item => item.Game == game);
 }

@@ -14,8 +14,8 @@ public sealed class RecordingDesk(code channel)
     /// <summary>The grid slot chosen for the next video, 0 for none.</summary>
     public int gameSelect { get; private set; }
 
-    /// <summary>Start was pressed with a game chosen but the title too short.</summary>
-    public event Action? TitleRefused;
+    /// <summary>How often start was pressed with a game chosen but the title too short.</summary>
+    public int TitlesRefused { get; private set; }
 
     public bool SecondLaneUnlocked => channel.watchedAds >= AdvertsForSecondLane;
 
@@ -65,7 +65,7 @@ public sealed class RecordingDesk(code channel)
         if (CanStart)
             Record(lane, game);
         else
-            TitleRefused?.Invoke();
+            TitlesRefused++;
     }
 
     void Open(ProductionLane lane)

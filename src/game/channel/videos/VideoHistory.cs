@@ -12,6 +12,16 @@ public sealed class VideoHistory(code channel)
     /// <summary>Videos in a row about the same game.</summary>
     public int thisSameGameInARow;
 
+    /// <summary>The row whose detail panel is open, counted from 1; 0 for none.</summary>
+    public int detailsFilm { get; private set; }
+
+    /// <summary>How many of the newest rows are still being made.</summary>
+    public int RowsInProduction => (channel.lanes[0].sliderProgressBool ? 1 : 0) + (channel.lanes[1].sliderProgressBool ? 1 : 0);
+
+    public void detailsVideo(int number) => detailsFilm = number;
+
+    public void backDetailsVideo1() => detailsFilm = 0;
+
     /// <summary>The record that holds the numbers of a row's video, if there is one.</summary>
     public VideoRecord? RecordInRow(int row)
     {

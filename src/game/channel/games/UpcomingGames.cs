@@ -1,0 +1,57 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>The games that come out in the next three weeks.</summary>
+public sealed class UpcomingGames : Card
+{
+    static readonly Sprite Curtain = new("video/premiere");
+
+    public UpcomingGames(code channel)
+    {
+        (Width, Padding, Gap) = (Length.Fill, new(10, 10, 10, 8), 6);
+        Add(
+            new Caption("nadchodzaceText") { Text = UpcomingTexts.Title, Margin = new(Left: 2) },
+            new Row { Height = Length.Fill, Gap = 6, Children = [.. UpcomingTexts.Waits.Select((_, i) => Slot(channel, weeks: i + 1))] });
+    }
+
+    static Column Slot(code channel, int weeks)
+    {
+        var banner = new Heading
+        {
+            Text = UpcomingTexts.NoPremiere,
+            Size = 13,
+            Wraps = true,
+            Margin = 3,
+            Align = Align.Center,
+            ShadowColor = Palette.Background,
+        };
+        var picture = new Picture { Fit = Fit.Cover, Radius = 10, Height = Length.Fill, Children = [banner] };
+
+        // As the week ends the pictures fold away, and come back a place further on.
+        var leave = $"brak{weeks}";
+        picture.Animator = new() { [leave] = Motions.PopOut.Delayed(0.04f * weeks), ["show"] = Motions.PopIn.Delayed(0.06f * weeks) };
+        picture.Plays(() => channel.week.IsEnding ? leave : "show").Watch(() => DueIn(channel.library, weeks), (_, game) =>
+        {
+            picture.Sprite = game?.Cover ?? Curtain;
+            picture.Tint = game is null ? new(0.55f, 0.55f, 0.65f) : Color.White;
+            banner.Visible = game is null;
+        });
+
+        return new Column
+        {
+            Width = Length.Fill,
+            Gap = 4,
+            Children = [picture, new Caption($"premiera{weeks}") { Text = UpcomingTexts.Waits[weeks - 1], Size = 13, Align = Align.Center }],
+        };
+    }
+
+    static GameInfo? DueIn(GameLibrary library, int weeks)
+    {
+        foreach (var game in Week.Premieres)
+        {
+            if (library[game].positionPremiere == weeks)
+                return GameInfo.Of(game);
+        }
+
+        return null;
+    }
+}

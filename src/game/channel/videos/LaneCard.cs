@@ -1,0 +1,82 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>One production lane: a button while it is free or locked, its progress while it produces.</summary>
+public sealed class LaneCard : Element
+{
+    public const float CoverWidth = 112;
+
+    static readonly Sprite Padlock = new("video/lane-lock");
+    static readonly Color MarkReached = new(0.9529412f, 0.6117647f, 0.07058824f);
+
+    public LaneCard(code channel, int index)
+    {
+        var (lane, desk) = (channel.lanes[index], channel.recording);
+        bool IsLocked() => index == 1 && !desk.SecondLaneUnlocked;
+
+        Height = 96;
+        Add(
+            new CardButton(index == 0 ? desk.recordVideo : desk.recordVideo2)
+            {
+                Padding = 12,
+                Flow = Flow.Stack,
+                VisibleWhen = () => !lane.sliderProgressBool,
+                Children = index == 0 ? [Free(index, IsLocked)] : [Free(index, IsLocked), Locked(channel, IsLocked)],
+            },
+            new LaneProgress(channel, index) { VisibleWhen = () => lane.sliderProgressBool });
+    }
+
+    static Row Free(int index, Func<bool> isLocked) => new Row
+    {
+        Gap = Metrics.Gap,
+        VisibleWhen = () => !isLocked(),
+        Children =
+        [
+            new Box
+            {
+                Width = CoverWidth,
+                Radius = 12,
+                Fill = Palette.Red.Lighter(0.12f),
+                FillBottom = Palette.Red.Darker(0.14f),
+                Children = [new Icon(Icons.Plus, 36)],
+            },
+            new Column
+            {
+                Width = Length.Fill,
+                Gap = 2,
+                Justify = Align.Center,
+                Children = [new Heading { Text = LaneTexts.Record }, new Caption { Text = LaneTexts.SlotFree.With(index + 1) }],
+            },
+            new Icon(Icons.ChevronRight, 22, Palette.Muted) { Margin = new(Right: 6) },
+        ],
+    }.Enters(Motions.FadeIn);
+
+    static Row Locked(code channel, Func<bool> isLocked) => new()
+    {
+        Gap = Metrics.Gap,
+        VisibleWhen = isLocked,
+        Children =
+        [
+            new Picture(Padlock) { Width = CoverWidth },
+            new Column
+            {
+                Width = Length.Fill,
+                Children =
+                [
+                    new Heading("odblokujTxt") { Text = LaneTexts.Unlock, Size = 17 },
+                    new Caption("adInfo", "textReklama") { Text = LaneTexts.WatchToUnlock, Rich = true, Height = Length.Fill },
+                    new Row
+                    {
+                        Height = 12,
+                        Gap = 5,
+                        Margin = new(Top: 6, Bottom: 4),
+                        Children = [.. Enumerable.Range(1, RecordingDesk.AdvertsForSecondLane).Select(count => Mark(channel, count))],
+                    },
+                ],
+            },
+        ],
+    };
+
+    static Box Mark(code channel, int count) => new Box($"ad{count}") { Width = Length.Fill, Radius = Box.Round }
+        .Watch(() => channel.watchedAds >= count, static (mark, reached) => mark.Fill = reached ? MarkReached : Palette.Raised)
+        .ReactsTo(() => channel.watchedAds >= count);
+}
