@@ -18,6 +18,18 @@ public sealed class Artwork(Assets assets)
     /// <summary>Parses a picture ahead of its first use.</summary>
     public void Preload(Sprite sprite) => _ = this[sprite];
 
+    /// <summary>Renders a square picture for use outside the stage, such as a window's icon.</summary>
+    public SKBitmap Render(Sprite sprite, int pixels)
+    {
+        var drawing = this[sprite];
+        var bitmap = new SKBitmap(pixels, pixels, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixels / drawing.Width, pixels / drawing.Height);
+        canvas.DrawPicture(drawing.Picture);
+        return bitmap;
+    }
+
     Drawing Parse(Sprite sprite)
     {
         using var stream = assets.Open($"art/{sprite.Path}.svg");

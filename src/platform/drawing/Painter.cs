@@ -9,34 +9,37 @@ public sealed class Painter(Stage stage) : IDisposable
     const int CachedScreens = 8;
 
     readonly RasterCache rasters = new();
-    SKRect damage;
+    readonly Damage damage = new();
 
     /// <summary>Brings the surface up to date and tells which pixels were touched.</summary>
     /// <param name="whole">Whether the surface's old pixels are lost and everything must be drawn.</param>
-    public SKRectI Paint(SKCanvas canvas, SKSizeI size, bool whole)
+    public IReadOnlyList<SKRectI> Paint(SKCanvas canvas, SKSizeI size, bool whole)
     {
         stage.Arrange();
-        damage = SKRect.Empty;
+        damage.Clear();
         Survey(stage, SKMatrix.Identity);
         stage.HasChanged = false;
 
         var viewport = Viewport.Of(stage, new(size.Width, size.Height));
-        var toWindow = viewport.ToWindow;
-        var area = SKRectI.Create(size);
-        if (!whole)
-            area.Intersect(damage.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Round(toWindow.MapRect(damage)), 2, 2));
-        if (area.Width <= 0 || area.Height <= 0)
-            return SKRectI.Empty;
-
-        var stageArea = toWindow.MapRect(stage.LocalBounds);
+        var stageArea = viewport.ToWindow.MapRect(stage.LocalBounds);
         rasters.Budget = (long)(stageArea.Width * stageArea.Height) * 4 * CachedScreens;
-        using var restore = new SKAutoCanvasRestore(canvas);
         using var brush = new Brush(canvas, rasters, viewport.Scale);
-        canvas.ClipRect(area);
-        canvas.Clear(stage.Background.ToSkia());
-        canvas.ClipRect(stageArea);
-        Draw(stage, canvas, brush, toWindow);
-        return area;
+
+        var surface = SKRectI.Create(size);
+        List<SKRectI> areas = whole ? [surface] : [.. damage.Areas.Select(ToPixels).Where(area => !area.IsEmpty)];
+        foreach (var area in areas)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(area);
+            canvas.Clear(stage.Background.ToSkia());
+            canvas.ClipRect(stageArea);
+            Draw(stage, canvas, brush, viewport.ToWindow);
+        }
+
+        return areas;
+
+        // With a margin for soft edges.
+        SKRectI ToPixels(SKRect area) => SKRectI.Intersect(surface, SKRectI.Inflate(SKRectI.Round(viewport.ToWindow.MapRect(area)), 2, 2));
     }
 
     /// <summary>Draws the whole stage and encodes it as a PNG.</summary>
@@ -70,7 +73,7 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         if (element.IsDirty)
-            damage = Union(damage, Union(element.PaintedArea, area));
+            damage.Add(Union(element.PaintedArea, area));
         element.IsDirty = false;
         return element.PaintedArea = area;
     }

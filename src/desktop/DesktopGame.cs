@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Ostrevia.Game;
+using Ostrevia.Services;
+
+namespace Ostrevia.Desktop;
+
+/// <summary>Puts the game together with this machine, plays it, and takes it apart again.</summary>
+static class DesktopGame
+{
+    public static void Run(string dataDir, Uri? server)
+    {
+        var log = new TextWriterLog(Console.Error);
+        using var sdl = new SdlSystem();
+        using var data = new DataFolder(dataDir, log);
+        var settings = GameSettings.Load(data.Path, log, server);
+        using var web = new WebClient(() => settings.Server is null ? new InProcessHandler(data.Path) : new SocketsHttpHandler());
+        using var sound = new SdlSound(log);
+        var host = new Host
+        {
+            Store = data.Store,
+            DeviceId = data.DeviceId,
+            Clock = new SystemClock(),
+            Random = new SeededRandom(Random.Shared.Next()),
+            Log = log,
+            Version = OstreviaGame.Version,
+            Web = web,
+            Sound = sound,
+            Browser = new SdlBrowser(log),
+        };
+
+        var game = new OstreviaGame(host, settings);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, game.Scene);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, game.Scene);
+        game.Start();
+        game.RunFrame();
+
+        using var window = new GameWindow(game.Stage);
+        try
+        {
+            new GameLoop(game, window, sound).Run();
+        }
+        finally
+        {
+            game.Scene.Quit();
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Scene scene) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        scene.RequestQuit();
+    });
+
+    sealed class SystemClock : IWallClock
+    {
+        public DateTime Now => DateTime.Now;
+    }
+}

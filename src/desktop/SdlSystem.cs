@@ -1,0 +1,32 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrevia.Desktop;
+
+sealed class SdlException(string what) : Exception($"{what}: {SDL_GetError()}");
+
+/// <summary>Keeps SDL running, on a real display, until it is disposed.</summary>
+sealed class SdlSystem : IDisposable
+{
+    const string NoDisplay = "cannot open a display";
+
+    public SdlSystem()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new SdlException(NoDisplay);
+
+        // Where the system takes pixels as they are, going through a graphics driver only costs time and memory.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public void Dispose() => SDL_Quit();
+}

@@ -1,0 +1,103 @@
+namespace Ostrevia.Game.Tests;
+
+public class ShellTests
+{
+    [Theory]
+    [InlineData("polish", "TYDZIEN 0", "Kanał Niezweryfikowany")]
+    [InlineData("english", "WEEK 0", "Channel Not Verified")]
+    [InlineData("german", "WOCHE 0", "Kanal nicht verifiziert")]
+    [InlineData("portuguese", "SEMANA 0", "Canal não verificado")]
+    [InlineData("russia", "НЕДЕЛЯ 0", "Канал не подтвержден")]
+    [InlineData("japanese", "週間 0", "チャンネルが確認されていません")]
+    public void AFirstStartOffersOnlyTheLanguagesAndRemembersTheChoice(string button, string week, string verification)
+    {
+        using var game = TestGame.FromFile();
+        Assert.Equal(["english", "polish", "german", "portuguese", "russia", "japanese"], game.Controls());
+
+        game.Press(button);
+        game.Restart();
+
+        Assert.Equal((week, verification), (game.Show("weeksText"), game.Show("kanalWeryfikacjaText")));
+        Assert.Equal(1, game.Number(button));
+    }
+
+    [Theory]
+    [InlineData(9_999, 99_999.4, "9999", "99999")]
+    [InlineData(10_000, 999_999, "10.0K", "1000.00K")]
+    [InlineData(2_500_000, -120, "2.50MLN", "-120")]
+    [InlineData(0, -0.2, "0", "0")]
+    [InlineData(1e9, 1.5e9, "1.00MLD", "1.50MLD")]
+    public void TheHeaderShortensLargeNumbers(double subs, double money, string subsText, string moneyText)
+    {
+        using var game = TestGame.With(new { subs, money });
+
+        Assert.Equal((subsText, moneyText), (game.Show("subsText"), game.Show("moneyText")));
+    }
+
+    [Fact]
+    public void SettingsChangeTheLanguageAndEachVolumeByItself()
+    {
+        using var game = TestGame.With();
+        game.Press("settingsClicked", "german");
+        game.Slide("dzwiekSlider", 0);
+        game.Slide("volumeSlider", 35);
+
+        var sounds = game.Channel.screens.sounds;
+        Assert.Equal(("Einstellungen", "35%", "0%"), (game.Show("settingsText"), game.Show("volumeText"), game.Show("dzwiekiText")));
+        Assert.Equal((0.35f, 0f), (sounds.backMuzyka.Volume, sounds.click.Volume));
+        Assert.Equal((0, 1), (game.Number("english"), game.Number("german")));
+    }
+
+    [Fact]
+    public void TheChannelsNameIsShownAsTypedAndItsCodeIsMadeOnce()
+    {
+        using var game = TestGame.With();
+        var code = game.String("usernameCode");
+
+        game.Press("usernameClicked");
+        game.Type("username", "<size=99>Maja</b>");
+        game.Press("usernameBack");
+        game.Restart();
+
+        Assert.Equal("Your channel (<size=99>Maja</b>)", game.Show("usernameText"));
+        Assert.Matches("^[a-pr-uw-zA-PR-UW-Z][1-9][0-9]{3}[a-pr-uw-zA-PR-UW-Z]$", code);
+        Assert.Equal(code, game.String("usernameCode"));
+    }
+
+    [Fact]
+    public void TheSupportersAreListedInOrderAndLeadBackToTheSettings()
+    {
+        using var game = TestGame.With();
+        game.Press("settingsClicked", "TikTokClicked");
+
+        var names = game.Show("nameText")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((852, 836), (names.Length, names.Distinct().Count()));
+        Assert.Equal(names.Order(StringComparer.OrdinalIgnoreCase), names);
+        Assert.Equal("There are: 852 players on list!", game.Show("nameAmountText"));
+
+        game.Press("TikTokBack", "informationClicked", "creditsClicked", "informationBack", "settingsBack");
+        Assert.True(game.CanPress("statsClicked"));
+    }
+
+    [Fact]
+    public void ATabThatIsAlreadyOpenStaysSilent()
+    {
+        using var game = TestGame.With();
+
+        game.Press("technologyClicked", "technologyClicked", "biuroClicked", "biuroClicked", "rankingMenuClicked", "rankingMenuClicked");
+
+        Assert.Equal(3, game.Sounds.Count(sound => sound == "click2"));
+    }
+
+    [Theory]
+    [InlineData("monetizationClicked monetizationBack mainClicked monetizationIcon", "monetizationBack")]
+    [InlineData("SprzetClicked SprzetBack biuroClicked pokojPCClicked", "SprzetBack")]
+    public void AShortcutShowsItsPanelEvenIfThatLastSlidOut(string way, string back)
+    {
+        using var game = TestGame.With();
+
+        game.Press(["technologyClicked", .. way.Split(' '), back]);
+
+        Assert.True(game.CanPress("treeClicked"));
+    }
+}

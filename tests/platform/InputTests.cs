@@ -1,0 +1,133 @@
+namespace Ostrevia.Platform.Tests;
+
+public class InputTests
+{
+    int clicks;
+
+    void Count() => clicks++;
+
+    [Fact]
+    public void ACoverBlocksButPlainDecorationDoesNot()
+    {
+        var cover = new Box { Fill = Color.White, Width = 100, Anchor = Anchor.Left, Height = Length.Fill, Blocks = true };
+        var stage = TestStage.Of(new Button(Count), cover, new Label { Text = "over both" });
+
+        stage.Click(50, 100);
+        Assert.Equal(0, clicks);
+
+        stage.Click(150, 100);
+        cover.Visible = false;
+        stage.Click(50, 100);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void APressIsNoClickIfItEndsElsewhereOrOnADisabledButton()
+    {
+        var (downs, ups) = (0, 0);
+        var button = new Button(Count) { Width = 50, Height = 50, Down = () => downs++, Up = () => ups++ };
+        var stage = TestStage.Of(button);
+
+        stage.Drag(new(100, 100), new(10, 10));
+        stage.Drag(new(10, 10), new(100, 100));
+        button.Enabled = false;
+        stage.Click(100, 100);
+
+        Assert.Equal((0, 1, 1), (clicks, downs, ups));
+    }
+
+    [Fact]
+    public void ASecondClickBeforeTheNextFrameMeetsTheChangedScreen()
+    {
+        var stage = TestStage.Of(new Button(Count) { VisibleWhen = () => clicks == 0 });
+
+        stage.Click(100, 100);
+        stage.Click(100, 100);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ASlidingPanelIsHitWhereItWillComeToRest()
+    {
+        var slide = new Animator { ["in"] = new Motion().MoveX(200, 0, 1), ["out"] = new Motion().MoveX(0, 200, 1) };
+        var stage = TestStage.Of(new Button(Count) { Animator = slide });
+
+        slide.Play("in");
+        stage.Click(100, 100);
+        slide.Play("out");
+        stage.Click(100, 100);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void DraggingAButtonInAListScrollsInsteadOfClicking()
+    {
+        Button[] rows = [.. Enumerable.Range(0, 10).Select(_ => new Button(Count) { Height = 50 })];
+        var list = new ScrollList(new Column { Children = rows });
+        var stage = TestStage.Of(list);
+
+        stage.Drag(new(100, 140), new(100, 110));
+        Assert.Equal((0, 30f), (clicks, list.Offset));
+
+        stage.Pointer.Wheel(-100);
+        Assert.Equal(300, list.Offset);
+
+        Assert.NotNull(rows[1].Reach());
+        Assert.Equal(50, list.Offset);
+    }
+
+    [Fact]
+    public void EscapePressesOnlyTheBackButtonThatIsNotCovered()
+    {
+        var cover = new Box { Blocks = true };
+        var stage = TestStage.Of(new Button("under", () => clicks += 10) { IsBack = true }, new Button(Count) { IsBack = true }, cover);
+
+        stage.Keyboard.Press(Key.Escape);
+        cover.Visible = false;
+        stage.Keyboard.Press(Key.Escape);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 35, 35)]
+    [InlineData(0, 100, 250, 100)]
+    [InlineData(7, 7, 3, 7)]
+    public void ASliderLandsExactlyOnTheValueWithinItsRange(float min, float max, float wanted, float expected)
+    {
+        var value = min;
+        var slider = new Slider("slider", () => value, moved => value = moved) { Min = min, Max = max };
+
+        TestStage.Of(slider).Drag(new(100, 100), slider.PointOf(wanted));
+
+        Assert.Equal(expected, value);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersWithinItsLength()
+    {
+        var text = "";
+        var field = new InputField("field", () => text, typed => text = typed) { MaxLength = 6 };
+        var stage = TestStage.Of(field);
+        stage.Click(100, 100);
+
+        field.Type("a\n😀bc😀");
+        Assert.Equal("a😀bc", text);
+
+        stage.Keyboard.Press(Key.Left, selects: true);
+        stage.Keyboard.Press(Key.Left, selects: true);
+        Assert.Equal("bc", field.Selection);
+
+        stage.Keyboard.Press(Key.Delete);
+        stage.Keyboard.Press(Key.Backspace);
+        field.Compose("にほ");
+        Assert.Equal("a", text);
+
+        field.Type("日本");
+        field.Visible = false;
+        stage.Keyboard.Press(Key.Backspace);
+        Assert.Equal("a日本", text);
+    }
+}
