@@ -27,7 +27,7 @@ public class LabelTests
             return label.RestingBounds.Width;
         }
 
-        Assert.True(WidthOf("wwwwww") < WidthOf("<b>www</b>www") && WidthOf("<b>www</b>www") < WidthOf("<b>wwwwww"));
+        Assert.True(WidthOf("titlefirst") < WidthOf("<b>title</b>first") && WidthOf("<b>title</b>first") < WidthOf("<b>titlefirst"));
         Assert.Equal(2 * WidthOf("wwww"), WidthOf("<size=32>wwww"), tolerance: 2);
 
         using var painter = new Painter(TestStage.Of(new Label { Rich = true, Size = 60, Text = "I<color=green>I" }));

@@ -13,6 +13,7 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
         new HttpClient(createHandler()) { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = LargestReply });
 
     readonly List<(WebRequest Request, Task Exchange, Action<WebRequest>? OnDone)> pending = [];
+    readonly CancellationTokenSource closing = new();
 
     public bool IsBusy => pending.Count > 0;
 
@@ -43,8 +44,11 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
         }
     }
 
+    /// <summary>Gives up on the requests under way; none of them is still at work when it returns.</summary>
     public void Dispose()
     {
+        closing.Cancel();
+        WaitForReplies();
         if (http.IsValueCreated)
             http.Value.Dispose();
     }
@@ -61,7 +65,7 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
         try
         {
             using var message = compose();
-            using var reply = await http.Value.SendAsync(message);
+            using var reply = await http.Value.SendAsync(message, closing.Token);
             request.Status = (int)reply.StatusCode;
             request.Body = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
             request.Error = reply.IsSuccessStatusCode ? null : $"HTTP {request.Status}";
