@@ -1,0 +1,90 @@
+using Ostrevia.Services;
+using Ostrevia.Services.Tests;
+
+namespace Ostrevia.Game.Tests;
+
+/// <summary>Default games against a default server in its own process.</summary>
+public sealed class RealServerTests : IDisposable
+{
+    readonly ServerProcess server = new ServerProcess().Start();
+
+    TestGame Join(object? keys = null) => TestGame.With(keys, configure: options => options with { Server = server.Address });
+
+    [Fact]
+    public void Five_friends_who_redeem_a_code_are_paid_and_earn_its_owner_the_animated_name()
+    {
+        using var owner = Join(new { checkCode = 1, usernameCode = "Z9876z" });
+        for (var i = 0; i < 5; i++)
+        {
+            using var friend = Join(new { subs = 500 });
+            friend.Press("recruterClicked");
+            friend.Type("wpisanyKod", "Z9876z");
+            friend.Press("wykorzystaj");
+            friend.Wait(0);
+            Assert.Equal(350, friend.Number("money"));
+        }
+
+        owner.Wait(31);
+        owner.Press("recruterClicked");
+
+        Assert.Equal(("5", 1), (owner.Show("invitedText"), owner.Number("checkAnimowana")));
+    }
+
+    [Fact]
+    public void Each_promo_reward_arrives()
+    {
+        (string Value, string Message, string Key, int Saved)[] rewards =
+        [
+            ("dodatek", "1500 subscribes", "money", 600),
+            ("bonus", "COLORFULL", "animatedCheck", 1),
+            ("veryfication", "VERYFICATION", "veryfication", 1),
+            ("100k", "100 000", "subs", 101_500),
+        ];
+        using var game = Join();
+        game.Press("settingsClicked", "promoCodeClicked");
+
+        foreach (var (value, message, key, saved) in rewards)
+        {
+            server.Manage("promo", "add", $"My {value}/1", value);
+            game.Type("inputCode", $"My {value}/1");
+            game.Press("RedeemCode");
+            game.Wait(0);
+            Assert.Contains(message, game.Show("showRewardText"));
+            Assert.Equal(saved, game.Number(key));
+        }
+        Assert.Equal(1100, game.Number("money"));
+    }
+
+    [Fact]
+    public void A_newer_published_version_covers_the_game()
+    {
+        server.Manage("publish-version", "99");
+        using var game = Join();
+
+        game.Wait(6);
+
+        Assert.Equal(["updateGame"], game.Controls());
+    }
+
+    [Fact]
+    public async Task A_rename_deletes_the_old_names_entries_from_the_first_four_score_boards()
+    {
+        var boards = new ServiceSettings().ScoreBoards;
+        using var http = new HttpClient { BaseAddress = server.Address };
+        Task<string[]> Read() => Task.WhenAll(boards.Select(board => http.GetStringAsync($"lb/{board.PublicCode}/pipe/")));
+        await Task.WhenAll(boards.Select(board => http.GetStringAsync($"lb/{board.PrivateCode}/add/A%2FB+c%3F%23a1234b/7")));
+        using var game = Join(new { user = "A/B c?", checkCode = 1, usernameCode = "a1234b" });
+
+        game.Press("usernameClicked", "usernameBack");
+        game.Wait(0);
+        Assert.DoesNotContain("", await Read());
+
+        game.Press("usernameClicked");
+        game.Type("username", "New");
+        game.Press("usernameBack");
+        game.Wait(0);
+        Assert.Equal([true, true, true, true, false, false], (await Read()).Select(rows => rows == ""));
+    }
+
+    public void Dispose() => server.Dispose();
+}

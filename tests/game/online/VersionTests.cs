@@ -1,0 +1,57 @@
+namespace Ostrevia.Game.Tests;
+
+public class VersionTests
+{
+    sealed class Browser : List<Uri>, IBrowser
+    {
+        public void Open(Uri page) => Add(page);
+    }
+
+    static TestGame Start(Func<string?> board, string version = "1.45") => TestGame.With(configure: options =>
+        new ScriptedServer(_ => board()).Connect(options with { Customize = host => host with { Version = version } }));
+
+    [Theory]
+    [InlineData("1.45", "version|45", false)]
+    [InlineData("1.45", "broken\nversion|46|0\nolder|1", true)]
+    [InlineData("2.07", "version|8", true)]
+    [InlineData("1.45", "version|1.46", false)]
+    [InlineData("1.45", "\n\n", false)]
+    public void The_update_screen_comes_after_five_seconds_and_only_for_a_higher_number(string version, string board, bool isOutdated)
+    {
+        using var game = Start(() => board, version);
+
+        game.Wait(4.9);
+        Assert.False(game.CanPress("updateGame"));
+        game.Wait(0.2);
+        Assert.Equal(isOutdated, game.CanPress("updateGame"));
+    }
+
+    [Theory, InlineData(null, true), InlineData("version|45", false)]
+    public void The_first_answer_decides_however_late_it_comes(string? firstAnswer, bool isOutdated)
+    {
+        var board = firstAnswer;
+        using var game = Start(() => board);
+        game.Wait(10);
+
+        board = "version|46";
+        game.Wait(21);
+
+        Assert.Equal(isOutdated, game.CanPress("updateGame"));
+    }
+
+    [Fact]
+    public void The_update_button_opens_the_store_page_of_the_settings_file()
+    {
+        Browser browser = [];
+        using var game = TestGame.With(configure: options =>
+        {
+            File.WriteAllText(Path.Combine(options.DataDir, "settings.json"), """{"storePage":"https://store.example/game"}""");
+            return new ScriptedServer(_ => "version|99").Connect(options with { Customize = host => host with { Browser = browser } });
+        });
+
+        game.Wait(6);
+        game.Press("updateGame");
+
+        Assert.Equal([new Uri("https://store.example/game")], browser);
+    }
+}
