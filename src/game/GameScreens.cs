@@ -11,6 +11,7 @@ static class GameScreens
         var review = scene.Find<ReviewPrompt>(SceneNames.Review);
         var invites = scene.Find<invite>(SceneNames.Invite);
         var update = scene.Find<CheckUpdate>(SceneNames.VersionCheck);
+        var recovery = scene.Host.Store.Recovery;
 
         return
         [
@@ -42,7 +43,7 @@ static class GameScreens
 
             screens.CanvasWorkMenu,
 
-            screens.CanvasBackground,
+            screens.CanvasBackground.With(() => new AppearancePage(channel)),
             screens.CanvasSettings.With(() => new SettingsPage(channel)),
             screens.CanvasTikTok.With(() => new SupportersPage(channel)),
             screens.CanvasInformation.With(() => new InformationPage(screens)),
@@ -54,6 +55,7 @@ static class GameScreens
 
             new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new BonusDialog(channel.bonus)),
             screens.CanvasUsername.With(() => new UsernameDialog(screens)),
+            screens.CanvasReset.With(() => new ResetDialog(screens)),
             screens.CanvasWork,
             screens.CanvasWork2,
 
@@ -67,6 +69,7 @@ static class GameScreens
 
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
             new Canvas("CanvasUpdate") { VisibleWhen = () => update.CanvasUpdate }.With(() => new UpdateScreen(update)),
+            new Canvas("CanvasRecovery") { Visible = recovery != Recovery.NotNeeded }.With(() => new RecoveryNotice(recovery)),
         ];
     }
 }

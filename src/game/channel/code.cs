@@ -122,6 +122,7 @@ public sealed class code : Component
         livePhase.Advance(0);
         deals.PayIfDue();
         livePhase.Advance(1);
+        profile.Update();
         lanes[0].Advance();
 
         week.Advance();

@@ -24,6 +24,7 @@ public sealed partial class CanvasManager
     public readonly Canvas CanvasInformation = new(nameof(CanvasInformation));
     public readonly Canvas CanvasCredits = new(nameof(CanvasCredits));
     public readonly Canvas CanvasUsername = new(nameof(CanvasUsername));
+    public readonly Canvas CanvasReset = new(nameof(CanvasReset));
 
     /// <summary>The supporters list.</summary>
     public readonly Canvas CanvasTikTok = new(nameof(CanvasTikTok));

@@ -55,6 +55,10 @@ public sealed partial class CanvasManager
 
     public void promoCodeBack() => CanvasCode.Visible = false;
 
+    public void resetClicked() => CanvasReset.Visible = true;
+
+    public void resetBack() => CanvasReset.Visible = false;
+
     public void backgroundClicked() => CanvasBackground.Visible = true;
 
     public void backgroundBack() => CanvasBackground.Visible = false;

@@ -9,6 +9,10 @@ public sealed class CreditsPage : Page
     [
         ("Nunito", OpenFontLicense),
         ("M PLUS Rounded 1c", OpenFontLicense),
+        ("Lobster", OpenFontLicense),
+        ("Russo One", OpenFontLicense),
+        ("Press Start 2P", OpenFontLicense),
+        ("Caveat", OpenFontLicense),
     ];
 
     static readonly (string Name, Text Licence)[] Libraries =

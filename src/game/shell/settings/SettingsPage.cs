@@ -34,7 +34,8 @@ public sealed class SettingsPage : Page
             new MenuRow(Icons.Pencil, new Heading { Text = SettingsTexts.ChannelName }, screens.usernameClicked),
             new MenuRow(Icons.Ticket, new Heading("bonusCodeText") { Text = SettingsTexts.BonusCode }, screens.promoCodeClicked),
             new MenuRow(Icons.Heart, new Heading { Text = SettingsTexts.Supporters }, screens.TikTokClicked),
-            new MenuRow(Icons.Info, new Heading { Text = SettingsTexts.Information }, screens.informationClicked));
+            new MenuRow(Icons.Info, new Heading { Text = SettingsTexts.Information }, screens.informationClicked),
+            new MenuRow(Icons.Trash, new Heading { Text = SaveTexts.Reset, Color = Palette.Red }, screens.resetClicked));
     }
 
     static Row Volume(Sprite icon, Heading title, string percentName, Slider slider)

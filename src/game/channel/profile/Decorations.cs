@@ -1,0 +1,28 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>What the profile can be decorated with, in the order of the choices.</summary>
+static class Decorations
+{
+    /// <summary>For the name and for the background alike.</summary>
+    public static readonly Color[] Colors = [Color.White, Color.Hex(0x2C3E50), Color.Hex(0xC0392B), Color.Hex(0xF1C40F)];
+
+    public static readonly Color[] Cycle =
+        [new(1, 0, 0), new(0, 1, 1), new(1, 0.9215686f, 0.01568628f), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1)];
+
+    public static readonly Sprite[] Backgrounds =
+        [new("profile/back1"), new("profile/back2"), new("profile/back3"), new("profile/back4")];
+
+    public static readonly Sprite[] Overlays =
+        [new("profile/minecraftNakladka"), new("profile/fortniteNakladka"), new("profile/warzoneNakladka")];
+
+    public static readonly Font[] Fonts =
+    [
+        new(GameAssets.Files, "fonts/Lobster-Regular.ttf"),
+        new(GameAssets.Files, "fonts/RussoOne-Regular.ttf"),
+        new(GameAssets.Files, "fonts/PressStart2P-Regular.ttf"),
+        new(GameAssets.Files, "fonts/Caveat-Bold.ttf"),
+    ];
+
+    /// <summary>Whether a name in this colour needs a light ground to be read.</summary>
+    public static bool IsDark(Color color) => color == Colors[1] || color == Colors[2];
+}

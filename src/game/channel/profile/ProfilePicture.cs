@@ -1,0 +1,32 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>The background, overlay and name as the player has chosen them.</summary>
+sealed class ProfilePicture : Element
+{
+    static readonly Color LightGround = Color.White.WithAlpha(0.85f);
+
+    public ProfilePicture(code channel, string labelName, Func<Color> nameColor)
+    {
+        var look = channel.profile;
+        var name = new Heading(labelName) { Size = 46, MayBeCut = true, ShadowColor = Color.Black.WithAlpha(0.3f) }
+            .Shows(() => channel.screens.username)
+            .Bind(label => (label.Font, label.Color) = (look.NameFont, nameColor()));
+        NamePlate = new Box
+        {
+            Anchor = Anchor.Center,
+            Margin = new(Left: 56, Right: 56, Bottom: 30),
+            Padding = Insets.Of(16, 2),
+            Radius = 14,
+            VisibleWhen = () => look.on && channel.screens.username.Length > 0,
+            Children = [name],
+        }.Bind(plate => plate.Fill = Decorations.IsDark(nameColor()) ? LightGround : default);
+
+        Add(
+            new Picture { Fit = Fit.Cover }.Bind(back => (back.Sprite, back.Tint) = (look.Background, look.BackgroundColor)),
+            new Picture { Fit = Fit.Cover, VisibleWhen = () => look.Overlay is not null }
+                .Bind(overlay => overlay.Sprite = look.Overlay),
+            NamePlate);
+    }
+
+    public Element NamePlate { get; }
+}

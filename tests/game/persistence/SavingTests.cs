@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace Ostrevia.Game.Tests;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void The_game_saves_in_each_write_window_and_as_it_stands_at_quit()
+    {
+        using var game = TestGame.With(new { money = 1 });
+        double OnDiskAfter(double seconds, double money)
+        {
+            game.Channel.money = money;
+            game.Wait(seconds);
+            game.Game.Data.Store.WaitUntilWritten();
+            return (double)JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDir, "save.json")))!["money"]!;
+        }
+
+        Assert.Equal(1, OnDiskAfter(2.9, money: 2));
+        Assert.Equal(3, OnDiskAfter(0.2, money: 3));
+        Assert.Equal(4, OnDiskAfter(0.5, money: 4));
+        Assert.Equal(4, OnDiskAfter(2.8, money: 5));
+        Assert.Equal(6, OnDiskAfter(0.2, money: 6));
+
+        game.Channel.money = 16_777_217;
+        game.Restart();
+        Assert.Equal(16_777_216, game.Channel.money);
+    }
+
+    [Fact]
+    public void A_reset_needs_confirming_then_closes_the_game_and_leaves_nothing_to_load()
+    {
+        using var game = TestGame.With(new { subs = 500 });
+        game.Wait(4);
+        game.Press("settingsClicked", "resetClicked", "resetBack");
+        Assert.False(game.CanPress("delete"));
+
+        game.Press("resetClicked", "delete");
+        Assert.True(game.Game.Scene.QuitRequested);
+
+        game.Restart();
+        Assert.Equal((0, 0), (game.Number("subs"), game.Number("checkLanguage")));
+        Assert.Null(game.Show("recoveryText"));
+    }
+
+    [Theory]
+    [InlineData(true, 500, "You go on from the backup.")]
+    [InlineData(false, 0, "This is a new game. The old file has been kept.")]
+    public void After_an_unreadable_save_the_game_plays_on_and_says_so_once(bool hasBackup, double subs, string notice)
+    {
+        using var game = TestGame.FromFile("{\"subs\": 90", options =>
+        {
+            if (hasBackup)
+                File.WriteAllText(Path.Combine(options.DataDir, "save.json.bak"), ScratchSave.Json(Language.English, new { subs }));
+            return options;
+        });
+        Assert.Equal((subs, notice), (game.Number("subs"), game.Show("recoveryText")));
+
+        game.Press("recoveryBack");
+        game.Wait(1);
+        Assert.Null(game.Show("recoveryText"));
+
+        game.Restart();
+        Assert.Equal((subs, null), (game.Number("subs"), game.Show("recoveryText")));
+    }
+}
