@@ -1,0 +1,16 @@
+using Ostrevia.Gallery;
+
+namespace Ostrevia.Bench;
+
+/// <summary>The states of play that are measured.</summary>
+static class Situations
+{
+    public static readonly Exhibit AtRest = new("main menu at rest", "");
+
+    public static readonly Exhibit BothLanes = new("both lanes running", "press plusClicked", new { timer1 = 12, timer2 = 6 });
+
+    public static readonly Exhibit Busy = new(
+        "both lanes and three live videos",
+        "press plusClicked",
+        new { timer1 = 12, timer2 = 6, subs = 20_000, views1 = 0, views2 = 0, views3 = 0, checkVideo1 = 1, checkVideo2 = 1, checkVideo3 = 1 });
+}
