@@ -5,7 +5,7 @@ sealed class HomePicture : Picture
 {
     const float LeaveSeconds = 0.2f, ArriveSeconds = 0.3f, Travel = 120;
 
-    static readonly Color Silhouette = Color.Black.WithAlpha(0.86f);
+    static readonly Color Silhouette = new(0.05f, 0.05f, 0.13f);
 
     int lastShown;
 

@@ -48,7 +48,7 @@ sealed class HomesBrowser : Element
         new IconButton(icon, browse) { Width = 52, Height = 52 }.AppearsWhen(canBrowse);
 
     Box Dot(Home home) => new Box { Width = 8, Height = 8, Radius = Box.Round }
-        .Bind(dot => dot.Fill = ReferenceEquals(home, homes.Shown) ? Palette.Text : Palette.Raised);
+        .Bind(dot => dot.Fill = ReferenceEquals(home, homes.Shown) ? Palette.Text : Palette.Muted.WithAlpha(0.35f));
 
     Row Figures() => new()
     {

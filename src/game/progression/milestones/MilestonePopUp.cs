@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Progression;
 /// <summary>Hands over an award, with rays and confetti until it may be closed.</summary>
 public sealed class MilestonePopUp : Column
 {
-    const float ConfettiPerSecond = 60;
+    const float ConfettiPerSecond = 110;
 
     static readonly Motion
         Shine = new Motion().Fade(0, 1, 0.5f).Rotate(-70, 0, 3),
@@ -14,7 +14,7 @@ public sealed class MilestonePopUp : Column
     public MilestonePopUp(Milestones milestones)
     {
         this.milestones = milestones;
-        (Fill, Blocks, Justify) = (Palette.Dim.WithAlpha(0.9f), true, Align.Center);
+        (Fill, FillBottom, Blocks, Justify) = (Palette.Violet.Darker(0.5f), Palette.Background, true, Align.Center);
         this.Enters(Motions.FadeIn, "tloSuby");
         Add(Award(), Message().Enters(Motions.RiseIn.Delayed(0.25f), "subyText"));
     }
@@ -27,7 +27,7 @@ public sealed class MilestonePopUp : Column
         var subyParticle = new Particles
         {
             Colors = [Palette.Yellow, Palette.Red, Palette.Green, Palette.Blue, Palette.Violet, Palette.Text],
-            Speed = 400,
+            Speed = 460,
             Gravity = 260,
             Lifetime = 1.3f,
             ParticleSize = 12,
@@ -48,7 +48,7 @@ public sealed class MilestonePopUp : Column
         Radius = 24,
         Children =
         [
-            new Heading("subyText") { Size = 21, Wraps = true, Align = Align.Center }.Shows(() => milestones.Celebrated.Congratulations),
+            new Heading("subyText") { Size = 21, Align = Align.Center }.Shows(() => milestones.Celebrated.Congratulations),
             new ActionButton(milestones.subyClicked) { Text = MilestoneTexts.Accept, IsBack = true }
                 .Bind(button => (button.Fill, button.Icon) = milestones.CanClose ? (Palette.Green, Icons.Check) : (Palette.Raised, Icons.Clock))
                 .ShakesUnless(() => milestones.CanClose),

@@ -10,7 +10,13 @@ sealed class SkillDetails : Card
         this.tree = tree;
         Flow = Flow.Stack;
         Add(
-            new Caption { Text = TreeTexts.Choose, Size = 19, Align = Align.Center, VisibleWhen = () => !tree.DetailsOpen },
+            new Column
+            {
+                Gap = 10,
+                Justify = Align.Center,
+                VisibleWhen = () => !tree.DetailsOpen,
+                Children = [new Icon(TreePage.Point, 56), new Caption { Text = TreeTexts.Choose, Size = 19, Align = Align.Center }],
+            },
             new Column { Gap = 10, VisibleWhen = () => tree.DetailsOpen, Children = [Description(), Offer()] }
                 .Enters(Motions.RiseIn, "vlogShow")
                 .OnChange(() => Skill, (details, _) => details.Animator!.PlayFromStart("vlogShow")));

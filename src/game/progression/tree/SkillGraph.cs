@@ -33,7 +33,7 @@ sealed class SkillGraph : Card
         [
             .. skills.SelectMany(skill => new Element[]
             {
-                Line(skill.LightsOwnLine ? skill : skill.Requires!, LineWidth, 20),
+                Line(skill.LightsOwnLine ? skill : skill.Requires!, LineWidth, 18),
                 new SkillNode(tree, skill),
             }),
         ],

@@ -3,11 +3,11 @@ namespace Ostrevia.Game.Progression;
 /// <summary>A skill in the tree: dim and marked with its cost until it is owned, and lifted while it is selected.</summary>
 sealed class SkillNode : Button
 {
-    const float Lifted = 1.1f;
+    const float Lifted = 1.06f;
 
     public SkillNode(Tree tree, Skill skill) : base(skill.Handler, () => tree.Select(skill))
     {
-        (Width, Height) = (84, 84);
+        (Width, Height, Margin) = (84, 84, new(Bottom: 2));
         Animator = new()
         {
             ["treeClick"] = new Motion().Scale(0.9f, Lifted, 0.25f, Ease.Spring),

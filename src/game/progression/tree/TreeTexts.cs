@@ -46,7 +46,7 @@ static class TreeTexts
         De: "Kaufe <b>1 TECHNOLOGIEPUNKT</b>",
         Pt: "Compre <b>1 PONTO DE TECNOLOGIA</b>",
         Ru: "Купите <b>1 ОЧКО ТЕХНОЛОГИЙ</b>",
-        Ja: "<b>テクノロジーポイント1</b>を購入");
+        Ja: "<b>テクノロジーポイント</b>\nを1つ購入");
 
     public static readonly Text EarnPoint = new(
         Pl: "Zdobądź <b>1 PUNKT TECHNOLOGII </b>oglądając krótką reklamę",
@@ -54,7 +54,7 @@ static class TreeTexts
         De: "Verdiene <b>1 TECHNOLOGIEPUNKT </b>mit einer kurzen Werbung",
         Pt: "Ganhe <b>1 PONTO DE TECNOLOGIA </b>vendo um anúncio curto",
         Ru: "Получите <b>1 ОЧКО ТЕХНОЛОГИЙ </b>за просмотр короткой рекламы",
-        Ja: "短い広告を見て<b>テクノロジーポイント1</b>を獲得");
+        Ja: "短い広告を見て\n<b>テクノロジーポイント</b>\nを1つ獲得");
 
     public static readonly Text Price = new("Cena: ", "Price: ", "Preis: ", "Preço: ", "Price: ", "価格: ");
 

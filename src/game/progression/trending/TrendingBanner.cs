@@ -30,7 +30,6 @@ public sealed class TrendingBanner : Element
         {
             Text = Congratulations,
             Size = 22,
-            Wraps = true,
             ShadowColor = Color.Black.WithAlpha(0.3f),
             Margin = new(140, 10, 20, 16),
         };
