@@ -1,0 +1,41 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>One stage of production on some equipment: its level in cells, and the time that the stage then takes.</summary>
+sealed class LevelBar : Column
+{
+    static readonly Color Empty = Color.White.WithAlpha(0.1f);
+
+    /// <param name="name">The name of the caption.</param>
+    /// <param name="levelOwned">The time is green if it beats that of this level, and red if it is worse.</param>
+    public LevelBar(string name, ProductionStage stage, Func<int> level, Func<int> levelOwned)
+    {
+        var (caption, cells) = stage switch
+        {
+            ProductionStage.Recording => (EquipmentTexts.Recording, 3),
+            ProductionStage.Editing => (EquipmentTexts.Editing, 3),
+            _ => (EquipmentTexts.Uploading, 4),
+        };
+
+        Gap = 5;
+        Add(
+            new Row
+            {
+                Children =
+                [
+                    new Caption(name) { Text = caption, Width = Length.Fill },
+                    new Heading { Size = 15 }
+                        .Shows(level, each => EquipmentTexts.Seconds.With(Stages.AtLevels(each, each, each).LengthOf(stage)))
+                        .Bind(time => time.Color = level() > levelOwned() ? Palette.Green : level() < levelOwned() ? Palette.Red : Palette.Text),
+                ],
+            },
+            new Row
+            {
+                Gap = 5,
+                Children =
+                [
+                    .. Enumerable.Range(1, cells).Select(n => new Box { Width = Length.Fill, Height = 12, Radius = 4 }
+                        .Bind(cell => cell.Fill = n <= level() ? Palette.Green : Empty)),
+                ],
+            });
+    }
+}

@@ -1,0 +1,111 @@
+namespace Ostrevia.Game.Channel;
+
+/// <summary>The shop's counter: the chosen game's cover, rating and price, and the button that takes it.</summary>
+sealed class GamePreview : Card
+{
+    readonly GameShop shop;
+    readonly Picture gameShop;
+    readonly Icon[] shopstar;
+
+    public GamePreview(GameShop shop)
+    {
+        this.shop = shop;
+        (Padding, Gap) = (0, 0);
+        gameShop = new Picture { Width = 288, Height = 180, Radius = 14, Fit = Fit.Cover, Animator = new() { ["shopGame"] = Motions.PopIn } };
+        shopstar = [.. Enumerable.Range(1, ShopItem.MostStars).Select(Star)];
+        Add(Counter(), new Element { Height = Length.Fill, Padding = Insets.Of(18, 10), Children = [Prompt(), Details()] });
+    }
+
+    /// <summary>Lets the cover and its stars pop up.</summary>
+    public void clickGame()
+    {
+        gameShop.Animator!.PlayFromStart("shopGame");
+        foreach (var (i, star) in shopstar.Index())
+            star.Animator!.PlayFromStart($"star{i + 1}");
+    }
+
+    Icon Star(int n) =>
+        new Icon(Icons.Star, 26) { Animator = new() { [$"star{n}"] = Motions.PopIn.Delayed(0.05f * n) } }
+            .Bind(star => star.Tint = n <= shop.Show?.Stars ? Palette.Yellow : Palette.Raised);
+
+    Element Counter()
+    {
+        var confetti = new Particles { Colors = [Palette.Yellow, Palette.Green, Palette.Blue, Palette.Red], Speed = 340 };
+        shop.Taken += () => confetti.Burst(50);
+        gameShop.VisibleWhen = () => shop.Show is not null;
+        (gameShop.Anchor, gameShop.Margin) = (Anchor.Bottom, new(Bottom: 26));
+        return new Element
+        {
+            Height = 270,
+            Children =
+            [
+                new Picture(new("gameshop/store")) { Radius = Metrics.CardRadius },
+                new Picture(new("gameshop/basket")) { Width = 220, Anchor = Anchor.Bottom, Margin = new(Bottom: 16), VisibleWhen = () => shop.Show is null },
+                gameShop.Bind(cover => cover.Sprite = GameInfo.Of(shop.Show!.Game).Cover),
+                Note(Icons.Lock, Palette.Background, new Heading { Size = 15 }.Shows(() => Obstacle() ?? ""))
+                    .AppearsWhen(() => Obstacle() is not null, leave: Motions.Gone),
+                Note(Icons.Heart, Palette.Red, new Heading("reviewBack") { Text = GameShopTexts.Thanks, Size = 15 })
+                    .AppearsWhen(() => shop.reviewBool),
+                confetti,
+            ],
+        };
+    }
+
+    static Pill Note(Sprite icon, Color ground, Heading text) =>
+        new() { Anchor = Anchor.Bottom, Margin = new(Bottom: 8), Fill = ground, Children = [new Icon(icon, 18), text] };
+
+    Column Prompt() => new()
+    {
+        VisibleWhen = () => shop.Show is null,
+        Justify = Align.Center,
+        Gap = 4,
+        Children =
+        [
+            new Heading("chooseGame") { Text = GameShopTexts.Choose, Size = 26, Align = Align.Center },
+            new Caption { Text = GameShopTexts.ChooseHint, Wraps = true, Align = Align.Center, Margin = Insets.Of(40, 0) },
+        ],
+    };
+
+    Column Details() => new()
+    {
+        VisibleWhen = () => shop.Show is not null,
+        Justify = Align.Center,
+        Gap = 8,
+        Children =
+        [
+            new Row
+            {
+                Height = 38,
+                Gap = Metrics.Gap,
+                Children =
+                [
+                    new Heading("gameText") { Size = 28 }.Shows(() => shop.Show!.Name),
+                    new Heading("priceShop") { Size = 28, Width = Length.Fill, Color = Palette.Yellow, Align = Align.End }
+                        .Shows(() => shop.Show!, item => item.PriceTag),
+                ],
+            },
+            new Row { Children = [new Row { Gap = 4, Children = shopstar }, new Spacer(), buttonGame()] },
+        ],
+    };
+
+    /// <summary>Calls the purchase handler of every game; only that of the game on show acts.</summary>
+    ActionButton buttonGame()
+    {
+        var button = new ActionButton(nameof(buttonGame), () => { }) { Width = 220, Animator = new() { ["refused"] = Motions.Shake } };
+        button.Calls("refusal", () => button.Animator!.PlayFromStart("refused"), when: () => Obstacle() is not null);
+        foreach (var item in ShopItem.All.Where(item => item.IsForSale))
+            button.Calls($"{item.Stem}Bought", () => shop.Bought(item));
+
+        return button.Bind(each => (each.Text, each.Icon, each.Fill) =
+            shop.IsOwned(shop.Show!) ? (GameShopTexts.Owned, Icons.Check, Palette.Raised)
+            : (GameShopTexts.Buy, Icons.Cart, shop.CanBuy(shop.Show!) ? Palette.Green : Palette.Raised));
+    }
+
+    /// <summary>Why the game on show cannot be taken now, unless it is owned already.</summary>
+    Text? Obstacle() =>
+        shop.Show is not { } item || shop.IsOwned(item) || shop.CanBuy(item) ? default(Text?)
+        : item.Game == VideoGame.Fifa ? GameShopTexts.NeedsInvites
+        : item.Game == VideoGame.Vlog ? GameShopTexts.NeedsSkill
+        : shop.NeedsMinecraft(item) ? GameShopTexts.NeedsMinecraft
+        : GameShopTexts.NeedsMoney;
+}
