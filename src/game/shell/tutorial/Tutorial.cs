@@ -1,8 +1,50 @@
 namespace Ostrevia.Game.Shell;
 
-/// <summary>Leads a new player through the first video.</summary>
+/// <summary>Leads a new player through the first video. Only its end is saved: every start of the game begins it afresh.</summary>
 public sealed class Tutorial : Component
 {
+    const int BuyGame = 5, OpenLane = 7, StartRecording = 8, Farewell = 9;
+
     /// <summary>The tutorial is done.</summary>
     public bool tutorialCheck;
+
+    code channel = null!;
+
+    /// <summary>Raised when the step changes, and when the tutorial ends for whatever reason.</summary>
+    public event Action? StepChanged;
+
+    /// <summary>The step on show, 1 to 9; 0 once the tutorial is over.</summary>
+    public int Step
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            StepChanged?.Invoke();
+        }
+    } = 1;
+
+    public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    public override void Update() => GoTo(Step);
+
+    /// <summary>Leaves a step, if it is the one on show and the player has done what it asks.</summary>
+    public void tutorialClicked(int step)
+    {
+        if (step != Step)
+            return;
+
+        // A channel that cannot pay for its first game is let go, to earn the money in a job.
+        tutorialCheck |= step == Farewell || (step == BuyGame && !channel.library[VideoGame.Minecraft].owned);
+        GoTo(step == StartRecording ? step : step + 1);
+    }
+
+    /// <summary>Only a running recording leads to the last step. One left over from before a restart does too.</summary>
+    void GoTo(int step) => Step =
+        tutorialCheck ? 0
+        : step is OpenLane or StartRecording && channel.lanes[0].sliderProgressBool ? Farewell
+        : step;
 }
