@@ -32,9 +32,9 @@ static class GameScreens
 
             screens.CanvasRankingOffline,
 
-            screens.CanvasStats,
-            screens.CanvasShop,
-            screens.CanvasSprzet,
+            screens.CanvasStats.With(() => new StatisticsPage(channel)),
+            screens.CanvasShop.With(() => new GameShopPage(channel)),
+            screens.CanvasSprzet.With(() => new EquipmentPage(channel)),
 
             screens.CanvasMonetization.With(() => new MonetizationPage(channel)),
 
@@ -59,7 +59,7 @@ static class GameScreens
             screens.CanvasWork,
             screens.CanvasWork2,
 
-            screens.CanvasTutorial,
+            screens.CanvasTutorial.With(() => new TutorialOverlay(scene.Find<Tutorial>(SceneNames.Tutorial), channel.recording)),
 
             screens.CanvasNaCzasie.With(() => new TrendingBanner(channel.naCzasie)),
             screens.CanvasSuby.With(() => new MilestonePopUp(screens.milestones)),

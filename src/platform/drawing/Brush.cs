@@ -33,6 +33,15 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
         paint.IsAntialias = true;
     }
 
+    /// <summary>Fills an area but for a rounded hole.</summary>
+    public void FillAround(SKRect area, SKRect hole, float radius, Color color)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var rounded = new SKRoundRect(hole, radius);
+        canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
+        Fill(area, 0, color);
+    }
+
     public void Circle(Vector2 centre, float radius, Color color) =>
         Fill(new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), radius, color);
 

@@ -6,7 +6,7 @@ namespace Ostrevia.Platform;
 /// <summary>A control that calls its handlers when clicked, and answers to the name of each.</summary>
 public class Button : Control
 {
-    (Action Run, Func<bool>? When)[] handlers = [];
+    (string Name, Action Run, Func<bool>? When)[] handlers = [];
 
     public Button() { }
 
@@ -46,13 +46,20 @@ public class Button : Control
     /// <summary>Adds a handler; with a condition, one that is left out of the clicks at which it does not hold.</summary>
     public Button Calls(string name, Action handler, Func<bool>? when = null)
     {
-        handlers = [.. handlers, (handler, when)];
+        handlers = [.. handlers, (name, handler, when)];
         return this.Named(name);
+    }
+
+    /// <summary>Takes a handler off the button, and its name with it.</summary>
+    public void StopsCalling(string name)
+    {
+        handlers = Array.FindAll(handlers, handler => handler.Name != name);
+        Names = [.. Names.Where(each => each != name)];
     }
 
     internal void Click()
     {
-        foreach (var (run, _) in Array.FindAll(handlers, handler => handler.When?.Invoke() != false))
+        foreach (var (_, run, _) in Array.FindAll(handlers, handler => handler.When?.Invoke() != false))
             run();
     }
 

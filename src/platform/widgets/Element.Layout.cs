@@ -33,6 +33,8 @@ public partial class Element
     internal float? MeasuredWidth { get; set; }
     internal (float AtWidth, float Height)? MeasuredHeight { get; set; }
 
+    internal virtual bool BlocksAt(Vector2 point) => Blocks;
+
     internal virtual float ContentWidth() => Layout.ChildrenWidth(this);
 
     internal virtual float ContentHeight(float width) => Layout.ChildrenHeight(this, width);

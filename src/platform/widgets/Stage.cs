@@ -77,7 +77,7 @@ public sealed class Stage : Element
                 return hit;
         }
 
-        return isInside && element.Blocks ? element : null;
+        return isInside && element.BlocksAt(local) ? element : null;
     }
 
     void RefreshAll(float elapsed)

@@ -1,3 +1,6 @@
+using Ostrevia.Game;
+using Ostrevia.Game.Shell;
+
 namespace Ostrevia.Gallery;
 
 static partial class Exhibits
@@ -13,7 +16,10 @@ static partial class Exhibits
         new("game-shop-preview", $"{InGameShop}; press amongClicked", new { among = 0 }),
         new("game-shop-reward", $"{InGameShop}; press fifaClicked"),
         new("game-shop-thanks", $"{InGameShop}; press fortniteClicked; press fortniteBought; wait 1", NoFortnite),
-        new("review", $"{InGameShop}; press fortniteClicked; press fortniteBought", NoFortnite, StorePage: "https://store.example/"),
+        new("review", InGameShop)
+        {
+            Force = scene => scene.Find<ReviewPrompt>(SceneNames.Review).LaunchReviewFlow(new(new("https://store.example/"))),
+        },
         new("equipment", InEquipmentShop, new { money = 3000 }),
         new("equipment-later-tier", $"{InEquipmentShop}; press rightClicked", new { pctwo = 0, pcthree = 0 }),
         new("equipment-routers", $"{InEquipmentShop}; press chooseWifi; press wybranoWIFI", new { timer1 = 5 }),

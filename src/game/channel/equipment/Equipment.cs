@@ -26,10 +26,7 @@ public sealed class Equipment
     /// <summary>The router tier on display in the shop, 1 to 3; 0 before the first visit.</summary>
     public int checkWifi;
 
-    public Stages Stages => new(
-        Recording: 150 - 30 * yourNagrywanie,
-        Editing: 150 - 30 * yourMontowanie,
-        Uploading: 70 - 10 * yourPrzesylanie);
+    public Stages Stages => Stages.AtLevels(yourNagrywanie, yourMontowanie, yourPrzesylanie);
 
     public EquipmentTier OwnedPC => EquipmentTier.PCs[TierOwned(PC)];
 

@@ -84,7 +84,7 @@ sealed class EquipmentOfferCard : Card
     {
         var button = new ActionButton(shop.buyPC) { Height = 58 };
         button.Calls(shop.buyWifi)
-            .ShakesWhen(() => !shop.CanBuy)
+            .ShakesUnless(() => shop.CanBuy)
             .Bind(each => each.Fill = shop.CanBuy ? Palette.Green : Palette.Raised);
         button.Watch(() => shop.Missing, (each, missing) => (each.Icon, each.Text) =
             missing is null ? (Icons.Cart, GameShopTexts.Buy) : (Icons.Lock, EquipmentTexts.Needs.With(missing.Name)));

@@ -14,9 +14,9 @@ public sealed class EquipmentPage : Page
         TitleBar.Add(new Heading("moneyInPC") { Color = Palette.Yellow }.Shows(() => channel.money, Money.Format));
         Add(
             new OwnedEquipmentCard(shop, channel.equipment),
-            new Segments(
-                new Segment(shop.choosePc, () => !shop.wifiChoose, EquipmentTexts.Computers, Icons.Monitor),
-                new Segment(shop.chooseWifi, () => shop.wifiChoose, EquipmentTexts.Routers, Icons.Wifi)),
+            new SegmentBar(
+                new Segment(EquipmentTexts.Computers, shop.choosePc, () => !shop.wifiChoose),
+                new Segment(EquipmentTexts.Routers, shop.chooseWifi, () => shop.wifiChoose)) { Fill = Palette.Card },
             new EquipmentOfferCard(shop, channel.equipment) { Height = Length.Fill });
     }
 }

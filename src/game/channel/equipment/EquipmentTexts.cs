@@ -5,9 +5,6 @@ static class EquipmentTexts
     public static readonly Text Yours = new("Twój sprzęt", "Your equipment", "Deine Ausrüstung", "Seu equipamento", "Ваше оборудование", "あなたの機材");
     public static readonly Text Computers = new("Komputery", "Computers", "Computer", "Computadores", "Компьютеры", "パソコン");
     public static readonly Text Routers = new("Routery", "Routers", "Router", "Roteadores", "Роутеры", "ルーター");
-    public static readonly Text Recording = new("Nagrywanie", "Recording", "Aufnahme", "Gravação", "Запись", "録画");
-    public static readonly Text Editing = new("Montowanie", "Editing", "Schnitt", "Edição", "Монтаж", "編集");
-    public static readonly Text Uploading = new("Przesyłanie", "Uploading", "Hochladen", "Envio", "Загрузка", "アップロード");
     public static readonly Text Seconds = new("{0} s", "{0} s", "{0} s", "{0} s", "{0} с", "{0}秒");
 
     public static readonly Text Needs = new(

@@ -11,9 +11,9 @@ sealed class LevelBar : Column
     {
         var (caption, cells) = stage switch
         {
-            ProductionStage.Recording => (EquipmentTexts.Recording, 3),
-            ProductionStage.Editing => (EquipmentTexts.Editing, 3),
-            _ => (EquipmentTexts.Uploading, 4),
+            ProductionStage.Recording => (RecordingTexts.Recording, 3),
+            ProductionStage.Editing => (RecordingTexts.Editing, 3),
+            _ => (RecordingTexts.Uploading, 4),
         };
 
         Gap = 5;

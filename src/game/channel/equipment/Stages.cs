@@ -6,6 +6,9 @@ public readonly record struct Stages(float Recording, float Editing, float Uploa
     public float UploadStart => Recording + Editing;
     public float End => UploadStart + Uploading;
 
+    public static Stages AtLevels(int recording, int editing, int upload) =>
+        new(Recording: 150 - 30 * recording, Editing: 150 - 30 * editing, Uploading: 70 - 10 * upload);
+
     public ProductionStage At(float timer) =>
         timer < Recording ? ProductionStage.Recording : timer < UploadStart ? ProductionStage.Editing : ProductionStage.Uploading;
 

@@ -7,7 +7,7 @@ sealed class GamePreview : Card
     readonly Picture gameShop;
     readonly Icon[] shopstar;
 
-    public GamePreview(GameShop shop)
+    public GamePreview(GameShop shop) : base("gamePreview")
     {
         this.shop = shop;
         (Padding, Gap) = (0, 0);
@@ -61,7 +61,7 @@ sealed class GamePreview : Card
         Gap = 4,
         Children =
         [
-            new Heading("chooseGame") { Text = GameShopTexts.Choose, Size = 26, Align = Align.Center },
+            new Heading("chooseGame") { Text = RecordingTexts.ChooseGame, Size = 26, Align = Align.Center },
             new Caption { Text = GameShopTexts.ChooseHint, Wraps = true, Align = Align.Center, Margin = Insets.Of(40, 0) },
         ],
     };
@@ -91,9 +91,10 @@ sealed class GamePreview : Card
     /// <summary>Calls the purchase handler of every game; only that of the game on show acts.</summary>
     ActionButton buttonGame()
     {
-        var button = new ActionButton(nameof(buttonGame), () => { }) { Width = 220, Animator = new() { ["refused"] = Motions.Shake } };
-        button.Calls("refusal", () => button.Animator!.PlayFromStart("refused"), when: () => Obstacle() is not null);
-        foreach (var item in ShopItem.All.Where(item => item.IsForSale))
+        var first = ShopItem.All[0];
+        var button = new ActionButton($"{first.Stem}Bought", () => shop.Bought(first)) { Width = 220 };
+        button.ShakesUnless(() => Obstacle() is null);
+        foreach (var item in ShopItem.All[1..].Where(item => item.IsForSale))
             button.Calls($"{item.Stem}Bought", () => shop.Bought(item));
 
         return button.Bind(each => (each.Text, each.Icon, each.Fill) =

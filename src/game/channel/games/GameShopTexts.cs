@@ -3,7 +3,6 @@ namespace Ostrevia.Game.Channel;
 static class GameShopTexts
 {
     public static readonly Text Title = new("Sklep z grami", "Game shop", "Spieleladen", "Loja de jogos", "Магазин игр", "ゲームショップ");
-    public static readonly Text Choose = new("Wybierz grę", "Choose a game", "Wähle ein Spiel", "Escolha um jogo", "Выберите игру", "ゲームを選ぶ");
     public static readonly Text Buy = new("KUP", "BUY", "KAUFEN", "COMPRAR", "КУПИТЬ", "購入");
     public static readonly Text Owned = new("POSIADASZ", "OWNED", "IM BESITZ", "ADQUIRIDO", "УЖЕ ЕСТЬ", "所有済み");
     public static readonly Text Free = new("ZA DARMO", "FREE", "GRATIS", "GRÁTIS", "БЕСПЛАТНО", "無料");

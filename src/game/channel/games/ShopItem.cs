@@ -3,8 +3,10 @@ namespace Ostrevia.Game.Channel;
 /// <summary>A game as the shop lists it.</summary>
 /// <param name="Stem">What the names of its controls start with.</param>
 /// <param name="Price">In $; null for a game that has no price tag.</param>
-public sealed record ShopItem(VideoGame Game, string Stem, string Name, int? Price, int Stars = 5)
+public sealed record ShopItem(VideoGame Game, string Stem, string Name, int? Price, int Stars = ShopItem.MostStars)
 {
+    public const int MostStars = 5;
+
     /// <summary>In the order of the shelves.</summary>
     public static readonly ShopItem[] All =
     [
@@ -15,8 +17,10 @@ public sealed record ShopItem(VideoGame Game, string Stem, string Name, int? Pri
         new(VideoGame.Cyberpunk, "cyberpunk", "Cyberpunk 2077", Price: 200),
         new(VideoGame.Fortnite, "fortnite", "Fortnite", Price: null),
         new(VideoGame.Fifa, "fifa", "Fifa 21", Price: 40),
-        new(VideoGame.Vlog, "vlog", "Vlog", Price: null, Stars: 0),
+        new(VideoGame.Vlog, "vlog", "Vlog", Price: null),
     ];
+
+    public Text PriceTag => Game == VideoGame.Fortnite ? GameShopTexts.ReviewPrice : Price is null ? GameShopTexts.Reward : $"{Price}$";
 
     /// <summary>FIFA is the reward for invitations and the vlog is a skill: the shop only shows them.</summary>
     public bool IsForSale => Game is not (VideoGame.Fifa or VideoGame.Vlog);

@@ -21,7 +21,9 @@ public sealed class RecordingDesk(code channel)
 
     public GameEntry? ChosenGame => channel.library.InSlot(gameSelect);
 
-    public bool CanStart => ChosenGame is not null && OpenLane?.titleInput.Length >= ShortestTitle;
+    public bool HasTitle => OpenLane?.titleInput.Length >= ShortestTitle;
+
+    public bool CanStart => ChosenGame is not null && HasTitle;
 
     public void Update() => adTimer.Advance();
 

@@ -39,7 +39,7 @@ public sealed class RecordingPanel : TabScreen
     {
         var desk = channel.recording;
         TextField[] fields = [TitleField("titleInput", channel.lanes[0], desk), TitleField("titleInput2", channel.lanes[1], desk)];
-        var card = new Card
+        var card = new Card("backTitle")
         {
             Padding = 12,
             Gap = 6,

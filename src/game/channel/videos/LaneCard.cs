@@ -8,7 +8,7 @@ public sealed class LaneCard : Element
     static readonly Sprite Padlock = new("video/lane-lock");
     static readonly Color MarkReached = new(0.9529412f, 0.6117647f, 0.07058824f);
 
-    public LaneCard(code channel, int index)
+    public LaneCard(code channel, int index) : base($"lane{index + 1}")
     {
         var (lane, desk) = (channel.lanes[index], channel.recording);
         bool IsLocked() => index == 1 && !desk.SecondLaneUnlocked;

@@ -10,7 +10,13 @@ sealed class GuideBubble : Element
     public GuideBubble(Tutorial tutorial, int number)
     {
         var step = TutorialStep.All[number - 1];
-        var words = new Paragraph($"tut{number}") { Text = step.Text, Bold = true, Color = Palette.Background };
+        var words = new Paragraph($"tut{number}")
+        {
+            Text = step.Text,
+            Bold = true,
+            Color = Palette.Background,
+            Align = step.Control is null ? Align.Center : Align.Start,
+        };
         (Width, Anchor) = (Metrics.StageWidth - 2 * Metrics.Gap, Anchor.Top);
         VisibleWhen = () => tutorial.Step == number;
         this.Enters(Motions.PopIn);
@@ -37,7 +43,7 @@ sealed class GuideBubble : Element
 
     static Column Above(Paragraph words, ActionButton next)
     {
-        (words.Size, words.Align) = (23, Align.Center);
+        words.Size = 23;
         return new Column
         {
             Margin = Insets.Of(26, 0),

@@ -63,7 +63,7 @@ public sealed class TutorialOverlay : Element
     static float BubbleTop(SKRect hole) =>
         hole.IsEmpty ? 240
         : hole.MidY < Metrics.StageHeight / 2 && hole.Bottom < 640 ? hole.Bottom + 70
-        : Math.Max(6, hole.Top - BubbleRoom - 70);
+        : Math.Max(22, hole.Top - BubbleRoom - 70);
 
     /// <summary>The hand comes from below, except at the bottom edge of the stage.</summary>
     void PointAt(Element? target)

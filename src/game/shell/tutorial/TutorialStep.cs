@@ -45,7 +45,7 @@ sealed record TutorialStep(string? Control, Text Text, params string[] AlsoLit)
             "Escreva o título do vídeo (mín. 3 letras), escolha o jogo que quer gravar e clique no botão abaixo",
             "Введи название видео (мин. 3 буквы), выбери игру для записи и нажми на кнопку внизу",
             "動画のタイトル（3文字以上）を入力し、録画するゲームを選んで、下のボタンをクリックしてね"),
-            TitleField, FirstGame),
+            "backTitle"),
         new(Control: null, new(
             "Jak widzisz, twój film właśnie się nagrywa. Potem czeka go montaż i przesyłanie. Do zobaczenia!",
             "As you can see, your video is during recording. After that will be editing and transferring. See you!",
