@@ -9,6 +9,9 @@ static class GameScreens
         var channel = scene.Find<code>(SceneNames.Channel);
         var advert = scene.Find<AdvertPlayer>(SceneNames.Adverts);
         var review = scene.Find<ReviewPrompt>(SceneNames.Review);
+        var backend = scene.Find<BackendManager>(SceneNames.Backend);
+        var world = scene.Find<WorldRanking>(SceneNames.World);
+        var offline = scene.Find<offlineRanking>(SceneNames.OfflineRanking);
         var invites = scene.Find<invite>(SceneNames.Invite);
         var update = scene.Find<CheckUpdate>(SceneNames.VersionCheck);
         var recovery = scene.Host.Store.Recovery;
@@ -21,8 +24,8 @@ static class GameScreens
             screens.CanvasMain.With(() => new MainMenu(channel, invites)),
             screens.CanvasVideo.With(() => new VideoScreen(channel)),
             screens.CanvasTechnology.With(() => new TechnologyMenu(screens)),
-            screens.CanvasRankingMenu,
-            screens.CanvasRanking,
+            screens.CanvasRankingMenu.With(() => new RankingMenu(channel, new Rebirth(channel))),
+            screens.CanvasRanking.With(() => new OnlineRankingScreen(screens, backend, world)),
             new TabBar(screens, channel.stream),
 
             new Canvas("detailsFilm") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new Element
@@ -30,7 +33,8 @@ static class GameScreens
                 Children = [.. channel.history.rows.Select((_, row) => new VideoDetailsPage(channel.history, row))],
             }),
 
-            screens.CanvasRankingOffline,
+            screens.CanvasRankingOffline.With(() => new OfflineRankingPage(channel, offline)),
+            new Canvas("GlobalTest") { VisibleWhen = () => world.GlobalTest }.With(() => new WorldPage(world, backend, screens.sounds)),
 
             screens.CanvasStats.With(() => new StatisticsPage(channel)),
             screens.CanvasShop.With(() => new GameShopPage(channel)),

@@ -17,6 +17,7 @@ public sealed class OstreviaGame
         };
 
         var boards = new BoardClient(host.Web, settings);
+        var backend = new BackendClient(host.Web, settings);
 
         // Components start and run in this order. The save must load first, and the screens be set before the channel starts.
         Scene.Add(SceneNames.Saver, new saver());
@@ -38,6 +39,8 @@ public sealed class OstreviaGame
         Scene.Add(SceneNames.TillJob, new Work2());
 
         Scene.Add(SceneNames.OfflineRanking, new offlineRanking());
+        Scene.Add(SceneNames.Backend, new BackendManager(backend));
+        Scene.Add(SceneNames.World, new WorldRanking(backend, settings));
 
         Scene.Add(SceneNames.Invite, new invite(boards, settings));
         Scene.Add(SceneNames.Promo, new PromoCode(boards, settings));

@@ -18,6 +18,7 @@ public static class SceneNames
     public const string TillJob = "CanvasWork2";
     public const string OfflineRanking = "CanvasRankingOffline";
     public const string Backend = "DATABASE";
+    public const string World = "world";
     public const string Invite = "invite";
     public const string Promo = "promoPrefab";
     public const string VersionCheck = "CheckUpdate";

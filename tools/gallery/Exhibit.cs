@@ -9,7 +9,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. Exhibits.Shell, .. Exhibits.Video, .. Exhibits.Shops, .. Exhibits.Partner, .. Exhibits.Progression, .. Exhibits.Jobs,
-        .. Exhibits.Online, .. Exhibits.Codes,
+        .. Exhibits.Rankings, .. Exhibits.Online, .. Exhibits.Codes,
     ];
 
     /// <summary>Puts on the game's own services what the way there needs.</summary>

@@ -100,6 +100,19 @@ public sealed class code : Component
         week.Start();
     }
 
+    /// <summary>The channel's share of a rebirth. Games, looks, weeks and earnings not yet withdrawn are kept.</summary>
+    public void StartOver()
+    {
+        (subs, money, videos) = (0, 0, 0);
+        foreach (var lane in lanes)
+            lane.Stop();
+        history.StartOver();
+        equipment.StartOver();
+        stream.StartOver();
+        partner.StartOver();
+        deals.StartOver();
+    }
+
     /// <summary>One frame. Each step sees what the earlier ones wrote, so their order is part of the rules.</summary>
     public override void Update()
     {

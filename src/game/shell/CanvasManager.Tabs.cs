@@ -64,6 +64,7 @@ public sealed partial class CanvasManager
         ShowTab(CanvasRankingMenu);
         CanvasRankingOffline.Visible = false;
         PlayTransition();
+        offline.usaClicked();
     }
 
     public void rankingClicked()
@@ -73,6 +74,9 @@ public sealed partial class CanvasManager
 
         ShowTab(CanvasRanking);
         channel.tree.plusTree();
+        backend.choice.CloseChoosers();
+        backend.OpenSelectedBoard();
+        channel.tree.plusTree();
     }
 
     public void backOnlineRanking() => (CanvasRanking.Visible, CanvasRankingMenu.Visible) = (false, true);
@@ -80,6 +84,7 @@ public sealed partial class CanvasManager
     public void offlineRankingClicked()
     {
         (CanvasRankingMenu.Visible, CanvasRankingOffline.Visible) = (false, true);
+        offline.CloseCountries();
     }
 
     public void backOfflineRanking() => (CanvasRankingOffline.Visible, CanvasRankingMenu.Visible) = (false, true);

@@ -38,6 +38,8 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
 
     code channel = null!;
     Tutorial tutorial = null!;
+    BackendManager backend = null!;
+    offlineRanking offline = null!;
     offlineRanking achievements = null!;
     PromoCode promo = null!;
 
@@ -51,6 +53,8 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         sounds = new GameSounds(Host.Sound);
         channel = Find<code>(SceneNames.Channel);
         tutorial = Find<Tutorial>(SceneNames.Tutorial);
+        backend = Find<BackendManager>(SceneNames.Backend);
+        offline = Find<offlineRanking>(SceneNames.OfflineRanking);
         achievements = Find<offlineRanking>(SceneNames.OfflineRanking);
         promo = Find<PromoCode>(SceneNames.Promo);
     }

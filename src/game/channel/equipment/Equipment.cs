@@ -49,7 +49,7 @@ public sealed class Equipment
     }
 
     /// <summary>Goes back to the PC and router of a new channel.</summary>
-    public void Reset()
+    public void StartOver()
     {
         Array.Clear(PC);
         Array.Clear(Wifi);

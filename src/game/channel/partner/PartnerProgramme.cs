@@ -56,6 +56,9 @@ public sealed class PartnerProgramme(code channel)
         channel.screens.sounds.withdraw.Play();
     }
 
+    /// <summary>Leaves the programme; the balance waits for the channel to join again.</summary>
+    public void StartOver() => dolaczPartnership = false;
+
     public void Update()
     {
         if (withdrawBool && (withdrawTimer += Frame.Time) >= WithdrawalNote)

@@ -122,6 +122,9 @@ public sealed class Sponsorships(code channel)
         DrawOffer(below: channel.subs < BigChannel ? 0 : Spread);
     }
 
+    /// <summary>Drops the running deal, unpaid, and the value of the offer.</summary>
+    public void StartOver() => (partnershipInProgress, partnershipInProgressBool, avaragMonetization2) = (false, false, 0);
+
     void MakeOffer() => (howManyPartnerships, weekPartnership) = (true, WeeksBetweenOffers);
 
     // Never below 0, or the deal would take money away.

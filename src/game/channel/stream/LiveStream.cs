@@ -98,6 +98,9 @@ public sealed class LiveStream(code channel)
             End();
     }
 
+    /// <summary>Forgets the streams made so far.</summary>
+    public void StartOver() => (streams, viewersStreamInt, moneyStreamInt) = (0, 0, 0);
+
     void PassSecond()
     {
         var random = channel.Host.Random;

@@ -50,6 +50,20 @@ public sealed class VideoHistory(code channel)
         newest.checkPartnership = channel.deals.partnershipInProgress;
         ViewerComments.Write(newest.komentarze, channel);
         AgeRanks();
+
+        // A record that a rebirth emptied still holds its old video's numbers.
+        RecordInRow(0)?.Clear();
+    }
+
+    /// <summary>Empties the list and ends every live phase and boost, unpaid.</summary>
+    public void StartOver()
+    {
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i].place = 0;
+            channel.records[i].StartOver();
+            channel.naCzasie.StopBoost(i);
+        }
     }
 
     /// <summary>Hands the record whose video has dropped out over to the newest video.</summary>

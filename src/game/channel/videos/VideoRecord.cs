@@ -33,4 +33,7 @@ public sealed class VideoRecord
         videoTimer = 0;
         videoStart = false;
     }
+
+    /// <summary>Takes the video off the list; its counts stay until the record is used again.</summary>
+    public void StartOver() => (statsInt, monetizationInt, videoTimer, videoStart) = (0, 0, 0, false);
 }

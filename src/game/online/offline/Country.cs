@@ -1,11 +1,11 @@
 namespace Ostrevia.Game.Online;
 
 /// <summary>A country of the offline ranking, with its ten biggest channels from the top down.</summary>
-public sealed record Country(Sprite Flag, RivalChannel[] Channels)
+public sealed record Country(Text Name, Sprite Flag, RivalChannel[] Channels)
 {
     public const int Places = 10;
 
-    public static readonly Country Poland = new("flags/poland",
+    public static readonly Country Poland = new(CountryTexts.Poland, new("flags/poland"),
     [
         new("Pierogi Patrol", 5_190_000),
         new("Żubr na Żywo", 4_720_000),
@@ -19,7 +19,7 @@ public sealed record Country(Sprite Flag, RivalChannel[] Channels)
         new("Trzepak Studio", 2_940_000),
     ]);
 
-    public static readonly Country Usa = new("flags/usa",
+    public static readonly Country Usa = new(CountryTexts.Usa, new("flags/usa"),
     [
         new("Captain Waffleiron", 112_000_000),
         new("Backyard Moonshot", 110_000_000),
@@ -33,7 +33,7 @@ public sealed record Country(Sprite Flag, RivalChannel[] Channels)
         new("Grandpa Respawns", 52_700_000),
     ]);
 
-    public static readonly Country Uk = new("flags/uk",
+    public static readonly Country Uk = new(CountryTexts.Uk, new("flags/uk"),
     [
         new("Crumpet Crusaders", 47_500_000),
         new("Sir Lagsworth", 35_700_000),
@@ -47,7 +47,7 @@ public sealed record Country(Sprite Flag, RivalChannel[] Channels)
         new("Queue Jumper Jo", 21_100_000),
     ]);
 
-    public static readonly Country Germany = new("flags/germany",
+    public static readonly Country Germany = new(CountryTexts.Germany, new("flags/germany"),
     [
         new("Brezelbande", 19_700_000),
         new("Doktor Dackel", 15_000_000),

@@ -10,12 +10,14 @@ public sealed class offlineRanking : Component
     public string week1k = "", week100k = "", week1mln = "", week10mln = "";
 
     /// <summary>The country picker is open.</summary>
-    public bool countries;
+    public bool countries { get; private set; }
 
     /// <summary>The country whose table is on show.</summary>
     public Country nowCountry { get; private set; } = Country.Usa;
 
     public void whatCountry() => countries = true;
+
+    public void CloseCountries() => countries = false;
 
     public void polandClicked() => Select(Country.Poland);
 

@@ -69,6 +69,13 @@ public sealed class house : Component
         channel.screens.sounds.unlock.Play();
     }
 
+    /// <summary>Moves back into the first home.</summary>
+    public void StartOver()
+    {
+        Array.Clear(domek);
+        (domek[0], whatViews) = (true, 1);
+    }
+
     void Browse(int home)
     {
         if (home < 0 || home >= Home.All.Count)

@@ -55,6 +55,9 @@ public sealed class Sklep : Component
 
     public static int PercentOf(int commission) => 5 * commission;
 
+    /// <summary>Locks the shop again; its name, garments and totals are kept.</summary>
+    public void StartOver() => shop = false;
+
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
 
     /// <summary>What last week's units earn at the commission in force, in $.</summary>

@@ -105,6 +105,14 @@ public sealed class Tree : Component
     /// <summary>Earns a point by an advert.</summary>
     public void treeAd() => channel.adverts.Show(GainPoint);
 
+    /// <summary>A rebirth spares the vlog, the third subscriber skill, the pizza skills and the commission cuts.</summary>
+    public void StartOver()
+    {
+        live = donate = suby[0] = suby[1] = false;
+        Array.Clear(czasie);
+        (treePoints, tree, priceTreeInt) = (0, 1, 100);
+    }
+
     internal void AddVlog()
     {
         vlogi = true;

@@ -1,0 +1,106 @@
+namespace Ostrevia.Game.Online;
+
+/// <summary>Logs the player in, uploads a score whenever its board is opened, and keeps each board's last reply.</summary>
+public sealed class BackendManager : Component
+{
+    /// <summary>From this many subscribers on, the gold board can be read but no longer entered.</summary>
+    const double GoldUploadLimit = 1e9;
+
+    public readonly RankingChoice choice;
+
+    readonly IBackendClient client;
+    readonly Dictionary<Board, BoardPage> pages = [];
+    code channel = null!;
+    invite invites = null!;
+    int readsUnderWay;
+
+    public BackendManager(IBackendClient client) => (this.client, choice) = (client, new(this));
+
+    /// <summary>Empty until the login has succeeded.</summary>
+    public string loggedInPlayerId { get; private set; } = "";
+
+    /// <summary>The rows of the board selected; never those of another.</summary>
+    public BoardPage Page => choice.Board is { } board ? pages.GetValueOrDefault(board, BoardPage.Empty) : BoardPage.Empty;
+
+    public bool IsLoading => readsUnderWay > 0;
+
+    /// <summary>Players are looked up only on the boards of their own league and on the common ones.</summary>
+    public bool CanFindPlayer => choice.Board?.BelongsTo(YourLeague) == true;
+
+    /// <summary>What the player has now of whatever the selected ranking measures.</summary>
+    public double OwnScore => choice.whatRanking switch
+    {
+        RankingType.Subscribers => channel.subs,
+        RankingType.Money => channel.money,
+        RankingType.Time => channel.playedTime.timeGlobalMinutes,
+        RankingType.Adverts => channel.screens.allAd,
+        _ => invites.ileInvited,
+    };
+
+    int YourLeague => channel.screens.league.yourLeague;
+
+    public override void Awake() => (channel, invites) = (Find<code>(SceneNames.Channel), Find<invite>(SceneNames.Invite));
+
+    public override void Start() => client.Login(Host.DeviceId, OnSuccess, OnError);
+
+    /// <summary>Selects a board of the league being viewed, sends the player's score and name, and asks for the top rows.</summary>
+    public void Open(Board board)
+    {
+        if (!board.BelongsTo(choice.whatLeague))
+            return;
+
+        choice.Select(board.Type);
+        if (board != Board.GoldSubs || channel.subs < GoldUploadLimit)
+        {
+            SendLeaderboard(board, OwnScore);
+            client.SetDisplayName(channel.screens.username, static () => { }, OnError);
+        }
+
+        readsUnderWay++;
+        client.GetLeaderboard(board.Statistic, 0, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: false)), OnReadError);
+    }
+
+    public void OpenSelectedBoard()
+    {
+        if (choice.Board is { } board)
+            Open(board);
+    }
+
+    /// <summary>Asks for the rows around the player, if that is the board selected.</summary>
+    public void FindPlayer(Board board)
+    {
+        if (board != choice.Board || !CanFindPlayer)
+            return;
+
+        readsUnderWay++;
+        client.GetLeaderboardAroundPlayer(board.Statistic, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: true)), OnReadError);
+    }
+
+    void SendLeaderboard(Board board, double score)
+    {
+        if (board.TakesUploadsFrom(YourLeague))
+            client.UpdateStatistic(board.Statistic, int.CreateSaturating(score), OnLeaderboardUpdate, OnError);
+    }
+
+    void Keep(Board board, BoardPage page)
+    {
+        readsUnderWay--;
+        pages[board] = page;
+    }
+
+    void OnReadError(string reason)
+    {
+        readsUnderWay--;
+        OnError(reason);
+    }
+
+    void OnSuccess(string playerId)
+    {
+        Host.Log.Write(BackendLog.LoggedIn);
+        loggedInPlayerId = playerId;
+    }
+
+    void OnLeaderboardUpdate() => Host.Log.Write(BackendLog.Uploaded);
+
+    void OnError(string reason) => Host.Log.Write(BackendLog.Failed);
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Ostrevia.Game.Online;
+
+/// <summary>One line of a board: the medal, the entry's text, and a bar that compares it with the first line.</summary>
+sealed class BoardRow : Row
+{
+    /// <summary>Longer names are cut, so that the value behind them still fits.</summary>
+    const int LongestName = 24;
+
+    static readonly Color OwnColor = new(0.4026733f, 1, 0.3349057f);
+    static readonly Color Faint = Color.Black.WithAlpha(0.22f);
+
+    readonly Picture medal = new() { Width = 38 };
+    readonly Heading line = new() { Size = 20, Bold = false, Rich = true, MayBeCut = true };
+    readonly ProgressBar bar = new() { Height = 6 };
+    readonly int index;
+
+    public BoardRow(int index)
+    {
+        (this.index, Height, Radius, Gap, Padding) = (index, Length.Fill, 16, Metrics.Gap, Insets.Of(16, 0));
+        Animator = new() { ["show"] = Motions.RiseIn.Delayed(0.04f * index) };
+        Add(medal, new Column { Width = Length.Fill, Gap = 5, Justify = Align.Center, Children = [line, bar] });
+    }
+
+    /// <summary>Shows this row's entry of a reply, or an empty slot if the reply is shorter.</summary>
+    public void Show(IReadOnlyList<BoardEntry> entries, string separator, Func<int, string> writeValue, string? ownId = null)
+    {
+        var entry = entries.ElementAtOrDefault(index);
+        medal.Visible = line.Visible = bar.Visible = entry is not null;
+        if (entry is null)
+        {
+            (Fill, Border) = (Palette.Card.WithAlpha(0.35f), default);
+            return;
+        }
+
+        var isOwn = entry.PlayerId == ownId;
+        var prize = Medal.At(entry.Position);
+        (medal.Sprite, medal.Tint) = prize is null ? (Medal.At(0)!.Picture, Faint) : (prize.Picture, Color.White);
+        line.Text = $"<b>{entry.Position + 1L}.</b> {Plain(entry.DisplayName)}{separator}<b>{writeValue(entry.Value)}</b>";
+        line.Color = isOwn ? OwnColor : Palette.Text;
+        (bar.Fraction, bar.Color) = (entry.Value / (float)Math.Max(1, entries[0].Value), prize?.Color ?? Palette.Violet);
+        (Fill, Border) = (Palette.Card.Mix(prize?.Color ?? Palette.Card, 0.1f), isOwn ? OwnColor : default);
+        Animator!.PlayFromStart("show");
+    }
+
+    /// <summary>Another player's name as one short line without tags.</summary>
+    static string Plain(string name)
+    {
+        var letters = new StringInfo(name.ReplaceLineEndings(" "));
+        return RichText.Escape(
+            letters.LengthInTextElements > LongestName ? letters.SubstringByTextElements(0, LongestName - 1) + "…" : letters.String);
+    }
+}

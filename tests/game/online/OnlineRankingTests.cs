@@ -1,0 +1,128 @@
+namespace Ostrevia.Game.Tests;
+
+public sealed class OnlineRankingTests : IDisposable
+{
+    readonly RecordingBackend backend = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Theory]
+    [InlineData(1, "optionsClicked GetLeaderboard", "statistic PlatformScore 1234, display-name Maja, ranking PlatformScore 0 6")]
+    [InlineData(2, "optionsClicked GetMoney", "statistic Money 2147483647, display-name Maja, ranking Money 0 6")]
+    [InlineData(3, "optionsClicked GetTime", "statistic Time 77, display-name Maja, ranking Time 0 6")]
+    [InlineData(3, "optionsClicked GetAD", "statistic AD 9, display-name Maja, ranking AD 0 6")]
+    [InlineData(2, "leagueClicked leagueDiamond", "statistic PlatformScoreDiamond 1234, display-name Maja, ranking PlatformScoreDiamond 0 6")]
+    [InlineData(1, "leagueClicked leagueDiamond", "display-name Maja, ranking PlatformScoreDiamond 0 6")]
+    [InlineData(3, "optionsClicked GetMoney leagueClicked leagueDiamond", "display-name Maja, ranking MoneyDiamond 0 6")]
+    [InlineData(1, "leagueClicked leagueGold", "")]
+    [InlineData(3, "leagueClicked leagueRuby optionsClicked ranking2Clicked", "")]
+    [InlineData(1, "optionsClicked rankin5Clicked", "")]
+    [InlineData(1, "optionsClicked GetTime leagueClicked leagueDiamond", "")]
+    [InlineData(1, "GetLeaderboardAroundPlayer", "ranking-around PlatformScore 6")]
+    [InlineData(2, "GetLeaderboardAroundPlayer", "")]
+    [InlineData(2, "leagueClicked leagueDiamond GetLeaderboardAroundPlayerDiamond", "ranking-around PlatformScoreDiamond 6")]
+    [InlineData(3, "optionsClicked GetAD GetLeaderboardAroundPlayerAD", "ranking-around AD 6")]
+    public void TheLastPressSendsWhatTheSelectionAndTheLeagueAllow(int yourLeague, string presses, string calls)
+    {
+        using var game = backend.Start(new { user = "Maja", subs = 1234.9, money = 3e9, minutes = 77, allAd = 9, yourLeague });
+        var names = presses.Split(' ');
+        game.Press(["rankingClicked", .. names[..^1]]);
+
+        Assert.Equal(calls, backend.CallsOf(game, names[^1]));
+    }
+
+    [Fact]
+    public void ABillionSubscribersCanReadTheGoldBoardButEnterOnlyTheDiamondOne()
+    {
+        using var game = backend.Start(new { subs = 1e9, yourLeague = 2 });
+
+        Assert.Equal("ranking PlatformScore 0 6", backend.CallsOf(game, "rankingClicked"));
+        Assert.StartsWith("statistic PlatformScoreDiamond 1000000000", backend.CallsOf(game, "leagueClicked", "leagueDiamond"));
+    }
+
+    [Theory]
+    [InlineData("GetLeaderboard", "2.15MLD|2.50M|123.5K|12.35K|9999|-5")]
+    [InlineData("GetMoney", "2.15MLD $|2.50M $|123.5K $|12.35K $|9999|-5")]
+    [InlineData("GetTime", "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
+    public void RowsWriteValuesInTheBoardsUnit(string opener, string texts)
+    {
+        int[] values = [int.MaxValue, 2_500_000, 123_456, 12_346, 9999, -5];
+        backend.Entries = [.. values.Select((value, i) => new BoardEntry("Alpha", $"id{i}", i, value))];
+        using var game = backend.Start();
+
+        backend.CallsOf(game, "rankingClicked", "optionsClicked", opener);
+
+        Assert.Equal(texts.Split('|').Select((text, i) => $"{i + 1}. Alpha: {text}"), Rows(game).Select(row => row.PlainText));
+    }
+
+    [Fact]
+    public void OtherPlayersNamesArePlainAndLeaveRoomForTheValue()
+    {
+        backend.Entries = [new("<size=400>big\n</b>", "a", 0, 2), new(new string('W', 100), "b", 1, 1)];
+        using var game = backend.Start();
+
+        backend.CallsOf(game, "rankingClicked");
+
+        Assert.Equal(["1. <size=400>big </b>: 2", $"2. {new string('W', 23)}…: 1"], Rows(game).Select(row => row.PlainText));
+        Assert.DoesNotContain(Rows(game), row => row.IsCut);
+    }
+
+    [Fact]
+    public void AroundThePlayerTheOwnRowIsGreenAndMedalsFollowThePlaces()
+    {
+        backend.Entries = [new("Ann", "a", 1, 30), new("Bob", "b", 2, 20), new("Me", RecordingBackend.OwnId, 3, 10)];
+        using var game = backend.Start();
+
+        backend.CallsOf(game, "rankingClicked");
+        Assert.All(Rows(game), row => Assert.Equal(Palette.Text, row.Color));
+
+        backend.CallsOf(game, "GetLeaderboardAroundPlayer");
+        Assert.Equal("4. Me: 10", Assert.Single(Rows(game), row => row.Color != Palette.Text).PlainText);
+        Assert.Equal(
+            ["ranking/medal-silver", "ranking/medal-bronze"],
+            Table(game).OfType<Picture>().Where(medal => medal.Tint == Color.White).Select(medal => medal.Sprite!.Path));
+    }
+
+    [Fact]
+    public void RowsSurviveAFailureButAreNeverShownForAnotherSelection()
+    {
+        backend.Entries = [new("Ann", "a", 0, 30)];
+        using var game = backend.Start();
+        backend.CallsOf(game, "rankingClicked");
+        backend.Entries = null;
+
+        foreach (var elsewhere in new[] { "leagueClicked leagueRuby", "optionsClicked rankin5Clicked", "optionsClicked GetMoney" })
+        {
+            backend.CallsOf(game, elsewhere.Split(' '));
+            Assert.Empty(Rows(game));
+        }
+
+        backend.CallsOf(game, "leagueClicked", "leagueGold", "optionsClicked", "GetLeaderboard");
+        Assert.Equal("1. Ann: 30", Assert.Single(Rows(game)).PlainText);
+        Assert.Contains("Error backend", game.Log);
+    }
+
+    [Fact]
+    public void TheWorldPanelListsUnderItsOwnNameAndGivesTheChannelsBack()
+    {
+        var settings = new GameSettings();
+        backend.Entries = [new("Ann", "a", 0, 12345), new("", "b", 1, 1)];
+        using var game = backend.Start(new { user = "Maja" });
+        game.Press("rankingClicked");
+
+        Assert.Equal("login", backend.CallsOf(game, "earthClicked", "ukClicked"));
+        Assert.False(game.CanPress("polandClicked"));
+        Assert.Equal($"statistic GlobalTest 1, display-name {settings.WorldIdPoland}, ranking GlobalTest 0 3", backend.CallsOf(game, "GetWorld"));
+        Assert.Contains("1. Ann 12345", game.Texts());
+        Assert.Contains("2.  1", game.Texts());
+        Assert.Contains("display-name Maja", backend.CallsOf(game, "earthBack"));
+
+        backend.CallsOf(game, "earthClicked");
+        Assert.Equal(settings.WorldIdUk, game.Find<WorldRanking>(SceneNames.World).loggedInPlayerId);
+    }
+
+    static IEnumerable<Element> Table(TestGame game) =>
+        game.Game.Stage.Walk().Where(element => element.Names.Contains("rowsParent")).SelectMany(table => table.Walk());
+
+    static Label[] Rows(TestGame game) => [.. Table(game).OfType<Label>()];
+}
