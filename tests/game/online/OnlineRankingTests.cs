@@ -1,3 +1,5 @@
+using Ostrevia.Game.Theme;
+
 namespace Ostrevia.Game.Tests;
 
 public sealed class OnlineRankingTests : IDisposable

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -51,7 +50,7 @@ sealed class RecordingBackend : HttpMessageHandler
         var body = JsonNode.Parse(await request.Content.ReadAsStringAsync(cancellationToken))!.AsObject();
         calls.Enqueue(string.Join(' ', [path[1], .. body.Select(field => field.Value)]).TrimEnd());
         return Entries is null
-            ? new(HttpStatusCode.InternalServerError)
+            ? new(System.Net.HttpStatusCode.InternalServerError)
             : new() { Content = new StringContent(JsonSerializer.Serialize(new { PlayerId = OwnId, Token = "token", Entries })) };
     }
 }
