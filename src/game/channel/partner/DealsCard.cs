@@ -14,7 +14,7 @@ sealed class DealsCard : Card
         var deals = channel.deals;
         (Padding, Gap) = (0, 0);
         Add(
-            new Picture(new("partner/deals")) { Height = 150, Fit = Fit.Cover, Radius = Metrics.CardRadius },
+            new Picture(new("partner/deals")) { Height = 148, Fit = Fit.Cover, Radius = Metrics.CardRadius },
             new Heading("wspolpraceTitle") { Text = PartnerTexts.Deals, Size = 23, Margin = new(16, 14, 16, 0) },
             new Element
             {

@@ -13,7 +13,7 @@ public sealed class MonetizationPage : Element
         page.Add(
             new Element
             {
-                Height = 368,
+                Height = 350,
                 Children =
                 [
                     JoinCard(channel).AppearsWhen(() => !partner.dolaczPartnership),

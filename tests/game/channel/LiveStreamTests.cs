@@ -1,0 +1,126 @@
+namespace Ostrevia.Game.Tests;
+
+public sealed class LiveStreamTests
+{
+    static readonly string[] WaysOut = ["menu1", "menu2", "menu3", "menu4", "menu5", "backVideo", "shopClicked", "cardClicked"];
+
+    // Minecraft at popularity 80, GTA in the second slot and Warzone in the third.
+    static TestGame Streamer(double subs = 50_000, int donate = 1)
+    {
+        var game = TestGame.With(new
+        {
+            subs, donate, live = 1, weeks = 9, check100k = 1, check1mln = 1, games = 3, minecraft2 = 1, popularGame1 = 80,
+            gta2 = 1, numberGta = 2, popularityGta1 = 40, warzone2 = 1, numberWarzone = 3, popularityWarzone1 = 60,
+        });
+        game.Press("plusClicked", "recordVideo3");
+        return game;
+    }
+
+    [Fact]
+    public void A_stream_runs_its_time_pays_enters_the_history_and_locks_its_game()
+    {
+        using var game = Streamer();
+        game.Press("startRecord");
+        game.Wait(29.5);
+        Assert.Equal(("On", 100), (game.Show("streamOnOff"), game.Number("money")));
+        Assert.Empty(game.Controls().Intersect([.. WaysOut, "startRecord", "rightClickedStream"]));
+        Assert.Matches(@"^Donate! .+:  \d+\.\d\d\$$", game.Show("whoDonateText"));
+
+        game.Wait(1);
+        var (viewers, donations) = (game.Number("viewersStreamInt"), game.Number("viewersTimer"));
+        Assert.InRange(viewers, 9 * 300 + 10 * 75 + 10 * 30, 3751);
+        Assert.InRange(donations, 80, 410);
+        Assert.Equal(100 + donations * 0.9, game.Number("money"), tolerance: 0.01);
+        Assert.InRange(game.Number("subs"), 50_008, 50_009);
+        Assert.Equal(("3750", $"{donations * 0.9:F0}", null), (game.Show("liveStats1"), game.Show("liveStats11"), game.Show("liveStats2")));
+        Assert.True(game.CanPress("menu1") && game.CanPress("backVideo"));
+
+        game.Restart();
+        game.Press("plusClicked", "recordVideo3");
+        game.Wait(58.5);
+        Assert.Equal(("1", false), (game.Show("blockText"), game.CanPress("startRecord")));
+        game.Wait(1.5);
+        Assert.True(game.CanPress("startRecord"));
+    }
+
+    [Theory]
+    [InlineData(100_000, 480, 133.3, 54.5)]
+    [InlineData(1_000_000, 3428.6, 1090.9, 461.5)]
+    public void Viewers_come_more_slowly_in_each_third(double subs, params double[] perSecond)
+    {
+        using var game = Streamer(subs, donate: 0);
+        game.Press("startRecord");
+        foreach (var expected in perSecond)
+        {
+            game.Wait(4.5);
+            var before = game.Number("viewersStreamInt");
+            game.Wait(1);
+            Assert.Equal(expected, game.Number("viewersStreamInt") - before, tolerance: 0.2);
+            Assert.Null(game.Show("whoDonateText"));
+            game.Wait(4.6);
+        }
+
+        Assert.Equal(("Off", 100, 1), (game.Show("donateOnOff"), game.Number("money"), game.Number("streams")));
+    }
+
+    [Fact]
+    public void Other_games_can_be_streamed_during_a_cool_down_and_the_history_keeps_three()
+    {
+        using var game = Streamer();
+        Assert.False(game.CanPress("leftClickedStream"));
+        foreach (var step in new[] { "rightClickedStream", "rightClickedStream", "leftClickedStream", "leftClickedStream" })
+        {
+            game.Press(step, "startRecord");
+            game.Wait(30.1);
+            Assert.Equal("60", game.Show("blockText"));
+            Assert.Equal(game.Show("popularityStream") != "60", game.CanPress("rightClickedStream"));
+        }
+
+        // Streams have codes of their own, in which Warzone comes before GTA.
+        Assert.Equal((1, 3, 2), (game.Number("liveGame1"), game.Number("liveGame2"), game.Number("liveGame3")));
+        Assert.Equal(["375", "187", "281"], Enumerable.Range(1, 3).Select(place => game.Show($"liveStats{place}")![..3]));
+    }
+
+    [Fact]
+    public void A_game_closed_in_mid_stream_reopens_in_it_and_cannot_be_started_over()
+    {
+        using var game = Streamer();
+        game.Press("rightClickedStream", "startRecord");
+        game.Wait(12.2);
+        var viewers = game.Show("viewersStream");
+
+        game.Restart(secondsAway: 3600);
+        game.Channel.recording.backVideo();
+        game.Channel.recording.startRecord();
+        game.Wait(0.1);
+        Assert.Equal(("18", viewers, "40"), (game.Show("timeStream"), game.Show("viewersStream"), game.Show("popularityStream")));
+        Assert.Empty(game.Controls().Intersect(WaysOut));
+
+        game.Wait(18);
+        game.Press("backVideo");
+        Assert.Equal((3, 0), (game.Number("liveGame1"), game.Number("whatCanvas")));
+        Assert.True(game.CanPress("recordVideo3"));
+    }
+
+    [Theory]
+    [InlineData(10_000, 0, "10.0K", "10.00K", "9.0K $", "9.00K")]
+    [InlineData(123_456, 1, "123.46K", "123.5K", "117.28K $", "117.3K")]
+    [InlineData(2_340_000, 2, "2.34MLN", "2.3MLN", "2.3M $", "2.3M")]
+    [InlineData(2e9, 0, "2.00MLD", "2.00MLD", "1.80MLD $", "1.80MLD")]
+    public void Counters_and_summary_write_figures_their_own_ways(double figure, int whatProwizja, params string[] expected)
+    {
+        using var game = TestGame.With(new { live = 1, donate = 1, checkLive = 1, whatProwizja, viewersStreamInt = figure, viewersTimer = figure });
+
+        string[] labels = ["viewersStream", "podsumowanieStreamWidzowie", "moneyStream", "podsumowanieStreamKasa"];
+        Assert.Equal(expected, labels.Select(game.Show));
+        Assert.Equal($"Commission: {10 - 5 * whatProwizja}%", game.Show("donateOnOff"));
+    }
+
+    [Fact]
+    public void Without_the_skill_the_live_button_leads_to_the_tree_and_back()
+    {
+        using var game = TestGame.With();
+        game.Press("plusClicked", "recordVideo3", "treeBack");
+        Assert.True(game.CanPress("treeClicked"));
+    }
+}

@@ -1,0 +1,135 @@
+namespace Ostrevia.Game.Tests;
+
+public sealed class PartnerTests
+{
+    static TestGame Partner(double offer, int howmanypartnerships = 1, double subs = 10_000, double earnings = 0, int wspolprace = 1) =>
+        TestGame.With(new
+        {
+            subs, dolacz = 1, monetization = 1, wspolprace, howmanypartnerships, avarageMonetization2 = offer,
+            money1 = earnings, money2 = earnings, money3 = earnings, weeks = 9, games = 1, minecraft2 = 1, ad = 10, check100k = 1,
+        });
+
+    static void Record(TestGame game)
+    {
+        game.Type("titleInput", "Thirsty work");
+        game.Press("game1Selected", "startRecord");
+    }
+
+    [Theory]
+    [InlineData(999, 0, "dolaczPartnerski", "dolacz", "subsMonetizationText", "999/1000", 0)]
+    [InlineData(1000, 0, "dolaczPartnerski", "dolacz", "subsMonetizationText", "Join", 1)]
+    [InlineData(9999, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "9999/10 000", 0)]
+    [InlineData(10_000, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "Start", 1)]
+    public void Each_gate_opens_at_its_count(int subs, int dolacz, string button, string key, string label, string text, int opens)
+    {
+        using var game = TestGame.With(new { subs, dolacz });
+        game.Press("monetizationIcon");
+        Assert.Equal(text, game.Show(label));
+
+        game.Press(button);
+        Assert.Equal((opens, opens == 0), (game.Number(key), game.CanPress(button)));
+    }
+
+    [Fact]
+    public void A_partner_earns_from_a_video_and_withdraws_once_per_note()
+    {
+        using var game = TestGame.With(new { subs = 1000, games = 1, minecraft2 = 1 });
+        game.Press("monetizationIcon", "dolaczPartnerski", "monetizationBack", "plusClicked", "recordVideo");
+        Record(game);
+        game.Wait(320);
+        var earned = game.Number("partnershipMoney");
+        Assert.True(earned > 0);
+
+        game.Press("mainClicked", "monetizationIcon", "withdrawMoney");
+        Assert.Equal(100 + earned, game.Number("money"), tolerance: 0.001);
+        Assert.Equal(($"+{earned:F0}$", "0$"), (game.Show("addMoneyPartnership"), game.Show("subsMonetizationText")));
+
+        game.Channel.partner.partnershipMoney = 7;
+        game.Wait(2.3);
+        game.Press("withdrawMoney");
+        Assert.Equal(7, game.Number("partnershipMoney"));
+        game.Wait(0.3);
+        game.Press("withdrawMoney");
+        Assert.Equal((0, 2), (game.Number("partnershipMoney"), game.Sounds.Count(sound => sound == "withdraw")));
+    }
+
+    [Fact]
+    public void A_deal_pays_the_price_agreed_even_if_another_lane_is_opened_meanwhile()
+    {
+        using var game = Partner(offer: 1000);
+        game.Press("monetizationIcon", "acceptWspolpraca");
+        Assert.False(game.CanPress("odrzucWspolpraca"));
+        game.Press("monetizationBack", "plusClicked", "recordVideo");
+        game.Slide("sliderPartnership", 900);
+        Record(game);
+
+        game.Press("recordVideo2");
+        Assert.False(game.CanPress("sliderPartnership"));
+        game.Wait(320);
+        Assert.Equal(900 + game.Number("money1"), game.Number("partnershipMoney"), tolerance: 0.01);
+        Assert.Equal((0, 0, 0), (game.Number("partnershipInProgress"), game.Number("howmanypartnerships"), game.Number("checkPartner")));
+    }
+
+    [Theory]
+    [InlineData(1000, 525, "500$ - 1000$", "525", "Happy ++", 10)]
+    [InlineData(1000, 600, "500$ - 1000$", "600", "Happy +", 20)]
+    [InlineData(250.9, 250, "125$ - 250$", "250", "V. Negative +", 100)]
+    [InlineData(150_000, 112_500, "75.0K $ - 150.0K $", "112.5K", "Mixed +", 50)]
+    [InlineData(1e6, 0, "0.50MLN $ - 1.00MLN $", "500.0K", "Happy ++", 10)]
+    [InlineData(8e9, 6.6e9, "4.00MLD $ - 8.00MLD $", "6.60B", "Negative ++", 70)]
+    [InlineData(0, 0, "0$ - 0$", "0", "Happy ++", 10)]
+    public void The_mood_follows_the_price_within_the_offer(double offer, double price, string range, string shown, string mood, int seconds)
+    {
+        using var game = Partner(offer);
+        game.Press("monetizationIcon");
+        Assert.Equal(range, game.Show("pricePartnership1"));
+
+        game.Press("acceptWspolpraca", "monetizationBack", "plusClicked", "recordVideo");
+        game.Slide("sliderPartnership", (float)price);
+        Assert.Equal((shown, mood, $"{seconds} sek"), (game.Show("sliderPartnershipText"), game.Show("happyText"), game.Show("timeOfPartner")));
+    }
+
+    [Theory]
+    [InlineData(99_999, 100, 400, 420)]
+    [InlineData(100_000, 100, 380, 420)]
+    [InlineData(100_000, 0, 0, 20)]
+    public void The_agency_offers_about_four_videos_earnings_and_never_a_loss(double subs, double earnings, int least, int most)
+    {
+        using var game = Partner(offer: 0, howmanypartnerships: 0, subs, earnings);
+        game.Press("monetizationIcon", "callPartner", "advertSkip");
+        Assert.Equal(0, game.Number("howmanypartnerships"));
+
+        var offers = new List<double>();
+        for (var call = 0; call < 12; call++)
+        {
+            game.Wait(2.1);
+            game.Press("callPartner");
+            game.Wait(5.1);
+            offers.Add(game.Channel.deals.avaragMonetization2);
+            game.Press("odrzucWspolpraca");
+        }
+
+        Assert.InRange(offers.Min(), least, least + 15);
+        Assert.InRange(offers.Max(), most - 15, most);
+    }
+
+    [Fact]
+    public void Weekly_offers_carry_the_value_drawn_on_opening_and_come_three_weeks_after_an_answer()
+    {
+        using var game = Partner(offer: 0, howmanypartnerships: 0, earnings: 1000, wspolprace: 0);
+        game.Press("monetizationIcon", "wspolpracaClicked");
+        var drawn = game.Number("avarageMonetization2");
+        Assert.InRange(drawn, 3980, 4020);
+
+        foreach (var offerWaits in new[] { true, false, false, true })
+        {
+            game.Channel.week.globalTimer = 299.5f;
+            game.Wait(1);
+            Assert.Equal(offerWaits, game.CanPress("odrzucWspolpraca"));
+            if (offerWaits)
+                game.Press("odrzucWspolpraca");
+        }
+
+        Assert.Equal(drawn, game.Number("avarageMonetization2"));
+    }
+}
