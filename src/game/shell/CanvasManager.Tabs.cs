@@ -14,7 +14,6 @@ public sealed partial class CanvasManager
     {
         ShowTab(CanvasVideo);
         channel.recording.backVideo();
-        buttonLive = false;
         PlayTransition();
     }
 

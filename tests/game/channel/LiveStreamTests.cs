@@ -44,9 +44,9 @@ public sealed class LiveStreamTests
     }
 
     [Theory]
-    [InlineData(100_000, 480, 133.3, 54.5)]
-    [InlineData(1_000_000, 3428.6, 1090.9, 461.5)]
-    public void Viewers_come_more_slowly_in_each_third(double subs, params double[] perSecond)
+    [InlineData(100_000, new[] { 480, 133.3, 54.5 })]
+    [InlineData(1_000_000, new[] { 3428.6, 1090.9, 461.5 })]
+    public void Viewers_come_more_slowly_in_each_third(double subs, double[] perSecond)
     {
         using var game = Streamer(subs, donate: 0);
         game.Press("startRecord");

@@ -23,6 +23,7 @@ sealed class EarningsCard : Card
             },
             Balance(channel),
             new ActionButton(partner.withdrawMoney) { Text = PartnerTexts.Withdraw, Icon = Icons.ArrowDown, Height = 56 }
+                .ShakesUnless(() => partner.CanWithdraw)
                 .Bind(button => button.Fill = partner.CanWithdraw ? Palette.Green : Palette.Raised));
     }
 

@@ -44,11 +44,12 @@ public sealed class Sponsorships(code channel)
     /// <summary>The next video will be the sponsored one; until then its price can be set.</summary>
     public bool AwaitsVideo => partnershipInProgress && !checkPartnerCzyWbil;
 
+    /// <summary>The offer in whole dollars.</summary>
     public float HighestPrice => MathF.Floor((float)avaragMonetization2);
 
     public float LowestPrice => HighestPrice / 2;
 
-    /// <summary>What the sponsor will pay, always within the offer.</summary>
+    /// <summary>What the sponsor will pay, always within the offer. Recording the video settles it.</summary>
     public float sliderPartnership
     {
         get => Math.Clamp(field, LowestPrice, HighestPrice);
@@ -96,7 +97,11 @@ public sealed class Sponsorships(code channel)
             channel.adverts.Show(HandleShowResult2);
     }
 
-    public void Update() => adTimer2.Advance();
+    public void Update()
+    {
+        avaragMonetization2 = HighestPrice;
+        adTimer2.Advance();
+    }
 
     /// <summary>The weekly countdown, which stands still while an offer is unanswered.</summary>
     public void CountDownWeek()
@@ -131,6 +136,6 @@ public sealed class Sponsorships(code channel)
     void DrawOffer(float below)
     {
         var mean = (float)avaragMonetization;
-        avaragMonetization2 = MathF.Max(0, MathF.Floor(VideosPerOffer * channel.Host.Random.Range(mean - below, mean + Spread)));
+        avaragMonetization2 = MathF.Max(0, VideosPerOffer * channel.Host.Random.Range(mean - below, mean + Spread));
     }
 }

@@ -8,7 +8,7 @@ sealed class SubscriberGate : Column
     public SubscriberGate(code channel, int requiredSubs, Action pass)
     {
         Gap = 12;
-        button = new ActionButton(pass.Method.Name, Press) { Animator = new() { ["refuse"] = Motions.Shake } };
+        button = new ActionButton(pass).ShakesUnless(IsOpen);
         button.Bind(each => (each.Fill, each.Icon) = IsOpen() ? (Palette.Green, Icons.Check) : (Palette.Raised, Icons.Lock));
         button.Label.Shows(
             () => IsOpen() ? (double?)null : Math.Round(channel.subs),
@@ -19,14 +19,6 @@ sealed class SubscriberGate : Column
             button);
 
         bool IsOpen() => channel.subs >= requiredSubs;
-
-        void Press()
-        {
-            if (IsOpen())
-                pass();
-            else
-                button!.Animator!.PlayFromStart("refuse");
-        }
     }
 
     /// <summary>The name that the button's caption answers to.</summary>

@@ -21,6 +21,7 @@ public sealed class RecordingPanel : TabScreen
                 ],
             },
             TitleCard(channel).Enters(Motions.RiseIn, "title"),
+            new DealPriceCard(channel.deals),
             new GameGrid(channel) { Height = Length.Fill },
             new RecordingDetails(channel).Enters(Motions.RiseIn.Delayed(0.08f), "back2"),
             new ActionButton(desk.startRecord)

@@ -19,7 +19,10 @@ sealed class Broadcast : Element
             Gap = 8,
             Children =
             [
-                Badge(Palette.Red, new Box { Width = 9, Height = 9, Radius = Box.Round, Fill = Color.White }, new Heading { Text = StreamTexts.OnAir }),
+                Badge(
+                    Palette.Red,
+                    new Box { Width = 9, Height = 9, Radius = Box.Round, Fill = Color.White },
+                    new Heading { Text = StreamTexts.OnAir }),
                 new Spacer(),
                 Badge(Shade, new Icon(Icons.Eye, 18), new Heading("viewersStream")
                     .Shows(() => stream.viewersStreamInt, viewers => StreamFigures.ViewersCounter.Write(viewers))),
@@ -28,14 +31,8 @@ sealed class Broadcast : Element
                     donations => StreamFigures.DonationsCounter.WriteShare(donations.Gross, donations.Share))),
             ],
         },
-        new Row
-        {
-            Anchor = Anchor.Bottom,
-            Width = Length.Fill,
-            Margin = 12,
-            Gap = 10,
-            Children = [new Element { Width = Length.Fill, Children = [DonationLine(stream)] }, Webcam()],
-        });
+        DonationLine(stream),
+        Webcam());
 
     static Pill Badge(Color fill, Element icon, Heading text)
     {
@@ -43,20 +40,16 @@ sealed class Broadcast : Element
         return new Pill { Height = 32, Gap = 7, Padding = Insets.Of(12, 0), Fill = fill, Children = [icon, text] };
     }
 
-    static Row DonationLine(LiveStream stream) => new Row
+    static Pill DonationLine(LiveStream stream) => new Pill
     {
-        Anchor = Anchor.BottomLeft,
-        Width = Length.Fill,
-        Height = 48,
-        Gap = 10,
-        Padding = Insets.Of(12, 0),
-        Radius = 14,
+        Anchor = Anchor.TopLeft,
+        Margin = new(12, 52),
         Fill = Shade,
         VisibleWhen = () => stream.livecheck && stream.whoDonate is not null && stream.moneyStreamInt >= 1,
         Children =
         [
-            new Icon(Icons.Heart, 22, Palette.Red),
-            new Paragraph("whoDonateText") { Width = Length.Fill, Rich = true }.Shows(
+            new Icon(Icons.Heart, 18, Palette.Red),
+            new Label("whoDonateText") { Rich = true }.Shows(
                 () => stream.whoDonate!.Value,
                 donor => StreamTexts.Donation.With(RichText.Escape(donor.Name), NumberBands.Fixed(donor.Amount, 2))),
         ],
@@ -64,6 +57,8 @@ sealed class Broadcast : Element
 
     static Box Webcam() => new Box
     {
+        Anchor = Anchor.BottomRight,
+        Margin = 12,
         Radius = 14,
         Padding = 3,
         Fill = Palette.Text,

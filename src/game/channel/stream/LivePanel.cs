@@ -8,7 +8,7 @@ public sealed class LivePanel : Page
         var stream = channel.stream;
         Margin = new(Top: Metrics.HeaderHeight, Bottom: Metrics.TabBarHeight);
         Padding = Padding with { Bottom = Metrics.Gap + TabBar.Rise };
-        Animator = new() { ["showStream"] = Motions.SlideIn, ["hide"] = Motions.SlideOut };
+        Animator = new() { ["showStream"] = Motions.RiseIn, ["hide"] = Motions.FadeOut };
         this.Plays(() => channel.screens.buttonLive ? "showStream" : "hide");
 
         BackButton.Named("backLive").Bind(back => back.Enabled = !stream.livecheck);

@@ -39,12 +39,11 @@ sealed class StreamCard : Card
             new Row { Height = 78, Gap = 12, Padding = Insets.Of(16, 0), Children = [GameTerms(picker), DonationTerms(channel.tree)] });
     }
 
-    static Picture Preview(StreamPicker picker)
+    static GameCover Preview(StreamPicker picker)
     {
         var slotBefore = 0;
-        return new Picture { Fit = Fit.Cover, Animator = new() { ["next"] = FromRight, ["previous"] = FromLeft } }
+        return new GameCover(() => picker.Entry.Game) { Animator = new() { ["next"] = FromRight, ["previous"] = FromLeft } }
             .Named("previewStream")
-            .Bind(picture => picture.Sprite = picker.Game.Cover)
             .Watch(() => picker.whatStream, (picture, slot) =>
             {
                 if (slot > 0 && slotBefore > 0)
@@ -76,9 +75,10 @@ sealed class StreamCard : Card
                 Gap = 8,
                 Children =
                 [
-                    new Caption { Text = StreamTexts.Popularity },
+                    new Caption { Text = RecordingTexts.Popularity },
                     new Heading("popularityStream") { Size = 18 }
-                        .Shows(() => picker.Entry.popularity, popularity => NumberBands.Whole(popularity)),
+                        .Shows(() => picker.Entry.popularity, popularity => NumberBands.Whole(popularity))
+                        .Bind(label => label.Color = PopularityColors.Of(picker.Entry)),
                 ],
             },
         ],

@@ -33,9 +33,10 @@ public sealed class VideoScreen : Element
                 new VideoList(channel) { Height = Length.Fill },
             ],
         },
-        new RecordingPanel(channel));
+        new RecordingPanel(channel),
+        new LivePanel(channel));
 
-    static CardButton LiveTile(code channel) => new("recordVideo3", () => { })
+    static CardButton LiveTile(code channel) => new(channel.stream.picker.recordVideo3)
     {
         Width = 84,
         Padding = 8,
