@@ -20,7 +20,7 @@ public sealed class UpcomingGames : Card
             Text = UpcomingTexts.NoPremiere,
             Size = 13,
             Wraps = true,
-            Margin = 3,
+            Margin = new(3, 8, 3, 0),
             Align = Align.Center,
             ShadowColor = Palette.Background,
         };
@@ -32,7 +32,6 @@ public sealed class UpcomingGames : Card
         picture.Plays(() => channel.week.IsEnding ? leave : "show").Watch(() => DueIn(channel.library, weeks), (_, game) =>
         {
             picture.Sprite = game?.Cover ?? Curtain;
-            picture.Tint = game is null ? new(0.55f, 0.55f, 0.65f) : Color.White;
             banner.Visible = game is null;
         });
 

@@ -21,6 +21,7 @@ public sealed class GameSlot : Button
     {
         Width = Length.Fill,
         Height = 48,
+        Y = 1,
         Anchor = Anchor.Bottom,
         Padding = new(4, 0, 4, 5),
         Radius = 12,
