@@ -12,6 +12,8 @@ static class GameScreens
         var backend = scene.Find<BackendManager>(SceneNames.Backend);
         var world = scene.Find<WorldRanking>(SceneNames.World);
         var offline = scene.Find<offlineRanking>(SceneNames.OfflineRanking);
+        var pizzaJob = scene.Find<Work>(SceneNames.PizzaJob);
+        var registerJob = scene.Find<Work2>(SceneNames.TillJob);
         var invites = scene.Find<invite>(SceneNames.Invite);
         var update = scene.Find<CheckUpdate>(SceneNames.VersionCheck);
         var recovery = scene.Host.Store.Recovery;
@@ -21,7 +23,7 @@ static class GameScreens
             screens.CanvasBiuro,
             screens.CanvasHouse.With(() => new Office(channel)),
 
-            screens.CanvasMain.With(() => new MainMenu(channel, invites)),
+            screens.CanvasMain.With(() => new MainMenu(channel, invites, pizzaJob, registerJob)),
             screens.CanvasVideo.With(() => new VideoScreen(channel)),
             screens.CanvasTechnology.With(() => new TechnologyMenu(screens)),
             screens.CanvasRankingMenu.With(() => new RankingMenu(channel, new Rebirth(channel))),
@@ -45,7 +47,7 @@ static class GameScreens
             screens.CanvasTree.With(() => new TreePage(channel.tree, screens)),
             screens.CanvasSklep.With(() => new MerchPage(channel)),
 
-            screens.CanvasWorkMenu,
+            screens.CanvasWorkMenu.With(() => new JobMenu(screens, pizzaJob, registerJob)),
 
             screens.CanvasBackground.With(() => new AppearancePage(channel)),
             screens.CanvasSettings.With(() => new SettingsPage(channel)),
@@ -60,8 +62,8 @@ static class GameScreens
             new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new BonusDialog(channel.bonus)),
             screens.CanvasUsername.With(() => new UsernameDialog(screens)),
             screens.CanvasReset.With(() => new ResetDialog(screens)),
-            screens.CanvasWork,
-            screens.CanvasWork2,
+            screens.CanvasWork.With(() => new KitchenScreen(pizzaJob)),
+            screens.CanvasWork2.With(() => new RegisterScreen(registerJob)),
 
             screens.CanvasTutorial.With(() => new TutorialOverlay(scene.Find<Tutorial>(SceneNames.Tutorial), channel.recording)),
 

@@ -18,6 +18,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     /// <summary>Brings about what only luck would, once the commands have run.</summary>
     public Action<Scene>? Force { get; init; }
 
+    /// <summary>Further steps after the commands, for a way that depends on what the screen shows.</summary>
+    public Action<Player>? Then { get; init; }
+
     /// <summary>Plays up to the screen, lets it come to rest and hands it over.</summary>
     public T Visit<T>(Language language, Era era, Func<Player, T> look)
     {
@@ -34,6 +37,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
             foreach (var command in Commands.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                 player.Execute(command);
             Force?.Invoke(player.Game.Scene);
+            Then?.Invoke(player);
             player.Wait(0.6);
             return look(player);
         }

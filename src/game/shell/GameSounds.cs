@@ -36,7 +36,7 @@ public sealed class GameSounds
     /// <summary>The till opens; the till closes.</summary>
     public readonly SoundSource workAudio6, workAudio7;
 
-    /// <summary>In the pizza kitchen: a topping put on, an order accepted, a topping taken off.</summary>
+    /// <summary>In the pizza kitchen: a topping put on, an order accepted, an order stamped.</summary>
     public readonly SoundSource workAudio8, workAudio9, purchase1;
 
     /// <summary>A side job pays out.</summary>
@@ -72,7 +72,7 @@ public sealed class GameSounds
         workAudio7 = Effect(new(nameof(workAudio7), Effects.TillCloses));
         workAudio8 = Effect(new(nameof(workAudio8), Effects.ToppingOn));
         workAudio9 = Effect(new(nameof(workAudio9), Effects.OrderUp));
-        purchase1 = Effect(new(nameof(purchase1), Effects.ToppingOff));
+        purchase1 = Effect(new(nameof(purchase1), Effects.OrderStamp));
         purchase2 = Effect(new(nameof(purchase2), Effects.PayOut));
         backMuzyka = new(output, new(nameof(backMuzyka), Music.Loop), loops: true);
 

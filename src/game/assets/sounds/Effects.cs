@@ -100,7 +100,7 @@ static class Effects
         .Noise(0, 0.05f, 1400, 700, 0.9f)
         .Normalized(0.48f);
 
-    public static float[] ToppingOff() => new Synth(0.15f)
+    public static float[] OrderStamp() => new Synth(0.15f)
         .Noise(0, 0.1f, 700, 1900, 1.2f, attack: 0.03f)
         .Glide(0.02f, 0.12f, 200, 460)
         .Normalized(0.32f);

@@ -7,7 +7,7 @@ public sealed class MainMenu : TabScreen
         new(From: 0, Divisor: 1, Decimals: 0, "$"),
         new(From: 1e5, Divisor: 1e3, Decimals: 1, "K $"));
 
-    public MainMenu(code channel, invite invites)
+    public MainMenu(code channel, invite invites, Work pizzaJob, Work2 registerJob)
     {
         var screens = channel.screens;
         Add(
@@ -18,7 +18,7 @@ public sealed class MainMenu : TabScreen
                 Tile(Icons.Chart, Palette.Blue, ShellTexts.Statistics, screens.statsClicked,
                     new Caption("weeksText3").Shows(() => channel.week.weeks, ShellTexts.WeekNumber)),
                 Tile(Icons.Briefcase, Palette.Orange, ShellTexts.Work, screens.WorkMenuClicked,
-                    new Caption()),
+                    RestLabel.ForEither(pizzaJob, registerJob)),
                 Tile(Icons.Dollar, Palette.Green, ShellTexts.Earn, screens.monetizationIcon,
                     new Caption("podsumowaniePartnership") { Color = Palette.Green, Bold = true }.Shows(
                         () => (Joined: channel.partner.dolaczPartnership, Balance: channel.partner.partnershipMoney),

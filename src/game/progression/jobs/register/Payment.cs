@@ -1,0 +1,3 @@
+namespace Ostrevia.Game.Progression;
+
+public enum Payment { Cash = 1, Card = 2 }
