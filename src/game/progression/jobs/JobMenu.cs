@@ -13,7 +13,8 @@ public sealed class JobMenu : Page
                 Status(register, JobTexts.RegisterRest, "registerRestText"), () => Work2.FaultlessPayRange));
     }
 
-    static CardButton Offer(SideJob job, Action start, Sprite poster, Text title, Text hint, Row status, Func<(float, float)> pay) =>
+    static CardButton Offer(
+        SideJob job, Action start, Sprite poster, Text title, Text hint, Row status, Func<(float, float)> pay) =>
         new CardButton(start)
         {
             Height = Length.Fill,

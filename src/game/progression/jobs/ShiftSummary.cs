@@ -3,6 +3,8 @@ namespace Ostrevia.Game.Progression;
 /// <summary>What a shift came to, under a shower of confetti if it earned anything.</summary>
 public sealed class ShiftSummary : Dialog
 {
+    static readonly Color[] Confetti = [Palette.Yellow, Palette.Green, Palette.Red, Palette.Blue];
+
     /// <param name="details">The lines between the title and the pay.</param>
     public ShiftSummary(Sprite picture, Heading title, Label[] details, Heading pay, Func<bool> hasEarned, ActionButton next)
     {
@@ -15,7 +17,7 @@ public sealed class ShiftSummary : Dialog
             new Column { Fill = Palette.Background, Radius = 14, Padding = 16, Gap = 8, Children = details },
             pay.Bind(label => label.Color = hasEarned() ? Palette.Green : Palette.Muted),
             next);
-        Add(new Particles { Height = 520, Anchor = Anchor.Top, Colors = [Palette.Yellow, Palette.Green, Palette.Red, Palette.Blue] }
+        Add(new Particles { Height = 520, Anchor = Anchor.Top, Speed = 380, Lifetime = 1.3f, Colors = Confetti }
             .OnShown(confetti => confetti.Burst(hasEarned() ? 48 : 0)));
         this.Enters(Motions.FadeIn);
     }

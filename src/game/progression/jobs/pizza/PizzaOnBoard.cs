@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The pizza being made. Toppings are tossed on from their bowls, and a finished one makes way for a fresh base.</summary>
+/// <summary>The pizza being made. Toppings fly in from their bowls, and a finished one makes way for a fresh base.</summary>
 public sealed class PizzaOnBoard : Element
 {
     /// <summary>How far from the centre a topping may land, along each axis.</summary>

@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The cash-register job. The price and the customer's bubble stay bright while the till or the terminal is in use.</summary>
+/// <summary>The cash-register job. The price and the bubble stay bright while the till or terminal is in use.</summary>
 public sealed class RegisterScreen : Box
 {
     static readonly Color DisplayGreen = Color.Hex(0x6BF2A4);

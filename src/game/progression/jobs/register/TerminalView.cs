@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The card terminal. It lies small on the counter, is picked up for typing, and goes to the customer and back.</summary>
+/// <summary>The card terminal. It lies on the counter, is picked up for typing, and goes to the customer and back.</summary>
 public sealed class TerminalView : Element
 {
     const string Keys = "123456789.0";

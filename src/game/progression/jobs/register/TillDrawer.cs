@@ -82,7 +82,7 @@ public sealed class TillDrawer : Column
         Children =
         [
             new Picture(piece.Picture) { Anchor = Anchor.Center },
-            new Heading { Text = piece.Face, Size = piece.IsCoin ? 20 : 30, Color = Palette.Card, Anchor = Anchor.Center, Y = -2 },
+            new Heading { Text = piece.Face, Size = piece.IsCoin ? 20 : 30, Color = Palette.Card, Align = Align.Center, Y = -2 },
         ],
     };
 

@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>The cash-register job: three customers a shift, who need their exact change or the price on the card terminal.</summary>
+/// <summary>The cash-register job: three customers a shift, who need exact change or the price on the terminal.</summary>
 public sealed class Work2 : SideJob
 {
     public const int CustomersPerShift = 3;
