@@ -43,7 +43,8 @@ public class MerchTests
     [Fact]
     public void A_week_is_paid_at_the_commission_it_began_with()
     {
-        using var game = InShop(new { subs = 500_000, check100k = 1, sklepMerch = 1, global = 299, weekKoszulka = 1, sprzedaneKoszulki = 200 });
+        using var game = InShop(
+            new { subs = 500_000, check100k = 1, sklepMerch = 1, global = 299, weekKoszulka = 1, sprzedaneKoszulki = 200 });
         game.Press("prowizja15Clicked");
         Assert.Equal("No data - wait one week", game.Show("infoSprzedaneKoszulka"));
         Assert.Equal("Last week in total\n Sold: 200 (10 $)", game.Show("tenTydzienSklep"));

@@ -62,7 +62,8 @@ sealed class HomesBrowser : Element
             Figure(
                 150,
                 new Icon(Icons.Eye, 26, Palette.Blue),
-                new Heading("houseDetails2") { Size = 20 }.Shows(() => homes.Shown.Views, views => $"X{NumberBands.Fixed(views, 2)}")),
+                new Heading("houseDetails2") { Size = 20 }
+                    .Shows(() => homes.Shown.Views, views => $"X{NumberBands.Fixed(views, 2)}")),
         ],
     };
 
@@ -74,8 +75,9 @@ sealed class HomesBrowser : Element
         var buy = new ActionButton(homes.buyHouse) { TextName = "price", Height = 56, VisibleWhen = () => !homes.OwnsShown };
         buy.Label.Size = 22;
         buy.Label.Shows(() => homes.Shown.Price, price => $"{NumberBands.Whole(price)}$");
-        buy.ShakesUnless(() => homes.CanBuyShown).Bind(button =>
-            (button.Fill, button.Icon) = (homes.CanAffordShown ? Affordable : TooDear, homes.ShownIsOutOfReach ? Icons.Lock : Icons.Cart));
+        buy.ShakesUnless(() => homes.CanBuyShown)
+            .Bind(button => button.Fill = homes.CanAffordShown ? Affordable : TooDear)
+            .Bind(button => button.Icon = homes.ShownIsOutOfReach ? Icons.Lock : Icons.Cart);
 
         return new Column
         {

@@ -59,7 +59,8 @@ sealed class GarmentCard : Card
             new Heading { Text = name, Size = 16, Anchor = Anchor.Bottom },
             new Icon(Icons.Lock, 20, Palette.Yellow) { Anchor = Anchor.TopRight, VisibleWhen = () => !garment.unlocked },
         ],
-    }.Bind(tile => (tile.Fill, tile.Border) = sklep.Selected == garment ? (Palette.Raised, Palette.Orange) : (Palette.Background, default));
+    }.Bind(tile =>
+        (tile.Fill, tile.Border) = sklep.Selected == garment ? (Palette.Raised, Palette.Orange) : (Palette.Background, default));
 
     static Pill Price(string name, Text caption, Func<float> amount, Length width) => new()
     {
@@ -75,7 +76,8 @@ sealed class GarmentCard : Card
     };
 
     SalesLine Sales(Garment garment, string name, Text product) => new(
-        name, Icons.Shirt, Palette.Orange, product + MerchTexts.Sold, () => garment.HasData ? (garment.sprzedane, sklep.IncomeFrom(garment)) : null)
+        name, Icons.Shirt, Palette.Orange, product + MerchTexts.Sold,
+        () => garment.HasData ? (garment.sprzedane, sklep.IncomeFrom(garment)) : null)
     {
         VisibleWhen = () => sklep.Selected == garment && garment.unlocked,
     };
@@ -89,8 +91,12 @@ sealed class GarmentCard : Card
             new Caption(priceName) { Text = MerchTexts.Price, Size = 18 },
             new Heading { Text = $"{NumberBands.Whole(Sklep.GarmentPrice)} $", Size = 22, Width = Length.Fill }
                 .Bind(price => price.Color = sklep.CanAffordGarment ? Palette.Green : Palette.Red),
-            new ActionButton(handler, () => sklep.PutOnSale(garment)) { Text = MerchTexts.Unlock, TextName = buttonName, Width = 220 }
-                .ShakesUnless(() => sklep.CanAffordGarment),
+            new ActionButton(handler, () => sklep.PutOnSale(garment))
+            {
+                Text = MerchTexts.Unlock,
+                TextName = buttonName,
+                Width = 220,
+            }.ShakesUnless(() => sklep.CanAffordGarment),
         ],
     };
 }

@@ -33,7 +33,11 @@ public sealed class MerchPage : Page
                     new Heading("shopName") { Height = 54, MayBeCut = true }
                         .Shows(() => sklep.shopInput, name => MerchTexts.Title + $" \n ({name})"),
                     new Caption("nazwaMarki") { Text = MerchTexts.BrandName, Size = 14 },
-                    new TextField("shopInput", () => sklep.shopInput, name => sklep.shopInput = name) { Height = 46, MaxLength = 24 },
+                    new TextField("shopInput", () => sklep.shopInput, name => sklep.shopInput = name)
+                    {
+                        Height = 46,
+                        MaxLength = 24,
+                    },
                 ],
             },
         ],
@@ -58,8 +62,12 @@ public sealed class MerchPage : Page
     static ActionButton CommissionButton(Sklep sklep, int choice)
     {
         var percent = NumberBands.Whole(Sklep.PercentOf(choice));
-        return new ActionButton($"prowizja{percent}Clicked", () => sklep.prowizjaInt = choice) { Text = $"{percent}%", Width = Length.Fill }
-            .Bind(button => (button.Fill, button.Label.Alpha) = sklep.prowizjaInt == choice ? (Palette.Orange, 1) : (Palette.Raised, 0.25f));
+        return new ActionButton($"prowizja{percent}Clicked", () => sklep.prowizjaInt = choice)
+        {
+            Text = $"{percent}%",
+            Width = Length.Fill,
+        }.Bind(button =>
+            (button.Fill, button.Label.Alpha) = sklep.prowizjaInt == choice ? (Palette.Orange, 1) : (Palette.Raised, 0.25f));
     }
 
     static Card Totals(Sklep sklep) => new()

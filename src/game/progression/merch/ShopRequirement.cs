@@ -43,13 +43,14 @@ sealed class ShopRequirement : Column
                 Gap = 10,
                 Children =
                 [
-                    new Icon(Icons.Lock, 26)
-                        .Bind(icon => (icon.Sprite, icon.Tint) = IsMet ? (Icons.Check, Palette.Green) : (Icons.Lock, Palette.Orange)),
+                    new Icon(Icons.Lock, 26).Bind(icon =>
+                        (icon.Sprite, icon.Tint) = IsMet ? (Icons.Check, Palette.Green) : (Icons.Lock, Palette.Orange)),
                     new Heading("wymaganySklep") { Text = MerchTexts.Required, Width = Length.Fill },
                 ],
             },
-            new ProgressBar("slider100k") { Height = 16 }.Bind(bar =>
-                (bar.Fraction, bar.Color) = ((float)Subscribers / Sklep.SubscribersToOpen, IsMet ? Palette.Green : Palette.Orange)),
+            new ProgressBar("slider100k") { Height = 16 }
+                .Bind(bar => bar.Fraction = (float)Subscribers / Sklep.SubscribersToOpen)
+                .Bind(bar => bar.Color = IsMet ? Palette.Green : Palette.Orange),
             new Caption("subsRequie") { Size = 17, Align = Align.End }
                 .Shows(() => Subscribers, count => $"{NumberBands.Whole(count)}/100 000"),
             new ActionButton(channel.sklep.unlockShop) { Text = MerchTexts.Unlock, Height = 58 }

@@ -1,12 +1,12 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>Hands over an award, with rays and confetti until it may be closed.</summary>
+/// <summary>Hands over an award, in a shower of confetti that lasts until it may be closed.</summary>
 public sealed class MilestonePopUp : Column
 {
     const float ConfettiPerSecond = 110;
 
     static readonly Motion
-        Shine = new Motion().Fade(0, 1, 0.5f).Rotate(-70, 0, 3),
+        Shine = new Motion().Fade(0, 1, 0.5f).Rotate(-45, 0, 1),
         Present = new Motion().Scale(0.1f, 1, 0.6f, Ease.Spring).Rotate(-25, 0, 0.6f, Ease.Spring);
 
     readonly Milestones milestones;
@@ -14,7 +14,7 @@ public sealed class MilestonePopUp : Column
     public MilestonePopUp(Milestones milestones)
     {
         this.milestones = milestones;
-        (Fill, FillBottom, Blocks, Justify) = (Palette.Violet.Darker(0.5f), Palette.Background, true, Align.Center);
+        (Fill, Blocks, Justify) = (Palette.Violet.Darker(0.55f), true, Align.Center);
         this.Enters(Motions.FadeIn, "tloSuby");
         Add(Award(), Message().Enters(Motions.RiseIn.Delayed(0.25f), "subyText"));
     }
@@ -50,7 +50,8 @@ public sealed class MilestonePopUp : Column
         [
             new Heading("subyText") { Size = 21, Align = Align.Center }.Shows(() => milestones.Celebrated.Congratulations),
             new ActionButton(milestones.subyClicked) { Text = MilestoneTexts.Accept, IsBack = true }
-                .Bind(button => (button.Fill, button.Icon) = milestones.CanClose ? (Palette.Green, Icons.Check) : (Palette.Raised, Icons.Clock))
+                .Bind(button => button.Fill = milestones.CanClose ? Palette.Green : Palette.Raised)
+                .Bind(button => button.Icon = milestones.CanClose ? Icons.Check : Icons.Clock)
                 .ShakesUnless(() => milestones.CanClose),
         ],
     };

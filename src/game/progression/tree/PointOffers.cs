@@ -17,7 +17,8 @@ sealed class PointOffers : Column
                 new ActionButton(tree.buyTree) { Text = TreeTexts.Buy, Icon = Icons.Cart, Fill = Palette.Green }
                     .ShakesUnless(() => tree.CanAffordPoint),
                 Pitch("details1", TreeTexts.BuyPoint),
-                new Paragraph("priceTreeText") { Size = 20, Rich = true }.Shows(() => (tree.priceTreeInt, tree.CanAffordPoint), Price)),
+                new Paragraph("priceTreeText") { Size = 20, Rich = true }
+                    .Shows(() => (tree.priceTreeInt, tree.CanAffordPoint), Price)),
             Offer(
                 "earn-point",
                 new ActionButton(tree.treeAd) { Text = TreeTexts.Watch, Icon = Icons.Play, Fill = Palette.Blue },

@@ -15,7 +15,11 @@ sealed class SkillDetails : Card
                 Gap = 10,
                 Justify = Align.Center,
                 VisibleWhen = () => !tree.DetailsOpen,
-                Children = [new Icon(TreePage.Point, 56), new Caption { Text = TreeTexts.Choose, Size = 19, Align = Align.Center }],
+                Children =
+                [
+                    new Icon(TreePage.Point, 56),
+                    new Caption { Text = TreeTexts.Choose, Size = 19, Align = Align.Center },
+                ],
             },
             new Column { Gap = 10, VisibleWhen = () => tree.DetailsOpen, Children = [Description(), Offer()] }
                 .Enters(Motions.RiseIn, "vlogShow")
@@ -58,8 +62,12 @@ sealed class SkillDetails : Card
                     new Heading("priceTreePoint") { Size = 22 }.Shows(() => Skill.Cost, cost => NumberBands.Whole(cost)),
                 ],
             },
-            new ActionButton(tree.unlock) { Text = TreeTexts.Unlock, Width = Length.Fill, VisibleWhen = () => Skill.IsOnOffer(tree) }
-                .ShakesUnless(() => tree.CanUnlock),
+            new ActionButton(tree.unlock)
+            {
+                Text = TreeTexts.Unlock,
+                Width = Length.Fill,
+                VisibleWhen = () => Skill.IsOnOffer(tree),
+            }.ShakesUnless(() => tree.CanUnlock),
             new Caption
             {
                 Text = TreeTexts.OutOfReach,

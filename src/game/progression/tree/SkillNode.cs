@@ -15,13 +15,14 @@ sealed class SkillNode : Button
         };
         this.Plays(() => IsSelected() ? "treeClick" : "treeClickBack");
 
+        var cost = new Heading { Text = NumberBands.Whole(skill.Cost), Size = 15, Align = Align.Center };
         Add(
             new Box { Radius = 25, Fill = Palette.Card, Border = Palette.Yellow, BorderWidth = 3, Margin = -1 }
                 .AppearsWhen(IsSelected, Motions.FadeIn, Motions.FadeOut),
             new Picture(skill.Picture)
                 .Bind(picture => picture.Alpha = skill.IsOwned(tree) ? 1 : 0.5f)
                 .ReactsTo(() => skill.IsOwned(tree)),
-            Badge(new Heading { Text = NumberBands.Whole(skill.Cost), Size = 15, Align = Align.Center }, () => !skill.IsOwned(tree))
+            Badge(cost, () => !skill.IsOwned(tree))
                 .Bind(badge => badge.Fill = skill.IsOnOffer(tree) ? Palette.Violet : Palette.Raised),
             Badge(new Icon(Icons.Check, 14), () => skill.IsOwned(tree)));
 
