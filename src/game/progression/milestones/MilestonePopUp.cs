@@ -14,7 +14,7 @@ public sealed class MilestonePopUp : Column
     public MilestonePopUp(Milestones milestones)
     {
         this.milestones = milestones;
-        (Fill, Blocks, Justify) = (Palette.Violet.Darker(0.55f), true, Align.Center);
+        (Fill, Blocks, Justify) = (Palette.Violet.Darker(0.6f).WithAlpha(0.97f), true, Align.Center);
         this.Enters(Motions.FadeIn, "tloSuby");
         Add(Award(), Message().Enters(Motions.RiseIn.Delayed(0.25f), "subyText"));
     }

@@ -3,14 +3,7 @@ namespace Ostrevia.Game.Shell;
 /// <summary>The subscriber count on its way to the next award.</summary>
 sealed class MilestoneCard : Card
 {
-    static readonly (double Subscribers, string Suffix, Sprite Award)[] Goals =
-    [
-        (1e5, " / 100 000", new("awards/silver")),
-        (1e6, " / 1 000 000", new("awards/gold")),
-        (1e7, " / 10 000 000", new("awards/diamond")),
-        (1e8, " / 100 000 000", new("awards/ruby")),
-        (1e9, " / 1 000 000 000", new("awards/star")),
-    ];
+    static readonly IReadOnlyList<Milestone> Goals = Milestone.All;
 
     readonly code channel;
 
@@ -37,7 +30,7 @@ sealed class MilestoneCard : Card
     /// <summary>The first milestone not yet reached, or -1 when all are.</summary>
     int NextGoal => Array.IndexOf(channel.screens.milestones.check, false);
 
-    int ShownGoal => NextGoal < 0 ? Goals.Length - 1 : NextGoal;
+    int ShownGoal => NextGoal < 0 ? Goals.Count - 1 : NextGoal;
 
     Heading Count() => new Heading { Size = 42, Width = Length.Fill, Font = language.normalFont }
         .Shows(() => channel.subs, Header.Subscribers.Format);
@@ -49,5 +42,5 @@ sealed class MilestoneCard : Card
         Margin = new(Bottom: 8),
         Font = language.normalFont,
         VisibleWhen = () => goal == NextGoal,
-    }.Shows(() => channel.subs, subs => NumberBands.Whole(subs) + Goals[goal].Suffix);
+    }.Shows(() => channel.subs, subs => $"{NumberBands.Whole(subs)} / {Goals[goal].Written}");
 }
