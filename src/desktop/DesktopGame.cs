@@ -25,6 +25,7 @@ static class DesktopGame
             Version = OstreviaGame.Version,
             Web = web,
             Sound = sound,
+            Notifications = new DesktopReminders(log),
             Browser = new SdlBrowser(log),
         };
 

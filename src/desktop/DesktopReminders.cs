@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using Ostrevia.Game;
 
 namespace Ostrevia.Desktop;
 
@@ -29,7 +30,7 @@ sealed class DesktopReminders(IDebugLog log) : INotifications
             "--user", "--quiet", "--collect",
             $"--description={channel.Description}",
             $"--on-calendar={notification.FireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}",
-            "--", notifier, $"--app-name={Game.OstreviaGame.Title}", "--icon=applications-games",
+            "--", notifier, $"--app-name={OstreviaGame.Title}", "--icon=applications-games",
             $"--urgency={(channel.IsImportant ? "normal" : "low")}",
             "--", notification.Title, notification.Text,
         ];

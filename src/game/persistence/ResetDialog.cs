@@ -11,6 +11,7 @@ public sealed class ResetDialog : Dialog
             new Heading { Text = SaveTexts.ResetQuestion, Size = 24, Align = Align.Center },
             new Paragraph { Text = SaveTexts.ResetWarning, Color = Palette.Muted, Align = Align.Center },
             new ActionButton(screens.resetBack) { Text = SaveTexts.KeepPlaying, Fill = Palette.Green, IsBack = true },
-            new ActionButton(save.delete) { Text = SaveTexts.DeleteAndClose, Fill = Palette.Red }.Calls(screens.Scene.RequestQuit));
+            new ActionButton(save.delete) { Text = SaveTexts.DeleteAndClose, Fill = Palette.Red }
+                .Calls(screens.Scene.RequestQuit));
     }
 }

@@ -15,7 +15,7 @@ static class SaveTexts
         "Dein Kanal, dein Geld und alle Käufe gehen für immer verloren. Das Spiel wird beendet und beginnt beim nächsten Start von vorn.",
         "Seu canal, seu dinheiro e todas as compras serão perdidos para sempre. O jogo será fechado e você recomeçará do zero.",
         "Канал, деньги и все покупки исчезнут навсегда. Игра закроется, и в следующий раз вы начнёте заново.",
-        "チャンネル、お金、購入したものはすべて失われ、元に戻せません。ゲームは終了し、次回は最初から始まります。");
+        "チャンネル、お金、購入品はすべて失われます。\nゲームは終了し、次回は最初から始まります。");
 
     public static readonly Text KeepPlaying = new("Graj dalej", "Keep playing", "Weiterspielen", "Continuar jogando", "Играть дальше", "プレイを続ける");
 

@@ -47,6 +47,9 @@ sealed class SaveFile(string folder, IDebugLog log)
 
     Dictionary<string, StoredValue>? Read(string file)
     {
+        if (!Path.Exists(file))
+            return null;
+
         try
         {
             using var stream = File.OpenRead(file);

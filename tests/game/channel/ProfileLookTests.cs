@@ -8,7 +8,8 @@ public sealed class ProfileLookTests
         using var game = TestGame.With(new { user = "<b>Maja", veryfication = 1 });
         Assert.Null(game.Show("textBack"));
 
-        game.Press("backgroundClicked", "textClicked", "type1", "type3", "color2", "color4", "color32", "back4Clicked", "nakladka2Clicked");
+        game.Press("backgroundClicked", "textClicked", "type1", "type3", "color2", "color4");
+        game.Press("color32", "back4Clicked", "nakladka2Clicked");
         Assert.Equal("<b>Maja", game.Show("textBackPreview"));
         game.Restart();
 

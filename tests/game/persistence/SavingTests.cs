@@ -50,8 +50,9 @@ public sealed class SavingTests
     {
         using var game = TestGame.FromFile("{\"subs\": 90", options =>
         {
+            var backup = ScratchSave.Json(Language.English, new { subs });
             if (hasBackup)
-                File.WriteAllText(Path.Combine(options.DataDir, "save.json.bak"), ScratchSave.Json(Language.English, new { subs }));
+                File.WriteAllText(Path.Combine(options.DataDir, "save.json.bak"), backup);
             return options;
         });
         Assert.Equal((subs, notice), (game.Number("subs"), game.Show("recoveryText")));

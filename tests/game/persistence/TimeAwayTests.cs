@@ -60,7 +60,8 @@ public sealed class TimeAwayTests
     [Fact]
     public void A_video_is_live_after_a_restart_exactly_if_it_was_live_at_quit()
     {
-        using var game = TestGame.With(new { timer1 = 299.9, statsInt1 = 1, statsInt2 = 3, checkVideo2 = 1, videoTimer2 = 14.9, checkVideo3 = 1 });
+        using var game = TestGame.With(
+            new { timer1 = 299.9, statsInt1 = 1, statsInt2 = 3, checkVideo2 = 1, videoTimer2 = 14.9, checkVideo3 = 1 });
         Assert.Equal([false, true, false], game.Channel.records.Select(record => record.videoStart));
 
         game.Wait(0.15);

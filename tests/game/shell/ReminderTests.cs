@@ -16,7 +16,8 @@ public sealed class ReminderTests : INotifications
     {
         var now = new DateTime(2026, 3, 29, hour, minute, 0);
 
-        using var game = TestGame.FromFile(save, options => options with { Now = now, Customize = host => host with { Notifications = this } });
+        using var game = TestGame.FromFile(
+            save, options => options with { Now = now, Customize = host => host with { Notifications = this } });
 
         Assert.Equal(title is null ? [] : [("notif1", title, new DateTime(2026, 4, 3, hour, minute, 0))], scheduled);
     }

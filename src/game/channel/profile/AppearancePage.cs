@@ -26,47 +26,51 @@ public sealed class AppearancePage : Page
     }
 
     Card BackgroundCard() => Section(
-        Title(ProfileTexts.Background, [.. Choices.Select(n =>
-            ChoiceButton.Swatch($"color{n}2", () => look.colorInt2 = n, () => look.colorInt2 == n, Decorations.Colors[n - 1]))]),
-        Tiles(Choices.Select(n =>
-            ChoiceButton.Tile($"back{n}Clicked", () => look.backInt = n, () => Math.Max(1, look.backInt) == n,
-                new Picture(Decorations.Backgrounds[n - 1]) { Fit = Fit.Cover }))));
+        Title(ProfileTexts.Background, [.. Choices.Select(BackgroundSwatch)]),
+        Tiles(Choices.Select(BackgroundTile)));
 
     Card OverlayCard(CanvasManager screens) => Section(
-        new Heading { Text = ProfileTexts.Overlay, Size = 18, Margin = new(Left: 5, Top: 4) },
-        Tiles(
-            [
-                ChoiceButton.Tile(nameof(look.nakladkaNic), look.nakladkaNic, () => look.Overlay is null, new Icon(Icons.Close)),
-                .. Decorations.Overlays.Select((overlay, i) =>
-                    ChoiceButton.Tile($"nakladka{i + 1}Clicked", () => look.nakladkaClicked(i + 1), () => look.Overlay == overlay,
-                        new Picture(overlay) { Fit = Fit.Stretch })),
-            ],
-            cover: new Row
-            {
-                VisibleWhen = () => !screens.veryfication,
-                Blocks = true,
-                Fill = Palette.Background.WithAlpha(0.86f),
-                Radius = 14,
-                Gap = 12,
-                Justify = Align.Center,
-                Children =
-                [
-                    new Icon(new("common/verified"), 32),
-                    new Heading("wymaganaWeryfikacja") { Text = ProfileTexts.NeedsVerification, Size = 15, Align = Align.Center },
-                ],
-            }));
+        Title(ProfileTexts.Overlay),
+        Tiles([NoOverlayTile(), .. Decorations.Overlays.Select(OverlayTile)]),
+        VerificationNotice(screens));
 
     Card NameCard() => Section(
-        Title(SettingsTexts.ChannelName, [.. Choices.Select(NameSwatch), new Switch(look.textClicked, () => look.on) { Margin = new(Left: 10) }]),
-        Tiles(
-            Choices.Select(n => ChoiceButton.Tile($"type{n}", () => look.textType = n, () => look.textType == n,
-                new Heading { Text = "Abc", Font = Decorations.Fonts[n - 1], Size = 26, Align = Align.Center })),
-            cover: new Box { Fill = Palette.Card.WithAlpha(0.55f) }.AppearsWhen(() => !look.on, Motions.FadeIn, Motions.FadeOut)));
+        Title(SettingsTexts.ChannelName, [.. Choices.Select(NameSwatch), new Switch(look.textClicked, () => look.on)]),
+        Tiles(Choices.Select(FontTile)),
+        new Box { Fill = Palette.Card.WithAlpha(0.45f) }.AppearsWhen(() => !look.on, Motions.FadeIn, Motions.FadeOut));
+
+    ChoiceButton BackgroundSwatch(int n)
+    {
+        var color = Decorations.Colors[n - 1];
+        return ChoiceButton.Swatch($"color{n}2", () => look.colorInt2 = n, () => look.BackgroundColor == color, color);
+    }
+
+    ChoiceButton BackgroundTile(int n)
+    {
+        var sprite = Decorations.Backgrounds[n - 1];
+        return ChoiceButton.Tile(
+            $"back{n}Clicked", () => look.backInt = n, () => look.Background == sprite, new Picture(sprite) { Fit = Fit.Cover });
+    }
+
+    ChoiceButton NoOverlayTile() =>
+        ChoiceButton.Tile(nameof(look.nakladkaNic), look.nakladkaNic, () => look.Overlay is null, new Icon(Icons.Close));
+
+    ChoiceButton OverlayTile(Sprite overlay, int index) => ChoiceButton.Tile(
+        $"nakladka{index + 1}Clicked", () => look.nakladkaClicked(index + 1), () => look.Overlay == overlay,
+        new Box { Fill = Palette.Blue, FillBottom = Palette.Text, Children = [new Picture(overlay) { Fit = Fit.Stretch }] });
+
+    ChoiceButton FontTile(int n)
+    {
+        var sample = new Heading { Text = "Abc", Align = Align.Center };
+        Decorations.Fonts[n - 1].Apply(sample, size: 28);
+        return ChoiceButton.Tile($"type{n}", () => look.textType = n, () => look.textType == n, sample);
+    }
 
     /// <summary>The name's colours roll out from behind its switch.</summary>
     ChoiceButton NameSwatch(int n)
     {
-        var swatch = ChoiceButton.Swatch($"color{n}", () => look.colorInt = n, () => look.colorInt == n, Decorations.Colors[n - 1]);
+        var color = Decorations.Colors[n - 1];
+        var swatch = ChoiceButton.Swatch($"color{n}", () => look.colorInt = n, () => look.ChosenNameColor == color, color);
         var (shown, hidden, distance) = ($"color{n}+", $"color{n}-", (Choices.Length + 1 - n) * 46);
         swatch.Animator = new()
         {
@@ -76,15 +80,31 @@ public sealed class AppearancePage : Page
         return swatch.Plays(() => look.on ? shown : hidden);
     }
 
-    static Card Section(Element title, Element tiles) => new() { Padding = 11, Gap = 6, Children = [title, tiles] };
-
-    static Row Title(Text title, Element[] controls) => new()
+    static Row VerificationNotice(CanvasManager screens) => new()
     {
-        Gap = 2,
-        Padding = Insets.Of(5, 0),
-        Children = [new Heading { Text = title, Size = 18, Width = Length.Fill }, .. controls],
+        VisibleWhen = () => !screens.veryfication,
+        Blocks = true,
+        Fill = Palette.Background.WithAlpha(0.88f),
+        Radius = 14,
+        Gap = 12,
+        Justify = Align.Center,
+        Children =
+        [
+            new Icon(new("common/verified"), 32),
+            new Heading("wymaganaWeryfikacja") { Text = ProfileTexts.NeedsVerification, Size = 16, Align = Align.Center },
+        ],
     };
 
-    static Element Tiles(IEnumerable<Element> tiles, Element? cover = null) =>
-        new() { Children = [new Row { Gap = 2, Children = [.. tiles] }, .. cover is null ? [] : new[] { cover }] };
+    /// <summary>A title over tiles, and whatever covers those.</summary>
+    static Card Section(Element title, params Element[] layers) =>
+        new() { Padding = 11, Gap = 6, Children = [title, new Element { Children = layers }] };
+
+    static Row Title(Text title, params Element[] controls) => new()
+    {
+        Gap = 4,
+        Padding = Insets.Of(5, 0),
+        Children = [new Heading { Text = title, Size = 18, Width = Length.Fill, Margin = Insets.Of(0, 3) }, .. controls],
+    };
+
+    static Row Tiles(IEnumerable<Element> tiles) => new() { Gap = 2, Children = [.. tiles] };
 }

@@ -20,6 +20,6 @@ sealed class ChoiceButton : Button
         new(name, choose, isChosen, new Box { Radius = 10, Fill = Palette.Raised, Clips = true, Children = [content] })
         {
             Width = Length.Fill,
-            Height = 58,
+            Height = 69,
         };
 }

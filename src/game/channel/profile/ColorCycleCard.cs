@@ -15,7 +15,7 @@ sealed class ColorCycleCard : Card
                 [
                     new Heading { Text = ProfileTexts.ColorfulName, Size = 18, Width = Length.Fill },
                     colors.AppearsWhen(() => look.kolorCzyWlaczony),
-                    new Switch(look.nicknameColorfull, () => look.kolorCzyWlaczony).ReactsTo(() => look.TimesRefused, Motions.Shake),
+                    new Switch(look.nicknameColorfull, () => look.kolorCzyWlaczony).ShakesUnless(() => look.animatedCheck),
                 ],
             },
             new Element { Height = 66, Children = [Pace(look), Locked(look)] });
@@ -34,7 +34,7 @@ sealed class ColorCycleCard : Card
                 Gap = Metrics.Gap,
                 Children =
                 [
-                    new Slider("intervalSlider", () => look.intervalColors, seconds => look.intervalColors = MathF.Round(seconds, 1))
+                    new Slider("intervalSlider", () => look.intervalColors, to => look.intervalColors = MathF.Round(to, 1))
                     {
                         Width = Length.Fill,
                         Min = 0.1f,

@@ -15,14 +15,16 @@ static class Decorations
     public static readonly Sprite[] Overlays =
         [new("profile/minecraftNakladka"), new("profile/fortniteNakladka"), new("profile/warzoneNakladka")];
 
-    public static readonly Font[] Fonts =
+    public static readonly NameFont[] Fonts =
     [
-        new(GameAssets.Files, "fonts/Lobster-Regular.ttf"),
-        new(GameAssets.Files, "fonts/RussoOne-Regular.ttf"),
-        new(GameAssets.Files, "fonts/PressStart2P-Regular.ttf"),
-        new(GameAssets.Files, "fonts/Caveat-Bold.ttf"),
+        new(Load("Lobster-Regular"), Scale: 1.1f),
+        new(Load("RussoOne-Regular")),
+        new(Load("PressStart2P-Regular"), Scale: 0.7f, Drop: 0.16f),
+        new(Load("Caveat-Bold"), Scale: 1.3f, Drop: -0.04f),
     ];
 
     /// <summary>Whether a name in this colour needs a light ground to be read.</summary>
     public static bool IsDark(Color color) => color == Colors[1] || color == Colors[2];
+
+    static Font Load(string name) => new(GameAssets.Files, $"fonts/{name}.ttf");
 }

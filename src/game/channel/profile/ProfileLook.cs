@@ -48,17 +48,13 @@ public sealed class ProfileLook(code channel)
     /// <summary>Frames until the switches answer again.</summary>
     int timerText;
 
-    /// <summary>Presses of the colour cycle's switch before the cycle was owned.</summary>
-    public int TimesRefused { get; private set; }
-
     public Sprite Background => Decorations.Backgrounds[Math.Max(1, backInt) - 1];
 
     public Color BackgroundColor => Decorations.Colors[Math.Max(1, colorInt2) - 1];
 
     public Sprite? Overlay => nakladkaCheck && nakladka > 0 ? Decorations.Overlays[nakladka - 1] : null;
 
-    /// <summary>Null for the language's own font.</summary>
-    public Font? NameFont => textType > 0 ? Decorations.Fonts[textType - 1] : null;
+    public NameFont NameFont => textType > 0 ? Decorations.Fonts[textType - 1] : NameFont.Plain;
 
     public Color ChosenNameColor => Decorations.Colors[Math.Max(1, colorInt) - 1];
 
@@ -75,15 +71,11 @@ public sealed class ProfileLook(code channel)
     /// <summary>Switches the colour cycle on or off.</summary>
     public void nicknameColorfull()
     {
-        if (!animatedCheck)
-        {
-            TimesRefused++;
-        }
-        else if (timerText == 0)
-        {
-            Flip(ref onColorfull);
-            kolorCzyWlaczony = onColorfull;
-        }
+        if (!animatedCheck || timerText > 0)
+            return;
+
+        Flip(ref onColorfull);
+        kolorCzyWlaczony = onColorfull;
     }
 
     public void nakladkaClicked(int overlay) => (nakladka, nakladkaCheck) = (overlay, true);

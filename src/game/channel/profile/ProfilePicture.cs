@@ -8,9 +8,10 @@ sealed class ProfilePicture : Element
     public ProfilePicture(code channel, string labelName, Func<Color> nameColor)
     {
         var look = channel.profile;
-        var name = new Heading(labelName) { Size = 46, MayBeCut = true, ShadowColor = Color.Black.WithAlpha(0.3f) }
+        var name = new Heading(labelName) { MayBeCut = true, ShadowColor = Color.Black.WithAlpha(0.3f) }
             .Shows(() => channel.screens.username)
-            .Bind(label => (label.Font, label.Color) = (look.NameFont, nameColor()));
+            .Watch(() => look.NameFont, (label, font) => font.Apply(label, size: 46))
+            .Bind(label => label.Color = nameColor());
         NamePlate = new Box
         {
             Anchor = Anchor.Center,
@@ -23,7 +24,7 @@ sealed class ProfilePicture : Element
 
         Add(
             new Picture { Fit = Fit.Cover }.Bind(back => (back.Sprite, back.Tint) = (look.Background, look.BackgroundColor)),
-            new Picture { Fit = Fit.Cover, VisibleWhen = () => look.Overlay is not null }
+            new Picture { Fit = Fit.Stretch, VisibleWhen = () => look.Overlay is not null }
                 .Bind(overlay => overlay.Sprite = look.Overlay),
             NamePlate);
     }
