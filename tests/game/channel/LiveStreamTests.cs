@@ -9,8 +9,21 @@ public sealed class LiveStreamTests
     {
         var game = TestGame.With(new
         {
-            subs, donate, live = 1, weeks = 9, check100k = 1, check1mln = 1, games = 3, minecraft2 = 1, popularGame1 = 80,
-            gta2 = 1, numberGta = 2, popularityGta1 = 40, warzone2 = 1, numberWarzone = 3, popularityWarzone1 = 60,
+            subs,
+            donate,
+            live = 1,
+            weeks = 9,
+            check100k = 1,
+            check1mln = 1,
+            games = 3,
+            minecraft2 = 1,
+            popularGame1 = 80,
+            gta2 = 1,
+            numberGta = 2,
+            popularityGta1 = 40,
+            warzone2 = 1,
+            numberWarzone = 3,
+            popularityWarzone1 = 60,
         });
         game.Press("plusClicked", "recordVideo3");
         return game;
@@ -28,11 +41,12 @@ public sealed class LiveStreamTests
 
         game.Wait(1);
         var (viewers, donations) = (game.Number("viewersStreamInt"), game.Number("viewersTimer"));
-        Assert.InRange(viewers, 9 * 300 + 10 * 75 + 10 * 30, 3751);
+        Assert.Equal(9 * 300 + 10 * 75 + 10 * 30, viewers, tolerance: 0.1);
         Assert.InRange(donations, 80, 410);
         Assert.Equal(100 + donations * 0.9, game.Number("money"), tolerance: 0.01);
         Assert.InRange(game.Number("subs"), 50_008, 50_009);
-        Assert.Equal(("3750", $"{donations * 0.9:F0}", null), (game.Show("liveStats1"), game.Show("liveStats11"), game.Show("liveStats2")));
+        Assert.Equal(("3750", $"{donations * 0.9:F0}"), (game.Show("liveStats1"), game.Show("liveStats11")));
+        Assert.Null(game.Show("liveStats2"));
         Assert.True(game.CanPress("menu1") && game.CanPress("backVideo"));
 
         game.Restart();
@@ -109,7 +123,8 @@ public sealed class LiveStreamTests
     [InlineData(2e9, 0, "2.00MLD", "2.00MLD", "1.80MLD $", "1.80MLD")]
     public void Counters_and_summary_write_figures_their_own_ways(double figure, int whatProwizja, params string[] expected)
     {
-        using var game = TestGame.With(new { live = 1, donate = 1, checkLive = 1, whatProwizja, viewersStreamInt = figure, viewersTimer = figure });
+        using var game = TestGame.With(
+            new { live = 1, donate = 1, checkLive = 1, whatProwizja, viewersStreamInt = figure, viewersTimer = figure });
 
         string[] labels = ["viewersStream", "podsumowanieStreamWidzowie", "moneyStream", "podsumowanieStreamKasa"];
         Assert.Equal(expected, labels.Select(game.Show));

@@ -2,11 +2,24 @@ namespace Ostrevia.Game.Tests;
 
 public sealed class PartnerTests
 {
-    static TestGame Partner(double offer, int howmanypartnerships = 1, double subs = 10_000, double earnings = 0, int wspolprace = 1) =>
+    static TestGame Partner(
+        double offer, int howmanypartnerships = 1, double subs = 10_000, double earnings = 0, int wspolprace = 1) =>
         TestGame.With(new
         {
-            subs, dolacz = 1, monetization = 1, wspolprace, howmanypartnerships, avarageMonetization2 = offer,
-            money1 = earnings, money2 = earnings, money3 = earnings, weeks = 9, games = 1, minecraft2 = 1, ad = 10, check100k = 1,
+            subs,
+            dolacz = 1,
+            monetization = 1,
+            wspolprace,
+            howmanypartnerships,
+            avarageMonetization2 = offer,
+            money1 = earnings,
+            money2 = earnings,
+            money3 = earnings,
+            weeks = 9,
+            games = 1,
+            minecraft2 = 1,
+            ad = 10,
+            check100k = 1,
         });
 
     static void Record(TestGame game)
@@ -20,7 +33,7 @@ public sealed class PartnerTests
     [InlineData(1000, 0, "dolaczPartnerski", "dolacz", "subsMonetizationText", "Join", 1)]
     [InlineData(9999, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "9999/10 000", 0)]
     [InlineData(10_000, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "Start", 1)]
-    public void Each_gate_opens_at_its_count(int subs, int dolacz, string button, string key, string label, string text, int opens)
+    public void A_gate_opens_at_its_count(int subs, int dolacz, string button, string key, string label, string text, int opens)
     {
         using var game = TestGame.With(new { subs, dolacz });
         game.Press("monetizationIcon");
@@ -67,7 +80,7 @@ public sealed class PartnerTests
         Assert.False(game.CanPress("sliderPartnership"));
         game.Wait(320);
         Assert.Equal(900 + game.Number("money1"), game.Number("partnershipMoney"), tolerance: 0.01);
-        Assert.Equal((0, 0, 0), (game.Number("partnershipInProgress"), game.Number("howmanypartnerships"), game.Number("checkPartner")));
+        Assert.All(["partnershipInProgress", "howmanypartnerships", "checkPartner"], key => Assert.Equal(0, game.Number(key)));
     }
 
     [Theory]
@@ -78,7 +91,8 @@ public sealed class PartnerTests
     [InlineData(1e6, 0, "0.50MLN $ - 1.00MLN $", "500.0K", "Happy ++", 10)]
     [InlineData(8e9, 6.6e9, "4.00MLD $ - 8.00MLD $", "6.60B", "Negative ++", 70)]
     [InlineData(0, 0, "0$ - 0$", "0", "Happy ++", 10)]
-    public void The_mood_follows_the_price_within_the_offer(double offer, double price, string range, string shown, string mood, int seconds)
+    public void The_mood_follows_the_price_within_the_offer(
+        double offer, double price, string range, string shown, string mood, int seconds)
     {
         using var game = Partner(offer);
         game.Press("monetizationIcon");
@@ -86,7 +100,8 @@ public sealed class PartnerTests
 
         game.Press("acceptWspolpraca", "monetizationBack", "plusClicked", "recordVideo");
         game.Slide("sliderPartnership", (float)price);
-        Assert.Equal((shown, mood, $"{seconds} sek"), (game.Show("sliderPartnershipText"), game.Show("happyText"), game.Show("timeOfPartner")));
+        Assert.Equal(shown, game.Show("sliderPartnershipText"));
+        Assert.Equal((mood, $"{seconds} sek"), (game.Show("happyText"), game.Show("timeOfPartner")));
     }
 
     [Theory]

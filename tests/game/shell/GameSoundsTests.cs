@@ -1,5 +1,3 @@
-using Ostrevia.Game.Shell;
-
 namespace Ostrevia.Game.Tests.Shell;
 
 public sealed class GameSoundsTests

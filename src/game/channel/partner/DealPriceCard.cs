@@ -15,13 +15,14 @@ public sealed class DealPriceCard : Card
         (Flow, Gap, Padding, Height, Border) = (Flow.Row, 12, 12, 172, Palette.Yellow.WithAlpha(0.55f));
         VisibleWhen = () => deals.AwaitsVideo;
         Add(
-            new Picture(new("partner/drink")) { Width = 84, Fit = Fit.Cover, Radius = 12 }.Enters(Motions.PopIn.Delayed(0.15f), "normal22"),
+            new Picture(new("partner/drink")) { Width = 84, Fit = Fit.Cover, Radius = 12 }
+                .Enters(Motions.PopIn.Delayed(0.15f), "normal22"),
             new Column
             {
                 Width = Length.Fill,
                 Children =
                 [
-                    new Heading("partnershipTitleImage") { Text = PartnerTexts.VideoDetails, Size = 17, Color = Palette.Yellow, Height = 24 },
+                    new Heading("partnershipTitleImage") { Text = PartnerTexts.VideoDetails, Size = 17, Color = Palette.Yellow },
                     Line("partnershipDetails2", PartnerTexts.Reward, new Icon(GameAssets.Coin, 20),
                         new Heading("sliderPartnershipText").Shows(() => deals.sliderPartnership, WritePrice)),
                     Line("partnershipDetails1", PartnerTexts.AdvertTime, new Heading("timeOfPartner") { Size = 16 }
@@ -49,7 +50,8 @@ public sealed class DealPriceCard : Card
         return new Pill { Height = 26, Children = [happyText] }.Bind(pill =>
         {
             var mood = ViewerMood.At(deals.happy);
-            (happyText.Text, happyText.Color, pill.Fill) = (mood.Name, mood.Color, mood.IsDark ? Palette.Text : Palette.Background);
+            (happyText.Text, happyText.Color) = (mood.Name, mood.Color);
+            pill.Fill = mood.IsDark ? Palette.Text : Palette.Background;
         });
     }
 }

@@ -53,7 +53,13 @@ sealed class DealsCard : Card
         Children =
         [
             new SalesPitch("agency", Fit.Cover, new Paragraph("zadzwonDetails") { Text = PartnerTexts.CallDetails, Size = 18 }),
-            new ActionButton(deals.callPartner) { Text = PartnerTexts.Call, TextName = "zadzwonTitle", Icon = Icons.Advert, Fill = Palette.Blue },
+            new ActionButton(deals.callPartner)
+            {
+                Text = PartnerTexts.Call,
+                TextName = "zadzwonTitle",
+                Icon = Icons.Advert,
+                Fill = Palette.Blue,
+            },
         ],
     };
 

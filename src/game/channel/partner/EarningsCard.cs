@@ -39,8 +39,13 @@ sealed class EarningsCard : Card
             new Heading("subsMonetizationText") { Size = 46, Height = 66 }.Shows(
                 () => channel.partner.IsEligible ? (channel.partner.partnershipMoney, "$") : (Math.Round(channel.subs), "/1000"),
                 ((double Figure, string Unit) shown) => NumberBands.Whole(shown.Figure) + shown.Unit),
-            new ProgressBar { Height = 12, Margin = new(Bottom: 8), Color = Palette.Red, VisibleWhen = () => !channel.partner.IsEligible }
-                .Bind(bar => bar.Fraction = (float)(channel.subs / PartnerProgramme.RequiredSubs)),
+            new ProgressBar
+            {
+                Height = 12,
+                Margin = new(Bottom: 8),
+                Color = Palette.Red,
+                VisibleWhen = () => !channel.partner.IsEligible,
+            }.Bind(bar => bar.Fraction = (float)(channel.subs / PartnerProgramme.RequiredSubs)),
             new Caption { Text = PartnerTexts.Rate, Size = 16, Color = Color.Hex(0xC9F7DC) },
         ],
     };
@@ -70,7 +75,7 @@ sealed class EarningsCard : Card
         [
             new Icon(GameAssets.Coin, 26),
             new Caption { Text = PartnerTexts.Balance, Width = Length.Fill },
-            new Heading("addMoneyPartnership") { Size = 18, Color = Palette.Green, VisibleWhen = () => channel.partner.withdrawBool }
+            new Heading("addMoneyPartnership") { Color = Palette.Green, VisibleWhen = () => channel.partner.withdrawBool }
                 .Shows(() => channel.partner.howMuchAdd, amount => $"+{NumberBands.Whole(amount)}$")
                 .Enters(Motions.RiseIn, "withdraw3"),
             new Heading("balancePartnership").Shows(() => channel.money, money => NumberBands.Whole(money) + "$"),

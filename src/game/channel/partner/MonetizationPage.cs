@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>The partner programme above, sponsorship deals below; a channel outside the programme is told what it would gain.</summary>
+/// <summary>The partner programme above; below it sponsorship deals, or what joining would bring.</summary>
 public sealed class MonetizationPage : Element
 {
     static readonly Motion MoveBack = new Motion().MoveY(-30, 0, 0.35f).Fade(0, 1, 0.25f);
@@ -63,9 +63,13 @@ public sealed class MonetizationPage : Element
         ],
     };
 
-    static Particles Confetti(Func<bool> isUnlocked) =>
-        new Particles { Colors = [Palette.Green, Palette.Yellow, Palette.Violet, Palette.Text], Speed = 340, Lifetime = 2, ParticleSize = 11 }
-            .OnChange(isUnlocked, (confetti, unlocked) => confetti.Burst(unlocked ? 70 : 0));
+    static Particles Confetti(Func<bool> isUnlocked) => new Particles
+    {
+        Colors = [Palette.Green, Palette.Yellow, Palette.Violet, Palette.Text],
+        Speed = 340,
+        Lifetime = 2,
+        ParticleSize = 11,
+    }.OnChange(isUnlocked, (confetti, unlocked) => confetti.Burst(unlocked ? 70 : 0));
 
     static Dialog InfoDialog(PartnerProgramme partner)
     {

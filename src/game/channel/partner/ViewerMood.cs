@@ -2,7 +2,7 @@ using static Ostrevia.Game.Channel.PartnerTexts;
 
 namespace Ostrevia.Game.Channel;
 
-/// <summary>How viewers take a sponsored video. The more the sponsor pays, the longer the advert and the worse the mood.</summary>
+/// <summary>How viewers take a sponsored video: the higher the price, the longer the advert and the worse the mood.</summary>
 /// <param name="From">The least happiness, out of 100, that gives this mood.</param>
 /// <param name="timeOfPartnership">The advert's length in seconds.</param>
 sealed record ViewerMood(int From, Text Name, Color Color, int timeOfPartnership)

@@ -26,9 +26,12 @@ sealed class Broadcast : Element
                 new Spacer(),
                 Badge(Shade, new Icon(Icons.Eye, 18), new Heading("viewersStream")
                     .Shows(() => stream.viewersStreamInt, viewers => StreamFigures.ViewersCounter.Write(viewers))),
-                Badge(Shade, new Icon(GameAssets.Coin, 20).ReactsTo(() => stream.moneyStreamInt), new Heading("moneyStream").Shows(
-                    () => (Gross: stream.moneyStreamInt, stream.Share),
-                    donations => StreamFigures.DonationsCounter.WriteShare(donations.Gross, donations.Share))),
+                Badge(
+                    Shade,
+                    new Icon(GameAssets.Coin, 20).ReactsTo(() => stream.moneyStreamInt),
+                    new Heading("moneyStream").Shows(
+                        () => (Gross: stream.moneyStreamInt, stream.Share),
+                        donations => StreamFigures.DonationsCounter.WriteShare(donations.Gross, donations.Share))),
             ],
         },
         DonationLine(stream),

@@ -41,7 +41,7 @@ public sealed class LivePanel : Page
         Icon = Icons.Live,
         Fill = Palette.Red,
         Height = 60,
-        VisibleWhen = () => !channel.stream.livecheck,
+        VisibleWhen = () => !channel.stream.livecheck && !channel.stream.blockLive,
     };
 
     static Card LockCover(LiveStream stream) => Strip(

@@ -50,7 +50,7 @@ public sealed class LiveStream(code channel)
 
     public readonly StreamPicker picker = new(channel);
 
-    /// <summary>This second's donor and the amount shown beside the name; null before the stream's first second is over.</summary>
+    /// <summary>This second's donor and the amount shown beside the name; null in the stream's first second.</summary>
     public (string Name, float Amount)? whoDonate { get; private set; }
 
     /// <summary>The game in the picker is the one streamed last, and is still cooling down.</summary>

@@ -18,7 +18,7 @@ sealed class PastStreamTile : Box
             [
                 new Picture { Height = Length.Fill, Fit = Fit.Cover, Radius = 12, Margin = new(Bottom: 2) }.Watch(
                     () => stream.history[index].liveGame,
-                    (picture, streamCode) => picture.Sprite = Array.Find(GameInfo.All, game => game.StreamCode == streamCode)?.Cover),
+                    (picture, streamCode) => picture.Sprite = CoverOf(streamCode)),
                 Figure(new Icon(Icons.Eye, 18, Palette.Blue), $"liveStats{place}", () => stream.history[index].viewersText),
                 Figure(new Icon(GameAssets.Coin, 18), $"liveStats{place}{place}", () => stream.history[index].moneyText),
             ],
@@ -30,6 +30,8 @@ sealed class PastStreamTile : Box
         entry.VisibleWhen = () => stream.streams > index;
         this.OnChange(() => stream.streams, (_, _) => entry.Animator.PlayFromStart($"details{place}"));
     }
+
+    static Sprite? CoverOf(int streamCode) => Array.Find(GameInfo.All, game => game.StreamCode == streamCode)?.Cover;
 
     static Row Figure(Icon icon, string name, Func<Text> text) => new()
     {

@@ -7,7 +7,7 @@ static class StreamAudience
 
     const float ViewersPerSub = 0.003f;
 
-    /// <summary>The thirds of a stream. Fewer viewers come in each, and a bigger channel draws a smaller part of its subscribers.</summary>
+    /// <summary>Fewer viewers come in each third, and a bigger channel draws a smaller part of its subscribers.</summary>
     static readonly (float SecondsLeft, float PopularityDivisor, float[] SubsDivisors)[] Thirds =
     [
         (20, 10, [4, 5, 7]),

@@ -36,7 +36,13 @@ sealed class StreamCard : Card
                     new Broadcast(channel.stream).AppearsWhen(() => channel.stream.livecheck, Motions.FadeIn, Motions.FadeOut),
                 ],
             },
-            new Row { Height = 78, Gap = 12, Padding = Insets.Of(16, 0), Children = [GameTerms(picker), DonationTerms(channel.tree)] });
+            new Row
+            {
+                Height = 78,
+                Gap = 12,
+                Padding = Insets.Of(16, 0),
+                Children = [GameTerms(picker), DonationTerms(channel.tree)],
+            });
     }
 
     static GameCover Preview(StreamPicker picker)
@@ -97,7 +103,8 @@ sealed class StreamCard : Card
                 Anchor = Anchor.Right,
                 Children =
                 [
-                    new Heading("donateOnOff") { Size = 15 }.Shows(() => tree.donate ? Commissions[tree.prowizjaDonate].Text : "Off"),
+                    new Heading("donateOnOff") { Size = 15 }
+                        .Shows(() => tree.donate ? Commissions[tree.prowizjaDonate].Text : "Off"),
                 ],
             }.Bind(pill => pill.Fill = tree.donate ? Commissions[tree.prowizjaDonate].Color : Palette.Red),
         ],

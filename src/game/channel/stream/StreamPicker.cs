@@ -7,7 +7,8 @@ public sealed class StreamPicker(code channel)
     public int whatStream;
 
     /// <summary>The game on show. The first slot is always Minecraft's.</summary>
-    public GameEntry Entry => (whatStream > 1 ? channel.library.InSlot(whatStream) : null) ?? channel.library[VideoGame.Minecraft];
+    public GameEntry Entry =>
+        (whatStream > 1 ? channel.library.InSlot(whatStream) : null) ?? channel.library[VideoGame.Minecraft];
 
     public GameInfo Game => GameInfo.Of(Entry.Game);
 
