@@ -67,15 +67,26 @@ public class RegisterJobTests
     }
 
     [Fact]
+    public void TheChangeAskedForIsAlwaysTheAmountPaidLessThePrice()
+    {
+        using var game = InShop();
+        for (var customer = 0; customer < 12; customer++)
+        {
+            game.AwaitCustomer(paysCash: true);
+            game.Press("kasaClicked");
+            Assert.Equal(Shifts.Number(game.Show("whatCenaText")!) - Shifts.Number(game.Show("kasaPreview")!), game.ChangeDue());
+            game.Press("spendTheRest");
+        }
+    }
+
+    [Fact]
     public void TheTillCountsTapsTakesBackOnAHoldAndOpensEmpty()
     {
         using var game = Facing(cashCustomer: true);
-        var owed = Shifts.Number(game.Show("whatCenaText")!) - Shifts.Number(game.Show("kasaPreview")!);
         game.Press("terminalClicked");
         Assert.False(game.CanPress("terminalPodaj"));
 
         game.Press("kasaClicked", "money10", "money10", "money10", "money1", "coins020");
-        Assert.InRange(game.ChangeDue(), owed - 0.01m, owed + 0.01m);
         Assert.StartsWith("Change: 31.20/", game.Show("ileWplacilesText"));
 
         game.Hold("money1", 0.9);

@@ -9,7 +9,7 @@ public sealed class Work2 : SideJob
     public const int Regulars = 6;
 
     const float ArrivalSeconds = 3, RestSeconds = 120;
-    const float HighestPrice = 300;
+    const float LowestPrice = 0.01f, HighestPrice = 300;
     const float LeastPerCustomer = 15, MostPerCustomer = 25;
 
     /// <summary>A customer is due.</summary>
@@ -150,6 +150,9 @@ public sealed class Work2 : SideJob
             PayOut(ileZarobiles, RestSeconds);
     }
 
+    /// <summary>With no hidden fractions of a cent, the change is exactly the difference of the two sums on show.</summary>
+    static float InWholeCents(float dollars) => MathF.Round(dollars, 2);
+
     bool CanServe(Payment payment) => IsCustomerWaiting && whatType == payment && !whatProcess;
 
     void AwaitCustomer()
@@ -164,8 +167,8 @@ public sealed class Work2 : SideJob
         (nextCustomer, nextCustomerTimer) = (false, 0);
         Customer = (Customer + 1) % Regulars;
         whatType = (Payment)Host.Random.Range(1, 3);
-        whatCena = Host.Random.Range(0, HighestPrice);
-        whatCustomerPaid = whatCena * Host.Random.Range(1.1f, 1.5f);
+        whatCena = InWholeCents(Host.Random.Range(LowestPrice, HighestPrice));
+        whatCustomerPaid = InWholeCents(whatCena * Host.Random.Range(1.1f, 1.5f));
         Sounds.workAudio5.Play();
     }
 
