@@ -59,7 +59,8 @@ static class GameScreens
             screens.transition,
             new Header(channel),
 
-            new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new BonusDialog(channel.bonus)),
+            new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }
+                .With(() => new BonusDialog(channel.bonus)),
             screens.CanvasUsername.With(() => new UsernameDialog(screens)),
             screens.CanvasReset.With(() => new ResetDialog(screens)),
             screens.CanvasWork.With(() => new KitchenScreen(pizzaJob)),

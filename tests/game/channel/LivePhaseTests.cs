@@ -10,12 +10,18 @@ public class LivePhaseTests
     [InlineData(2, 1, 1, 0, 68, 40.2)]
     [InlineData(3, 1, 1, 0, 68, 80.4)]
     [InlineData(0, 1.1, 3, 2, 748, 221.1)]
-    public void SmallChannelGrowsByPopularityAndMultipliers(int skills, double house, int league, int bonus, double views, double subs)
+    public void SmallChannelGrowsByPopularity(int skills, double house, int league, int bonus, double views, double subs)
     {
         using var game = VideoPlay.Open(new
         {
-            statsInt1 = 1, checkVideo1 = 1, place1 = 80, place2 = 10, monetization = 1,
-            whatViews = house, yourLeague = league, ileBonus = bonus,
+            statsInt1 = 1,
+            checkVideo1 = 1,
+            place1 = 80,
+            place2 = 10,
+            monetization = 1,
+            whatViews = house,
+            yourLeague = league,
+            ileBonus = bonus,
         });
         Array.Fill(game.Channel.tree.suby, true, 0, skills);
 
@@ -69,12 +75,20 @@ public class LivePhaseTests
     [Theory]
     [InlineData(0, 4, 8, 0)]
     [InlineData(1, 8, 12, 16)]
-    public void LiveVideosStepOncePerRivalAndTheOlderTakesTheOlderPopularity(int thirdIsLive, double first, double second, double third)
+    public void LiveVideosStepOncePerRivalWithPopularityByAge(int thirdIsLive, double first, double second, double third)
     {
         using var game = TestGame.With(new
         {
-            place1 = 80, place2 = 40, statsInt1 = 3, statsInt2 = 2, statsInt3 = 1,
-            checkVideo1 = 1, checkVideo2 = 1, checkVideo3 = thirdIsLive, videoTimer1 = 2, videoTimer2 = 1,
+            place1 = 80,
+            place2 = 40,
+            statsInt1 = 3,
+            statsInt2 = 2,
+            statsInt3 = 1,
+            checkVideo1 = 1,
+            checkVideo2 = 1,
+            checkVideo3 = thirdIsLive,
+            videoTimer1 = 2,
+            videoTimer2 = 1,
         });
 
         game.Wait(1);
@@ -103,8 +117,15 @@ public class LivePhaseTests
     {
         using var game = VideoPlay.Open(new
         {
-            subs = 5000, monetization = 1, videos = 3, statsInt1 = 3, statsInt2 = 2, statsInt3 = 1,
-            checkVideo1 = 1, videoTimer1 = 6, views1 = 50_000,
+            subs = 5000,
+            monetization = 1,
+            videos = 3,
+            statsInt1 = 3,
+            statsInt2 = 2,
+            statsInt3 = 1,
+            checkVideo1 = 1,
+            videoTimer1 = 6,
+            views1 = 50_000,
         });
         game.Channel.naCzasie.Trend(0);
 

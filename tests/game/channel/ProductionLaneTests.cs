@@ -92,7 +92,13 @@ public class ProductionLaneTests
     {
         using var game = VideoPlay.Open(new
         {
-            videos = 2, statsInt1 = 2, statsInt2 = 1, views1 = figure, likeup1 = figure, money1 = figure, comments = figure,
+            videos = 2,
+            statsInt1 = 2,
+            statsInt2 = 1,
+            views1 = figure,
+            likeup1 = figure,
+            money1 = figure,
+            comments = figure,
         });
 
         Assert.Equal($"0 | {inRow} | hidden", game.Shown("viewsText1 viewsText2 likeupText2 viewsText3"));

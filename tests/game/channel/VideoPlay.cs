@@ -3,12 +3,13 @@ namespace Ostrevia.Game.Tests;
 /// <summary>Steps that the tests of the video screen share.</summary>
 static class VideoPlay
 {
-    /// <summary>The video screen of a channel with Minecraft (popularity 80), GTA (40) and both lanes, and these keys on top.</summary>
+    /// <summary>The video screen with Minecraft (popularity 80), GTA (40), both lanes, and these keys on top.</summary>
     public static TestGame Open(object? keys = null, Language language = Language.English, IRandom? random = null)
     {
-        var library = new { weeks = 1, ad = 10, games = 2, minecraft2 = 1, popularGame1 = 80, gta2 = 1, numberGta = 2, popularityGta1 = 40 };
+        var channel = new { weeks = 1, ad = 10 };
+        var library = new { games = 2, minecraft2 = 1, popularGame1 = 80, gta2 = 1, numberGta = 2, popularityGta1 = 40 };
         var game = TestGame.FromFile(
-            ScratchSave.Json(language, library, keys),
+            ScratchSave.Json(language, channel, library, keys),
             options => random is null ? options : options with { Customize = host => host with { Random = random } });
         game.Press("plusClicked");
         return game;

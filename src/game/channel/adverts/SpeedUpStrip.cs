@@ -7,9 +7,10 @@ public sealed class SpeedUpStrip : Row
 
     public SpeedUpStrip(SpeedUpOffer offer, int lane) : base($"fastInfo{lane + 1}")
     {
+        var question = lane == 0 ? "przyspiesz" : "przyspiesz2";
         Gap = 8;
         Add(
-            new Paragraph(lane == 0 ? "przyspiesz" : "przyspiesz2") { Text = OfferTexts.SpeedUp, Size = 15, Bold = true, Width = Length.Fill },
+            new Paragraph(question) { Text = OfferTexts.SpeedUp, Size = 15, Bold = true, Width = Length.Fill },
             new Button(offer.fastClicked)
             {
                 Width = 92,

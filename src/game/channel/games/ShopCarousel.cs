@@ -5,7 +5,9 @@ public sealed class ShopCarousel : Button
 {
     const float SecondsPerPicture = 3;
 
-    static readonly VideoGame[] Games = [VideoGame.Minecraft, VideoGame.Among, VideoGame.Gta, VideoGame.Cyberpunk, VideoGame.Warzone];
+    static readonly VideoGame[] Games =
+        [VideoGame.Minecraft, VideoGame.Among, VideoGame.Gta, VideoGame.Cyberpunk, VideoGame.Warzone];
+
     static readonly Motion Turn = new Motion().Fade(0, 1, 0.3f);
 
     /// <summary>Seconds on the current picture.</summary>

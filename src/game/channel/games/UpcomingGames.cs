@@ -10,7 +10,7 @@ public sealed class UpcomingGames : Card
         (Width, Padding, Gap) = (Length.Fill, new(10, 10, 10, 8), 6);
         Add(
             new Caption("nadchodzaceText") { Text = UpcomingTexts.Title, Margin = new(Left: 2) },
-            new Row { Height = Length.Fill, Gap = 6, Children = [.. UpcomingTexts.Waits.Select((_, i) => Slot(channel, weeks: i + 1))] });
+            new Row { Height = Length.Fill, Gap = 6, Children = [Slot(channel, 1), Slot(channel, 2), Slot(channel, 3)] });
     }
 
     static Column Slot(code channel, int weeks)
@@ -27,20 +27,16 @@ public sealed class UpcomingGames : Card
         var picture = new Picture { Fit = Fit.Cover, Radius = 10, Height = Length.Fill, Children = [banner] };
 
         // As the week ends the pictures fold away, and come back a place further on.
-        var leave = $"brak{weeks}";
-        picture.Animator = new() { [leave] = Motions.PopOut.Delayed(0.04f * weeks), ["show"] = Motions.PopIn.Delayed(0.06f * weeks) };
+        var (leave, delay) = ($"brak{weeks}", 0.04f * weeks);
+        picture.Animator = new() { [leave] = Motions.PopOut.Delayed(delay), ["show"] = Motions.PopIn.Delayed(delay) };
         picture.Plays(() => channel.week.IsEnding ? leave : "show").Watch(() => DueIn(channel.library, weeks), (_, game) =>
         {
             picture.Sprite = game?.Cover ?? Curtain;
             banner.Visible = game is null;
         });
 
-        return new Column
-        {
-            Width = Length.Fill,
-            Gap = 4,
-            Children = [picture, new Caption($"premiera{weeks}") { Text = UpcomingTexts.Waits[weeks - 1], Size = 13, Align = Align.Center }],
-        };
+        var wait = new Caption($"premiera{weeks}") { Text = UpcomingTexts.Waits[weeks - 1], Size = 13, Align = Align.Center };
+        return new Column { Width = Length.Fill, Gap = 4, Children = [picture, wait] };
     }
 
     static GameInfo? DueIn(GameLibrary library, int weeks)

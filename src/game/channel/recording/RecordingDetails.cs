@@ -17,9 +17,9 @@ public sealed class RecordingDetails : Card
                 Margin = new(Right: 4),
                 Children =
                 [
-                    Line(ProductionStage.Recording, Icons.Camera, new("nagrywanieText") { Text = RecordingTexts.Recording }, Computer()),
-                    Line(ProductionStage.Editing, Icons.Pencil, new("montowanieText") { Text = RecordingTexts.Editing }, Computer()),
-                    Line(ProductionStage.Uploading, Icons.Wifi, new("przesylanieText") { Text = RecordingTexts.Uploading }, Router()),
+                    Line(ProductionStage.Recording, Icons.Camera, "nagrywanieText", RecordingTexts.Recording, Computer()),
+                    Line(ProductionStage.Editing, Icons.Pencil, "montowanieText", RecordingTexts.Editing, Computer()),
+                    Line(ProductionStage.Uploading, Icons.Wifi, "przesylanieText", RecordingTexts.Uploading, Router()),
                 ],
             });
     }
@@ -35,8 +35,8 @@ public sealed class RecordingDetails : Card
         [
             new Caption { Text = RecordingTexts.Popularity, Size = 14, Align = Align.Center },
             new Heading("popularityText") { Size = 32, Align = Align.Center }
-                .Watch(() => (Game: desk.ChosenGame, desk.ChosenGame?.popularity), static (label, chosen) => (label.Text, label.Color) =
-                    chosen.Game is { } game ? (NumberBands.Whole(game.popularity), PopularityColors.Of(game)) : ("-", Color.White))
+                .Shows(() => desk.ChosenGame?.popularity, static figure => figure is { } known ? NumberBands.Whole(known) : "-")
+                .Bind(label => label.Color = desk.ChosenGame is { } game ? PopularityColors.Of(game) : Color.White)
                 .ReactsTo(() => desk.gameSelect),
         ],
     };
@@ -45,11 +45,11 @@ public sealed class RecordingDetails : Card
 
     Caption Router() => new Caption("recordInternet").Shows(() => equipment.recordInternet, static speed => speed);
 
-    Row Line(ProductionStage stage, Sprite icon, Heading name, Caption gear)
+    Row Line(ProductionStage stage, Sprite icon, string name, Text text, Caption gear)
     {
-        (name.Size, name.Width) = (15, Length.Fill);
+        var title = new Heading(name) { Text = text, Size = 15, Width = Length.Fill };
         var time = new Heading { Size = 15, Width = 50, Align = Align.End }
             .Shows(() => equipment.Stages.LengthOf(stage), static seconds => RecordingTexts.Seconds.With(seconds));
-        return new Row { Gap = 8, Children = [new Icon(icon, 20, LaneProgress.ColorOf(stage)), name, gear, time] };
+        return new Row { Gap = 8, Children = [new Icon(icon, 20, LaneProgress.ColorOf(stage)), title, gear, time] };
     }
 }

@@ -24,22 +24,24 @@ public sealed class RecordingPanel : TabScreen
             new DealPriceCard(channel.deals),
             new GameGrid(channel) { Height = Length.Fill },
             new RecordingDetails(channel).Enters(Motions.RiseIn.Delayed(0.08f), "back2"),
-            new ActionButton(desk.startRecord)
-                {
-                    Text = RecordingTexts.Start,
-                    TextName = "doDziela",
-                    Icon = Icons.Camera,
-                    Height = 58,
-                    Fill = Palette.Red,
-                }
-                .Bind(start => start.Alpha = desk.CanStart ? 1 : 0.5f)
-                .ReactsTo(() => channel.videos, new Motion().Scale(0.94f, 1, 0.15f), "startStart"));
+            StartButton(desk).ReactsTo(() => channel.videos, new Motion().Scale(0.94f, 1, 0.15f), "startStart"));
     }
+
+    /// <summary>Dim until a recording can start, but always pressable, so that it can point at a short title.</summary>
+    static ActionButton StartButton(RecordingDesk desk) => new ActionButton(desk.startRecord)
+    {
+        Text = RecordingTexts.Start,
+        TextName = "doDziela",
+        Icon = Icons.Camera,
+        Height = 58,
+        Fill = Palette.Red,
+    }.Bind(start => start.Alpha = desk.CanStart ? 1 : 0.5f);
 
     static Card TitleCard(code channel)
     {
         var desk = channel.recording;
-        TextField[] fields = [TitleField("titleInput", channel.lanes[0], desk), TitleField("titleInput2", channel.lanes[1], desk)];
+        TextField[] fields =
+            [TitleField("titleInput", channel.lanes[0], desk), TitleField("titleInput2", channel.lanes[1], desk)];
         var card = new Card("backTitle")
         {
             Padding = 12,

@@ -69,14 +69,17 @@ public sealed class LaneCard : Element
                         Height = 12,
                         Gap = 5,
                         Margin = new(Top: 6, Bottom: 4),
-                        Children = [.. Enumerable.Range(1, RecordingDesk.AdvertsForSecondLane).Select(count => Mark(channel, count))],
+                        Children = [.. Marks(channel)],
                     },
                 ],
             },
         ],
     };
 
-    static Box Mark(code channel, int count) => new Box($"ad{count}") { Width = Length.Fill, Radius = Box.Round }
-        .Watch(() => channel.watchedAds >= count, static (mark, reached) => mark.Fill = reached ? MarkReached : Palette.Raised)
-        .ReactsTo(() => channel.watchedAds >= count);
+    /// <summary>One for each advert needed, lit once it has been watched.</summary>
+    static IEnumerable<Box> Marks(code channel) =>
+        from count in Enumerable.Range(1, RecordingDesk.AdvertsForSecondLane)
+        select new Box($"ad{count}") { Width = Length.Fill, Radius = Box.Round }
+            .Bind(mark => mark.Fill = channel.watchedAds >= count ? MarkReached : Palette.Raised)
+            .ReactsTo(() => channel.watchedAds >= count);
 }

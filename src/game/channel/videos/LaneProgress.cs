@@ -14,7 +14,8 @@ public sealed class LaneProgress : Card
         var popularity = new Heading($"popularityTextInfo{n}") { Size = 16 }
             .Shows(() => lane.popularityTextInfo, static figure => figure);
         var cover = new GameCover(() => lane.Video.whatGame) { Width = LaneCard.CoverWidth };
-        var bar = new ProgressBar($"sliderProgress{n}") { Height = 12 }.Bind(each => each.Fraction = lane.BarValue / lane.BarMaximum);
+        var bar = new ProgressBar($"sliderProgress{n}") { Height = 12 }
+            .Bind(each => each.Fraction = lane.BarValue / lane.BarMaximum);
         var stage = new Heading($"infoText{n}") { Size = 15 };
         var left = new Caption($"detailsText{n}") { Width = Length.Fill, Align = Align.End }
             .Shows(() => lane.SecondsLeft, static seconds => LaneTexts.SecondsLeft.With(seconds));
@@ -41,7 +42,7 @@ public sealed class LaneProgress : Card
                     new Row
                     {
                         Gap = 8,
-                        Children = [stage.Enters(SlideIn.Delayed(0.1f), "infoAnim"), left.Enters(Motions.FadeIn.Delayed(0.2f), "record")],
+                        Children = [stage.Enters(SlideIn.Delayed(0.1f), "infoAnim"), left.Enters(Motions.FadeIn, "record")],
                     },
                 ],
             });

@@ -46,5 +46,6 @@ public sealed class ProductionCover : Card
     protected override void Tick() => uploadTimer = (uploadTimer + Frame.Time) % Captions.Length;
 
     /// <summary>Where a title or a figure will be.</summary>
-    static Box Blank(float width) => new() { Width = width, Height = 14, Anchor = Anchor.Left, Radius = Round, Fill = Palette.Raised };
+    static Box Blank(float width) =>
+        new() { Width = width, Height = 14, Anchor = Anchor.Left, Radius = Round, Fill = Palette.Raised };
 }

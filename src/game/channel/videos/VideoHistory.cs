@@ -83,7 +83,7 @@ public sealed class VideoHistory(code channel)
         }
     }
 
-    /// <summary>Moves every record a row down; the next empty one, or the one pushed past the last row, is the new video's.</summary>
+    /// <summary>Moves every record a row down. The new video gets the next empty one, or the one that drops out.</summary>
     void AgeRanks()
     {
         var (first, second, third) = (channel.records[0], channel.records[1], channel.records[2]);
