@@ -19,7 +19,8 @@ public sealed record GameSettings
     /// <summary>Read only: its write code could put every player behind the update screen, so no game is shipped with it.</summary>
     public BoardCodes VersionBoard { get; init; } = new("000000000000000000000001");
 
-    public BoardCodes InviteBoard { get; init; } = new("000000000000000000000002", "default-write-code-of-invite-board-000000000");
+    public BoardCodes InviteBoard { get; init; } =
+        new("000000000000000000000002", "default-write-code-of-invite-board-000000000");
 
     /// <summary>Score boards A to F, from which the game only ever deletes.</summary>
     public IReadOnlyList<BoardCodes> ScoreBoards { get; init; } =

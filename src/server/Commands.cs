@@ -11,8 +11,9 @@ static class Commands
     static readonly Option<string> DataDir = new("--data-dir")
     {
         Description = "The folder of the database and of settings.json",
-        DefaultValueFactory = _ =>
-            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ostrevia.Server"),
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Ostrevia.Server"),
         Recursive = true,
     };
 
@@ -40,11 +41,12 @@ static class Commands
         Option<int?> uses = new("--uses") { Description = "How often it can be redeemed [default: without limit]" };
         uses.Validators.Add(result => RefuseNegative(result, "--uses"));
 
-        Command command = new("add", "Puts a code on a promo list, replacing one of the same spelling.") { code, value, list, uses };
+        Command command = new("add", "Puts a code on a promo list, or replaces it there.") { code, value, list, uses };
         command.SetAction(line =>
         {
             using var database = new Database(line.GetRequiredValue(DataDir));
-            new PromoStore(database).Add(line.GetValue(list), line.GetRequiredValue(code), line.GetRequiredValue(value), line.GetValue(uses));
+            new PromoStore(database).Add(
+                line.GetValue(list), line.GetRequiredValue(code), line.GetRequiredValue(value), line.GetValue(uses));
             Console.WriteLine($"The code is on promo list {line.GetValue(list)}.");
         });
         return command;

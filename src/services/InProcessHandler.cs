@@ -22,7 +22,8 @@ public sealed class InProcessHandler(string dataDir) : HttpMessageHandler
     async Task<HttpResponseMessage> Serve(HttpRequestMessage message, CancellationToken cancellation)
     {
         var body = message.Content is null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
-        var reply = Handle(new(message.Method.Method, message.RequestUri!.PathAndQuery, message.Headers.Authorization?.ToString(), body));
+        var authorization = message.Headers.Authorization?.ToString();
+        var reply = Handle(new(message.Method.Method, message.RequestUri!.PathAndQuery, authorization, body));
         return new(reply.Status) { Content = new StringContent(reply.Body, Encoding.UTF8, reply.MediaType) };
     }
 

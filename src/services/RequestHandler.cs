@@ -4,7 +4,7 @@ using Ostrevia.Services.Storage;
 
 namespace Ostrevia.Services;
 
-/// <summary>Answers every request of the online services, for the server and for a game that hosts them itself. Thread-safe.</summary>
+/// <summary>Answers every request, for the server and for a game that hosts them itself. Thread-safe.</summary>
 public sealed class RequestHandler(Database database, ServiceSettings settings)
 {
     readonly BoardApi boards = new(new BoardStore(database), settings);
@@ -27,5 +27,6 @@ public sealed class RequestHandler(Database database, ServiceSettings settings)
         };
     }
 
-    static string[] Segments(string target) => [.. target.Split('?')[0].Split('/').Select(segment => WebUtility.UrlDecode(segment))];
+    static string[] Segments(string target) =>
+        [.. target.Split('?')[0].Split('/').Select(segment => WebUtility.UrlDecode(segment))];
 }

@@ -12,7 +12,8 @@ public sealed record ServiceSettings
     /// <summary>Has no write code unless the operator sets one: it could put every player behind the update screen.</summary>
     public BoardCodes VersionBoard { get; init; } = new("000000000000000000000001");
 
-    public BoardCodes InviteBoard { get; init; } = new("000000000000000000000002", "default-write-code-of-invite-board-000000000");
+    public BoardCodes InviteBoard { get; init; } =
+        new("000000000000000000000002", "default-write-code-of-invite-board-000000000");
 
     /// <summary>Score boards A to F.</summary>
     public IReadOnlyList<BoardCodes> ScoreBoards { get; init; } =

@@ -18,8 +18,9 @@ public sealed class BackendTests : LocalServices
         return token;
     }
 
-    string Rows(string operation, string json, string token) => string.Join(' ', Call(operation, json, token)["entries"]!.AsArray()
-        .Select(entry => $"{entry!["position"]}:{entry["displayName"]}={entry["value"]}"));
+    string Rows(string operation, string json, string token) =>
+        string.Join(' ', Call(operation, json, token)["entries"]!.AsArray()
+            .Select(entry => $"{entry!["position"]}:{entry["displayName"]}={entry["value"]}"));
 
     [Fact]
     public void A_device_keeps_its_account_and_a_login_without_one_only_confirms_a_session()
@@ -62,7 +63,8 @@ public sealed class BackendTests : LocalServices
     [Fact]
     public void The_page_around_a_player_is_centred_where_it_can_be_and_always_full()
     {
-        var tokens = Enumerable.Range(0, 10).Select(place => Player($"p{place}", 100 - place / 2)).Append(Player("unranked")).ToList();
+        var tokens = Enumerable.Range(0, 10).Select(place => Player($"p{place}", 100 - place / 2)).ToList();
+        tokens.Add(Player("unranked"));
         int[] firstRows = [0, 0, 0, 0, 1, 2, 3, 4, 4, 4, 4];
 
         Assert.All(tokens.Zip(firstRows), each => Assert.Equal(

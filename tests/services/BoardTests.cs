@@ -38,7 +38,8 @@ public sealed class BoardTests : LocalServices
     [Fact]
     public void A_bad_add_is_refused_and_changes_nothing()
     {
-        string[] entries = ["a%7Cb/1", "a%0Ab/1", "a%0Db/1", "/1", $"{new string('n', 101)}/1", "a/-1", "a/+1", "a/1.5", "a/", "a/2147483648"];
+        string[] entries =
+            ["a%7Cb/1", "a%0Ab/1", "a%0Db/1", "/1", $"{new string('n', 101)}/1", "a/-1", "a/+1", "a/1.5", "a/", "a/2147483648"];
 
         Assert.All(entries, entry => Assert.Equal(HttpStatusCode.BadRequest, Write(Invites, $"add/{entry}")));
         Assert.Equal(HttpStatusCode.NotFound, Get($"lb/{Invites.PublicCode}/add/a/1").Status);

@@ -45,7 +45,8 @@ public sealed partial class CanvasManager
     }
 
     /// <summary>Deletes the score-board entries filed under the channel's old name.</summary>
-    public void deleteStary() => Boards.DeleteEntries(username2, usernameCode, ScoreBoard.A, ScoreBoard.B, ScoreBoard.C, ScoreBoard.D);
+    public void deleteStary() =>
+        Boards.DeleteEntries(username2, usernameCode, ScoreBoard.A, ScoreBoard.B, ScoreBoard.C, ScoreBoard.D);
 
     public void promoCodeClicked()
     {

@@ -14,7 +14,8 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
 
     const string Bearer = "Bearer ";
 
-    static readonly Dictionary<string, Statistic> Statistics = Enum.GetValues<Statistic>().ToDictionary(value => value.ToString());
+    static readonly Dictionary<string, Statistic> Statistics =
+        Enum.GetValues<Statistic>().ToDictionary(value => value.ToString());
     static readonly Reply Done = Reply.Of(new { });
     static readonly Reply NoSession = new(HttpStatusCode.Unauthorized, "Log in first");
     static readonly Reply UnknownStatistic = Reply.BadRequest("There is no such statistic");

@@ -3,7 +3,7 @@ namespace Ostrevia.Services.Storage;
 /// <summary>The promo lists, numbered from 1.</summary>
 public sealed class PromoStore(Database database)
 {
-    /// <summary>Puts a code on a list, replacing one of the same spelling. Without <paramref name="uses"/> it never runs out.</summary>
+    /// <summary>Puts a code on a list, or replaces it there. Without <paramref name="uses"/> it never runs out.</summary>
     public void Add(int list, string code, string value, int? uses = null) =>
         database.Execute("INSERT OR REPLACE INTO promo_codes VALUES (?1, ?2, ?3, ?4)", list, code, value, uses);
 

@@ -6,7 +6,8 @@ public class InviteTests
 
     static TestGame Recruiter(double subs, ScriptedServer server)
     {
-        var game = TestGame.With(new { subs, checkCode = 1, usernameCode = "a1234b", games = 1, minecraft2 = 1 }, configure: server.Connect);
+        var game = TestGame.With(
+            new { subs, checkCode = 1, usernameCode = "a1234b", games = 1, minecraft2 = 1 }, configure: server.Connect);
         game.Wait(0);
         game.Press("recruterClicked");
         return game;
@@ -73,7 +74,9 @@ public class InviteTests
         Redeem(game, "c567d");
         game.Wait(31);
 
-        Assert.Equal(["c567d/0", "c567d/5"], server.Paths.Where(path => path.Contains("/add/")).Select(path => path.Split("/add/")[1]));
+        Assert.Equal(
+            ["c567d/0", "c567d/5"],
+            server.Paths.Where(path => path.Contains("/add/")).Select(path => path.Split("/add/")[1]));
     }
 
     [Fact]
@@ -87,7 +90,9 @@ public class InviteTests
         game.Wait(31);
 
         game.Press("recruterClicked");
-        Assert.Equal(["16", "5/5", "15/15", "16/30"], new[] { "invitedText", "level1Text", "level2Text", "level3Text" }.Select(game.Show));
+        Assert.Equal(
+            ["16", "5/5", "15/15", "16/30"],
+            new[] { "invitedText", "level1Text", "level2Text", "level3Text" }.Select(game.Show));
         Assert.Equal((1, 0), (game.Number("checkAnimowana"), game.Number("checkFifa")));
 
         game.Press("recruterBack", "recruterClicked", "recruterBack", "recruterClicked");

@@ -11,6 +11,25 @@ public sealed class RealServerTests : IDisposable
     TestGame Join(object? keys = null) => TestGame.With(keys, configure: options => options with { Server = server.Address });
 
     [Fact]
+    public void Two_games_see_each_other_on_the_boards_and_keep_their_rows_after_a_restart()
+    {
+        using var maja = Join(new { user = "Maja", subs = 900 });
+        using var rival = Join(new { user = "<b>R|val", subs = 700 });
+        IEnumerable<string> Ranking(TestGame game)
+        {
+            game.Press("rankingMenuClicked", "rankingClicked");
+            game.Wait(0.5);
+            return game.Texts().Where(text => text.EndsWith("00") && text.Contains(": "));
+        }
+
+        Assert.Equal(["1. Maja: 900"], Ranking(maja));
+        Assert.Equal(["1. Maja: 900", "2. <b>R|val: 700"], Ranking(rival));
+        maja.Restart();
+        Assert.Equal(["1. Maja: 900", "2. <b>R|val: 700"], Ranking(maja));
+        Assert.DoesNotContain(maja.Log, line => line.Contains(maja.Game.Data.DeviceId));
+    }
+
+    [Fact]
     public void Five_friends_who_redeem_a_code_are_paid_and_earn_its_owner_the_animated_name()
     {
         using var owner = Join(new { checkCode = 1, usernameCode = "Z9876z" });

@@ -16,7 +16,7 @@ public class VersionTests
     [InlineData("2.07", "version|8", true)]
     [InlineData("1.45", "version|1.46", false)]
     [InlineData("1.45", "\n\n", false)]
-    public void The_update_screen_comes_after_five_seconds_and_only_for_a_higher_number(string version, string board, bool isOutdated)
+    public void Only_a_higher_number_asks_for_an_update_after_five_seconds(string version, string board, bool isOutdated)
     {
         using var game = Start(() => board, version);
 
@@ -46,7 +46,8 @@ public class VersionTests
         using var game = TestGame.With(configure: options =>
         {
             File.WriteAllText(Path.Combine(options.DataDir, "settings.json"), """{"storePage":"https://store.example/game"}""");
-            return new ScriptedServer(_ => "version|99").Connect(options with { Customize = host => host with { Browser = browser } });
+            return new ScriptedServer(_ => "version|99")
+                .Connect(options with { Customize = host => host with { Browser = browser } });
         });
 
         game.Wait(6);

@@ -10,7 +10,8 @@ static partial class Exhibits
     [
         new("invite", "press recruterClicked"),
         new("invite-refused", "press recruterClicked; type wpisanyKod a1234b; press wykorzystaj", new { subs = 0 }),
-        new("invite-gifts", "press recruterClicked; press gift1Clicked; press gift2Clicked", new { checkWpisane = 1, jakiKod = "a1234b" }),
+        new("invite-gifts", "press recruterClicked; press gift1Clicked; press gift2Clicked",
+            new { checkWpisane = 1, jakiKod = "a1234b" }),
         new("promo-refused", RedeemPromo),
         .. from reward in new[] { "dodatek", "bonus", "veryfication", "100k" }
            select new Exhibit($"promo-{reward}", RedeemPromo, new { veryfication = 0, animatedCheck = 0 })

@@ -4,7 +4,7 @@ namespace Ostrevia.Game.Channel;
 public sealed class ProfileBanner : Element
 {
     /// <summary>The reward for invited friends: the name swells and rocks, then takes a breath.</summary>
-    static readonly Motion Dance = new Motion()
+    public static readonly Motion Dance = new Motion()
         .Scale(1, 1.1f, 0.25f).Rotate(0, -4, 0.25f)
         .Then().Rotate(-4, 4, 0.35f, Ease.InOut)
         .Then().Rotate(4, -2, 0.3f, Ease.InOut)

@@ -17,8 +17,10 @@ public interface IBackendClient
 
     void SetDisplayName(string name, Action onSet, Action<string> onError);
 
-    void GetLeaderboard(string statistic, int start, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError);
+    void GetLeaderboard(
+        string statistic, int start, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError);
 
     /// <summary>Reads a page with the player in its middle, or the last page if the player is not on the board.</summary>
-    void GetLeaderboardAroundPlayer(string statistic, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError);
+    void GetLeaderboardAroundPlayer(
+        string statistic, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError);
 }

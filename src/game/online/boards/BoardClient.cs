@@ -26,5 +26,6 @@ public sealed class BoardClient(WebClient web, GameSettings settings)
         where fields.Length >= 2
         select (fields[0], fields[1]);
 
-    WebRequest Get(params string[] segments) => web.Get(settings.Address(string.Join('/', segments.Select(Uri.EscapeDataString))));
+    WebRequest Get(params string[] segments) =>
+        web.Get(settings.Address(string.Join('/', segments.Select(Uri.EscapeDataString))));
 }

@@ -17,7 +17,9 @@ public sealed class GiftPanel : Button
             [
                 new Icon(gift, GiftSize),
                 new Paragraph { Width = Length.Fill, Bold = true, Size = 17 }.Watch(isEarned, (label, earned) =>
-                    (label.Text, label.Color) = earned ? (InviteTexts.Unlocked, Palette.Green) : (InviteTexts.GiftFor.With(uses), Palette.Text)),
+                    (label.Text, label.Color) = earned
+                        ? (InviteTexts.Unlocked, Palette.Green)
+                        : (InviteTexts.GiftFor.With(uses), Palette.Text)),
                 new Icon(Icons.ChevronRight, 20, Palette.Muted),
             ],
         };

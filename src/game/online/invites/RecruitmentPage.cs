@@ -6,13 +6,14 @@ public sealed class RecruitmentPage : Page
     public RecruitmentPage(invite invites, CanvasManager screens)
         : base(new("programText") { Text = InviteTexts.Programme }, invites.recruterBack)
     {
+        var (name, fifa) = (NameAward(screens), FifaAward());
         this.Enters(Motions.RiseIn);
         Add(
             OwnCode(invites, screens),
             Goal(invites, 1, uses: 5, Palette.Violet, new GiftPanel(
-                invites, 1, new("invites/gift-name"), invite.UsesForAnimatedName, () => invites.checkAnimowana, NameAward(screens))),
+                invites, 1, new("invites/gift-name"), invite.UsesForAnimatedName, () => invites.checkAnimowana, name)),
             Goal(invites, 2, uses: 15, Palette.Green, new GiftPanel(
-                invites, 2, new("invites/gift-game"), invite.UsesForFifa, () => invites.checkFifa, FifaAward())),
+                invites, 2, new("invites/gift-game"), invite.UsesForFifa, () => invites.checkFifa, fifa)),
             Goal(invites, 3, uses: 30, Palette.Blue, ComingGift()),
             new InviteEntry(invites));
     }
@@ -89,7 +90,7 @@ public sealed class RecruitmentPage : Page
         [
             new Heading("animowanaNazwa") { Size = 22, Color = Palette.Yellow, Align = Align.Center, MayBeCut = true }
                 .Shows(() => screens.username, name => name)
-                .Enters(InviteMotions.AnimatedName, "username"),
+                .Enters(ProfileBanner.Dance, "username"),
             new Paragraph("nagrodaAnimowanaText") { Text = InviteTexts.AnimatedNameAward, Size = 15, Align = Align.Center },
         ],
     };
@@ -100,7 +101,13 @@ public sealed class RecruitmentPage : Page
         Children =
         [
             new Picture(new("covers/fifa")) { Width = 84, Height = 84, Fit = Fit.Cover, Radius = 10 },
-            new Paragraph("nagrodaFifaText") { Text = InviteTexts.FifaAward, Size = 14, Width = Length.Fill, Align = Align.Center },
+            new Paragraph("nagrodaFifaText")
+            {
+                Text = InviteTexts.FifaAward,
+                Size = 14,
+                Width = Length.Fill,
+                Align = Align.Center,
+            },
         ],
     };
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ostrevia.Game.Online;
 
-/// <summary>Invite codes: redeeming a friend's, and the rewards for one's own. The invite board counts each code's uses.</summary>
+/// <summary>Invite codes: redeeming a friend's, and the rewards for one's own. The invite board counts the uses.</summary>
 public sealed class invite(BoardClient client, GameSettings settings) : BoardReader<Highscore9>(client, settings.InviteBoard)
 {
     public const int UsesForAnimatedName = 5;

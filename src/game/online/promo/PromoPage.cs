@@ -3,7 +3,8 @@ namespace Ostrevia.Game.Online;
 /// <summary>Where promo codes are typed. A reward takes the place of the picture until the next visit.</summary>
 public sealed class PromoPage : Page
 {
-    public PromoPage(PromoCode promo, CanvasManager screens) : base(new("kody") { Text = PromoTexts.Codes }, screens.promoCodeBack)
+    public PromoPage(PromoCode promo, CanvasManager screens)
+        : base(new("kody") { Text = PromoTexts.Codes }, screens.promoCodeBack)
     {
         this.Enters(Motions.RiseIn);
         Add(
@@ -47,7 +48,7 @@ public sealed class PromoPage : Page
             new Heading("checkCode") { Height = 22, Size = 16, Color = Palette.Red, Align = Align.Center, MayBeCut = true }
                 .Shows(() => promo.error, error => error == PromoTexts.UnknownCode.En ? PromoTexts.UnknownCode : error)
                 .ReactsTo(() => promo.error, Motions.Shake),
-            new ActionButton(promo.RedeemCode) { Text = PromoTexts.Redeem, TextName = "kodOdbierz", Fill = Palette.Green, Height = 58 },
+            new ActionButton(promo.RedeemCode) { Text = PromoTexts.Redeem, TextName = "kodOdbierz", Fill = Palette.Green },
         ],
     };
 

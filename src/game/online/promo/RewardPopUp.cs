@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Online;
 
-/// <summary>The reward of a promo code: its picture and message and, for one that is celebrated, a burst of light behind them.</summary>
+/// <summary>The reward of a promo code: its picture and message, before a burst of light if it is celebrated.</summary>
 public sealed class RewardPopUp : Box
 {
     static readonly Motion Burst = new Motion().Scale(0.2f, 1, 0.5f, Ease.Spring).Rotate(-50, 0, 1.2f).Fade(0, 1, 0.2f);

@@ -29,6 +29,7 @@ public sealed class CheckUpdate(GameSettings settings) : Component
     {
         yield return Wait.Seconds(QuietSeconds);
         yield return Wait.Until(() => board.highscoresList.Count > 0);
-        CanvasUpdate = int.TryParse(board.highscoresList[0].score, CultureInfo.InvariantCulture, out var newest) && wersja < newest;
+        var published = board.highscoresList[0].score;
+        CanvasUpdate = int.TryParse(published, CultureInfo.InvariantCulture, out var newest) && wersja < newest;
     }
 }
