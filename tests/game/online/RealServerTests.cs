@@ -59,7 +59,7 @@ public sealed class RealServerTests : IDisposable
             ("veryfication", "VERYFICATION", "veryfication", 1),
             ("100k", "100 000", "subs", 101_500),
         ];
-        using var game = Join();
+        using var game = Join(new { check100k = 1 });
         game.Press("settingsClicked", "promoCodeClicked");
 
         foreach (var (value, message, key, saved) in rewards)

@@ -14,7 +14,7 @@ static partial class Exhibits
             new { checkWpisane = 1, jakiKod = "a1234b" }),
         new("promo-refused", RedeemPromo),
         .. from reward in new[] { "dodatek", "bonus", "veryfication", "100k" }
-           select new Exhibit($"promo-{reward}", RedeemPromo, new { veryfication = 0, animatedCheck = 0 })
+           select new Exhibit($"promo-{reward}", RedeemPromo, new { veryfication = 0, animatedCheck = 0, check100k = 1 })
            {
                Serve = database => new PromoStore(database).Add(1, "GIFT", reward),
            },
