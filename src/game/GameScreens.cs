@@ -36,7 +36,8 @@ static class GameScreens
             }),
 
             screens.CanvasRankingOffline.With(() => new OfflineRankingPage(channel, offline)),
-            new Canvas("GlobalTest") { VisibleWhen = () => world.GlobalTest }.With(() => new WorldPage(world, backend, screens.sounds)),
+            new Canvas("GlobalTest") { VisibleWhen = () => world.GlobalTest }
+                .With(() => new WorldPage(world, backend, screens.sounds)),
 
             screens.CanvasStats.With(() => new StatisticsPage(channel)),
             screens.CanvasShop.With(() => new GameShopPage(channel)),

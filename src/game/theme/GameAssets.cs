@@ -13,5 +13,6 @@ public static class GameAssets
     public static readonly Font MPlus = new(Files, "fonts/MPlusRounded1c-Medium.ttf", "fonts/MPlusRounded1c-ExtraBold.ttf");
 
     public static readonly Sprite AppIcon = new("common/app-icon");
+    public static readonly Sprite Avatar = new("common/avatar");
     public static readonly Sprite Coin = new("common/coin");
 }

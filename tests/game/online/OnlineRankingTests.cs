@@ -13,7 +13,8 @@ public sealed class OnlineRankingTests : IDisposable
     [InlineData(2, "optionsClicked GetMoney", "statistic Money 2147483647, display-name Maja, ranking Money 0 6")]
     [InlineData(3, "optionsClicked GetTime", "statistic Time 77, display-name Maja, ranking Time 0 6")]
     [InlineData(3, "optionsClicked GetAD", "statistic AD 9, display-name Maja, ranking AD 0 6")]
-    [InlineData(2, "leagueClicked leagueDiamond", "statistic PlatformScoreDiamond 1234, display-name Maja, ranking PlatformScoreDiamond 0 6")]
+    [InlineData(2, "leagueClicked leagueDiamond",
+        "statistic PlatformScoreDiamond 1234, display-name Maja, ranking PlatformScoreDiamond 0 6")]
     [InlineData(1, "leagueClicked leagueDiamond", "display-name Maja, ranking PlatformScoreDiamond 0 6")]
     [InlineData(3, "optionsClicked GetMoney leagueClicked leagueDiamond", "display-name Maja, ranking MoneyDiamond 0 6")]
     [InlineData(1, "leagueClicked leagueGold", "")]
@@ -93,7 +94,9 @@ public sealed class OnlineRankingTests : IDisposable
         backend.CallsOf(game, "rankingClicked");
         backend.Entries = null;
 
-        foreach (var elsewhere in new[] { "leagueClicked leagueRuby", "optionsClicked rankin5Clicked", "optionsClicked GetMoney" })
+        string[] others =
+            ["leagueClicked leagueRuby", "optionsClicked rankin5Clicked", "leagueClicked leagueDiamond optionsClicked GetMoney"];
+        foreach (var elsewhere in others)
         {
             backend.CallsOf(game, elsewhere.Split(' '));
             Assert.Empty(Rows(game));
@@ -114,7 +117,9 @@ public sealed class OnlineRankingTests : IDisposable
 
         Assert.Equal("login", backend.CallsOf(game, "earthClicked", "ukClicked"));
         Assert.False(game.CanPress("polandClicked"));
-        Assert.Equal($"statistic GlobalTest 1, display-name {settings.WorldIdPoland}, ranking GlobalTest 0 3", backend.CallsOf(game, "GetWorld"));
+        Assert.Equal(
+            $"statistic GlobalTest 1, display-name {settings.WorldIdPoland}, ranking GlobalTest 0 3",
+            backend.CallsOf(game, "GetWorld"));
         Assert.Contains("1. Ann 12345", game.Texts());
         Assert.Contains("2.  1", game.Texts());
         Assert.Contains("display-name Maja", backend.CallsOf(game, "earthBack"));

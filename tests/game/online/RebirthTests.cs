@@ -37,7 +37,8 @@ public sealed class RebirthTests : IDisposable
     [Theory]
     [InlineData(1, "1.0X >> 2.0X", 2, ScoreBoard.A, ScoreBoard.B)]
     [InlineData(2, "2.0X >> 5.0X", 5, ScoreBoard.E, ScoreBoard.F)]
-    public void ItLeavesTheLeaguesBoardsAndRaisesTheMultiplier(int yourLeague, string step, float multiplier, params ScoreBoard[] boards)
+    public void ItLeavesTheLeaguesBoardsAndRaisesTheMultiplier(
+        int yourLeague, string step, float multiplier, params ScoreBoard[] boards)
     {
         using var game = backend.Start(new { subs = 1e8, yourLeague, user = "A b", usernameCode = "a1234B", checkCode = 1 });
         Assert.Equal(step, game.Show("mnoznikRebirth"));
@@ -79,8 +80,18 @@ public sealed class RebirthTests : IDisposable
     {
         using var game = backend.Start(new
         {
-            subs = 1e8, minecraft2 = 1, games = 1, videos = 3, place1 = 90, checkVideo3 = 1,
-            views1 = 1e8, views2 = 1e8, views3 = 1e8, statsInt1 = 3, statsInt2 = 2, statsInt3 = 1,
+            subs = 1e8,
+            minecraft2 = 1,
+            games = 1,
+            videos = 3,
+            place1 = 90,
+            checkVideo3 = 1,
+            views1 = 1e8,
+            views2 = 1e8,
+            views3 = 1e8,
+            statsInt1 = 3,
+            statsInt2 = 2,
+            statsInt3 = 1,
         });
         game.Channel.naCzasie.Trend(1);
         game.Channel.naCzasie.Update();

@@ -10,7 +10,8 @@ sealed class RecordingBackend : HttpMessageHandler
     public const string OwnId = "OWN";
 
     /// <summary>Saved keys that keep the milestone pop-ups from covering a big channel's screens.</summary>
-    public static readonly object AwardsSeen = new { check100k = 1, check1mln = 1, check10mln = 1, check100mln = 1, check1mld = 1 };
+    public static readonly object AwardsSeen =
+        new { check100k = 1, check1mln = 1, check10mln = 1, check100mln = 1, check1mld = 1 };
 
     readonly ConcurrentQueue<string> calls = [];
 

@@ -7,15 +7,10 @@ public sealed class Rebirth(code channel)
 
     public bool IsAvailable => channel.subs >= RequiredSubs && !channel.screens.league.IsBest;
 
-    public int TimesRefused { get; private set; }
-
     public void levelLeague()
     {
         if (!IsAvailable)
-        {
-            TimesRefused++;
             return;
-        }
 
         LeaveScoreBoards();
         channel.StartOver();

@@ -4,6 +4,7 @@ namespace Ostrevia.Game.Online;
 sealed class RebirthCard : Card
 {
     static readonly Sprite Phoenix = new("ranking/rebirth");
+    static readonly Color Night = Color.Hex(0x5533BB);
 
     static readonly NumberBands Progress = new(
         new(From: 0, Divisor: 1, Decimals: 0, ""),
@@ -43,8 +44,9 @@ sealed class RebirthCard : Card
         bool IsOwn() => league.yourLeague == rung;
         var confetti = new Particles { Colors = [look.Color, Palette.Text, Palette.Orange] }
             .OnChange(IsOwn, (particles, arrived) => particles.Burst(arrived ? 60 : 0));
-        var emblem = new Picture(look.Emblem).ReactsTo(IsOwn).Bind(picture => picture.Alpha = rung > league.yourLeague ? 0.4f : 1);
-        (emblem.Width, emblem.Height) = (Length.Fill, Length.Fill);
+        var emblem = new Picture(look.Emblem) { Width = Length.Fill, Height = Length.Fill }
+            .Bind(picture => picture.Alpha = rung > league.yourLeague ? 0.4f : 1)
+            .ReactsTo(IsOwn);
 
         return new Column
         {
@@ -56,8 +58,19 @@ sealed class RebirthCard : Card
                 new Element { Height = Length.Fill, Children = [emblem, confetti] },
                 new Heading { Text = look.Name, Size = 14, Align = Align.Center }
                     .Bind(name => name.Color = IsOwn() ? look.Color : Palette.Muted),
+                new Column
+                {
+                    Margin = Insets.Of(0, 10),
+                    VisibleWhen = () => league.IsBest,
+                    Children =
+                    [
+                        new Heading { Text = Times(rung), Size = 28, Align = Align.Center },
+                        new Caption { Text = LeagueTexts.Views, Size = 14, Align = Align.Center },
+                    ],
+                },
             ],
-        }.Bind(tile => (tile.Fill, tile.Border) = IsOwn() ? (look.Color.WithAlpha(0.12f), look.Color) : (Palette.Background, default));
+        }.Bind(tile => (tile.Fill, tile.Border) =
+            IsOwn() ? (look.Color.WithAlpha(0.12f), look.Color) : (Palette.Background, default));
     }
 
     Column Details() => new("detailsRebirth")
@@ -92,8 +105,8 @@ sealed class RebirthCard : Card
         Children =
         [
             new ActionButton(rebirth.levelLeague) { Text = LeagueTexts.Rebirth, TextName = "textButtonRebirth" }
-                .Bind(button => (button.Fill, button.Icon) = rebirth.IsAvailable ? (Palette.Violet, null) : (Palette.Raised, Icons.Lock))
-                .ReactsTo(() => rebirth.TimesRefused, Motions.Shake),
+                .Bind(button => (button.Fill, button.Icon) = rebirth.IsAvailable ? (Night, null) : (Palette.Raised, Icons.Lock))
+                .ShakesUnless(() => rebirth.IsAvailable),
             new Icon(Phoenix, 52) { Anchor = Anchor.Left, X = 96, Y = -3, Scale = 1.3f }
                 .Named("rebirthImage")
                 .AppearsWhen(() => rebirth.IsAvailable),

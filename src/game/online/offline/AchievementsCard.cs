@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Online;
 /// <summary>The first four subscriber marks, each with the week in which the channel passed it.</summary>
 sealed class AchievementsCard : Card
 {
-    static readonly Color Silhouette = Color.Black.WithAlpha(0.3f);
+    static readonly Color Unearned = Palette.Muted.WithAlpha(0.25f);
 
     public AchievementsCard(offlineRanking ranking, Milestones milestones)
     {
@@ -27,7 +27,7 @@ sealed class AchievementsCard : Card
         Padding = new(4, 8, 4, 0),
         Children =
         [
-            new Icon(new(award), 66).Bind(picture => picture.Tint = isReached() ? Color.White : Silhouette),
+            new Icon(new(award), 66).Bind(picture => picture.Tint = isReached() ? Color.White : Unearned),
             new Heading { Text = subscribers, Size = 17, Height = 24, Align = Align.Center },
             new Caption(labelName) { Size = 14, Color = Palette.Green, Align = Align.Center, VisibleWhen = isReached }
                 .Shows(week, number => ShellTexts.Week + number),

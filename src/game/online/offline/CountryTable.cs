@@ -6,7 +6,6 @@ sealed class CountryTable : Card
     static readonly Color OwnColor = new(1, 235 / 255f, 4 / 255f);
     static readonly NumberBands Millions = new(new Band(From: 0, Divisor: 1e6, Decimals: 2, "MLN"));
     static readonly Color[] AvatarColors = [Palette.Red, Palette.Blue, Palette.Green, Palette.Orange, Palette.Violet];
-    static readonly Sprite Avatar = new("common/avatar");
 
     readonly code channel;
     readonly offlineRanking ranking;
@@ -33,7 +32,7 @@ sealed class CountryTable : Card
                 Medal.At(place - 1) is { } medal
                     ? new Icon(medal.Picture, 34)
                     : new Heading { Text = $"{place}", Width = 34, Size = 17, Color = Palette.Muted, Align = Align.Center },
-                new Icon(Avatar, 30) { VisibleWhen = () => Rival() is null },
+                new Icon(GameAssets.Avatar, 30) { VisibleWhen = () => Rival() is null },
                 RivalAvatar(Rival),
                 new Heading($"offlineChannel{place}") { Width = Length.Fill, Size = 18, MayBeCut = true }
                     .Shows(() => Rival()?.Name ?? channel.screens.username)

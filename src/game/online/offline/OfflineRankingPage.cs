@@ -71,7 +71,7 @@ public sealed class OfflineRankingPage : Page
                 Gap = 12,
                 Children =
                 [
-                    new Icon(new("common/avatar"), 52),
+                    new Icon(GameAssets.Avatar, 52),
                     new Column
                     {
                         Width = Length.Fill,

@@ -43,7 +43,7 @@ public sealed class BackendManager : Component
 
     public override void Start() => client.Login(Host.DeviceId, OnSuccess, OnError);
 
-    /// <summary>Selects a board of the league being viewed, sends the player's score and name, and asks for the top rows.</summary>
+    /// <summary>Selects a board of the league viewed, sends the player's score and name, and asks for the top rows.</summary>
     public void Open(Board board)
     {
         if (!board.BelongsTo(choice.whatLeague))
@@ -57,7 +57,8 @@ public sealed class BackendManager : Component
         }
 
         readsUnderWay++;
-        client.GetLeaderboard(board.Statistic, 0, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: false)), OnReadError);
+        client.GetLeaderboard(
+            board.Statistic, start: 0, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: false)), OnReadError);
     }
 
     public void OpenSelectedBoard()
@@ -73,7 +74,8 @@ public sealed class BackendManager : Component
             return;
 
         readsUnderWay++;
-        client.GetLeaderboardAroundPlayer(board.Statistic, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: true)), OnReadError);
+        client.GetLeaderboardAroundPlayer(
+            board.Statistic, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: true)), OnReadError);
     }
 
     void SendLeaderboard(Board board, double score)

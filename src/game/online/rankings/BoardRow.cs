@@ -13,6 +13,7 @@ sealed class BoardRow : Row
 
     readonly Picture medal = new() { Width = 38 };
     readonly Heading line = new() { Size = 20, Bold = false, Rich = true, MayBeCut = true };
+    readonly Caption vacant = new() { Text = RankingTexts.Vacant, Size = 17, Alpha = 0.6f };
     readonly ProgressBar bar = new() { Height = 6 };
     readonly int index;
 
@@ -20,23 +21,24 @@ sealed class BoardRow : Row
     {
         (this.index, Height, Radius, Gap, Padding) = (index, Length.Fill, 16, Metrics.Gap, Insets.Of(16, 0));
         Animator = new() { ["show"] = Motions.RiseIn.Delayed(0.04f * index) };
-        Add(medal, new Column { Width = Length.Fill, Gap = 5, Justify = Align.Center, Children = [line, bar] });
+        Add(medal, new Column { Width = Length.Fill, Gap = 5, Justify = Align.Center, Children = [line, bar, vacant] });
     }
 
-    /// <summary>Shows this row's entry of a reply, or an empty slot if the reply is shorter.</summary>
+    /// <summary>Shows this row's entry of a reply, or a vacant place if the reply is shorter.</summary>
     public void Show(IReadOnlyList<BoardEntry> entries, string separator, Func<int, string> writeValue, string? ownId = null)
     {
         var entry = entries.ElementAtOrDefault(index);
-        medal.Visible = line.Visible = bar.Visible = entry is not null;
+        line.Visible = bar.Visible = entry is not null;
+        vacant.Visible = entry is null;
         if (entry is null)
         {
-            (Fill, Border) = (Palette.Card.WithAlpha(0.35f), default);
+            (medal.Sprite, medal.Tint, Fill, Border) = (Medal.Any, Faint, Palette.Card.WithAlpha(0.7f), default);
             return;
         }
 
         var isOwn = entry.PlayerId == ownId;
         var prize = Medal.At(entry.Position);
-        (medal.Sprite, medal.Tint) = prize is null ? (Medal.At(0)!.Picture, Faint) : (prize.Picture, Color.White);
+        (medal.Sprite, medal.Tint) = prize is null ? (Medal.Any, Faint) : (prize.Picture, Color.White);
         line.Text = $"<b>{entry.Position + 1L}.</b> {Plain(entry.DisplayName)}{separator}<b>{writeValue(entry.Value)}</b>";
         line.Color = isOwn ? OwnColor : Palette.Text;
         (bar.Fraction, bar.Color) = (entry.Value / (float)Math.Max(1, entries[0].Value), prize?.Color ?? Palette.Violet);
@@ -48,7 +50,7 @@ sealed class BoardRow : Row
     static string Plain(string name)
     {
         var letters = new StringInfo(name.ReplaceLineEndings(" "));
-        return RichText.Escape(
-            letters.LengthInTextElements > LongestName ? letters.SubstringByTextElements(0, LongestName - 1) + "…" : letters.String);
+        var fits = letters.LengthInTextElements <= LongestName;
+        return RichText.Escape(fits ? letters.String : letters.SubstringByTextElements(0, LongestName - 1) + "…");
     }
 }

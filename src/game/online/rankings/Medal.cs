@@ -10,6 +10,9 @@ sealed record Medal(Sprite Picture, Color Color)
         new(new("ranking/medal-bronze"), Color.Hex(0xD9701F)),
     ];
 
+    /// <summary>The shape of a medal, for a silhouette where none has been won.</summary>
+    public static Sprite Any => Podium[0].Picture;
+
     /// <summary>Null below the podium; position 0 is the best.</summary>
     public static Medal? At(int position) => position is >= 0 and < 3 ? Podium[position] : null;
 }

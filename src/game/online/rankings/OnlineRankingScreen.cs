@@ -47,7 +47,7 @@ public sealed class OnlineRankingScreen : TabScreen
             {
                 Gap = 8,
                 VisibleWhen = () => backend.Page.Entries.Count > 0,
-                Children = [.. Enumerable.Range(0, Board.PageSize).Select(i => new BoardRow(i).Watch(() => backend.Page, ShowEntry))],
+                Children = [.. Enumerable.Range(0, Board.PageSize).Select(Line)],
             },
             new Card
             {
@@ -56,18 +56,20 @@ public sealed class OnlineRankingScreen : TabScreen
                 Children =
                 [
                     new Picture(new("ranking/empty-podium")) { Width = 260 },
-                    new Caption { Size = 18, Align = Align.Center }.Shows(
-                        () => choice.Board is null ? RankingTexts.NoBoard : backend.IsLoading ? RankingTexts.Loading : RankingTexts.NoRows),
+                    new Caption { Size = 18, Align = Align.Center }.Shows(WhyEmpty),
                 ],
             },
         ],
     };
 
-    void ShowEntry(BoardRow row, BoardPage page) => row.Show(
+    Text WhyEmpty() =>
+        choice.Board is null ? RankingTexts.NoBoard : backend.IsLoading ? RankingTexts.Loading : RankingTexts.NoRows;
+
+    BoardRow Line(int index) => new BoardRow(index).Watch(() => backend.Page, (row, page) => row.Show(
         page.Entries,
         separator: ": ",
         value => RankingLook.Of(choice.whatRanking).Values.Write(value),
-        ownId: page.IsAroundPlayer ? backend.loggedInPlayerId : null);
+        ownId: page.IsAroundPlayer ? backend.loggedInPlayerId : null));
 
     Row Buttons(GameSounds sounds)
     {
@@ -78,6 +80,7 @@ public sealed class OnlineRankingScreen : TabScreen
             Fill = Palette.Raised,
             Width = 160,
             Height = 62,
+            Down = sounds.click.Play,
             EnabledWhen = () => choice.Board is not null,
         };
         var ownPlace = new Button
@@ -94,7 +97,8 @@ public sealed class OnlineRankingScreen : TabScreen
                 new Heading("titleMiejsce") { Text = RankingTexts.YourPlace, Size = 18, Align = Align.Center },
                 new Label("miejsceText") { Text = RankingTexts.FindMe, Size = 14, Align = Align.Center },
             ],
-        }.Bind(button => (button.Fill, button.Alpha) = backend.CanFindPlayer ? (Palette.Violet, 1) : (Palette.Raised, button.DisabledAlpha));
+        }.Bind(button => (button.Fill, button.Alpha) =
+            backend.CanFindPlayer ? (Palette.Violet, 1) : (Palette.Raised, button.DisabledAlpha));
         foreach (var (name, board) in AroundRequests)
             ownPlace.Calls(name, () => backend.FindPlayer(board));
 

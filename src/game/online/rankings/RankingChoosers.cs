@@ -14,8 +14,8 @@ sealed class RankingChoosers : Column
         Add(
             new Grid(columns: 2, Metrics.Gap,
             [
-                Opener(choice.optionsClicked, new("optionsText") { Text = RankingTexts.TypeChooser }, "optionsImage", SelectedType),
-                Opener(choice.leagueClicked, new("ligaText") { Text = RankingTexts.LeagueChooser }, "leagueImage", SelectedLeague),
+                Opener(choice.optionsClicked, "optionsText", RankingTexts.TypeChooser, "optionsImage", SelectedType),
+                Opener(choice.leagueClicked, "ligaText", RankingTexts.LeagueChooser, "leagueImage", SelectedLeague),
             ]),
             new Element { Height = Length.Fill, Children = [board, Types(), Leagues()] });
     }
@@ -24,9 +24,10 @@ sealed class RankingChoosers : Column
 
     (Text, Sprite) SelectedLeague() => (LeagueLook.Of(choice.whatLeague).Name, LeagueLook.Of(choice.whatLeague).Emblem);
 
-    CardButton Opener(Action handler, Caption caption, string pictureName, Func<(Text Name, Sprite Picture)> selected)
+    CardButton Opener(
+        Action handler, string captionName, Text captionText, string pictureName, Func<(Text Name, Sprite Picture)> selected)
     {
-        caption.Size = 13;
+        var caption = new Caption(captionName) { Text = captionText, Size = 13 };
         return new CardButton(handler)
         {
             Height = 64,
@@ -49,7 +50,8 @@ sealed class RankingChoosers : Column
 
     DropDown Types() => new(() => choice.optionsDetails, choice.CloseChoosers, Anchor.TopLeft,
     [
-        Type("ranking1Clicked", RankingType.Subscribers, ("GetLeaderboard", Board.GoldSubs), ("GetLeaderboardDiamond", Board.DiamondSubs)),
+        Type("ranking1Clicked", RankingType.Subscribers,
+            ("GetLeaderboard", Board.GoldSubs), ("GetLeaderboardDiamond", Board.DiamondSubs)),
         Type("ranking2Clicked", RankingType.Money, ("GetMoney", Board.GoldMoney), ("GetMoneyDiamond", Board.DiamondMoney)),
         Type("ranking3Clicked", RankingType.Time, ("GetTime", Board.Time)),
         Type("rankin4Clicked", RankingType.Adverts, ("GetAD", Board.Adverts)),
@@ -79,6 +81,7 @@ sealed class RankingChoosers : Column
     {
         var look = LeagueLook.Of(league);
         var name = new Heading($"league{league}") { Text = look.Name };
-        return new DropDownOption(look.Emblem, name, () => choice.whatLeague == league) { Down = sounds.click.Play }.Calls(handler);
+        return new DropDownOption(look.Emblem, name, () => choice.whatLeague == league) { Down = sounds.click.Play }
+            .Calls(handler);
     }
 }

@@ -5,7 +5,11 @@ public sealed class RankingMenu : TabScreen
 {
     public RankingMenu(code channel, Rebirth rebirth) => Add(
         new Heading { Text = RankingTexts.Rankings, Size = 24, Height = 38, Margin = new(Left: 4) },
-        Banner("ranking/menu-online", RankingTexts.Online, new Paragraph { Text = RankingTexts.OnlineHint }, channel.screens.rankingClicked),
+        Banner(
+            "ranking/menu-online",
+            RankingTexts.Online,
+            new Paragraph { Text = RankingTexts.OnlineHint },
+            channel.screens.rankingClicked),
         Banner(
             "ranking/menu-offline",
             RankingTexts.Offline,

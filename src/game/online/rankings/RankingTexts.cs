@@ -23,6 +23,7 @@ static class RankingTexts
     public static readonly Text YourLeague = new("Twoja liga", "Your league", "Deine Liga", "Sua liga", "Ваша лига", "あなたのリーグ");
     public static readonly Text YourPlace = new("Twoje miejsce", "Your place", "Dein Platz", "Sua posição", "Ваше место", "あなたの順位");
     public static readonly Text Top = new("Czołówka", "Top", "Spitze", "Topo", "Лидеры", "トップ");
+    public static readonly Text Vacant = new("Wolne miejsce", "Open place", "Platz frei", "Lugar vago", "Место свободно", "空席");
     public static readonly Text Loading = new("Wczytywanie...", "Loading...", "Wird geladen...", "Carregando...", "Загрузка...", "読み込み中...");
 
     public static readonly Text FindMe = new(

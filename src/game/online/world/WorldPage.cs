@@ -3,6 +3,8 @@ namespace Ostrevia.Game.Online;
 /// <summary>The globe with the choice of a country, above the world's first three.</summary>
 public sealed class WorldPage : Page
 {
+    static readonly Sprite Globe = new("ranking/globe");
+
     readonly WorldRanking world;
     readonly GameSounds sounds;
 
@@ -20,9 +22,14 @@ public sealed class WorldPage : Page
                 Height = Length.Fill,
                 Fill = Palette.Card.Mix(Palette.Blue, 0.25f),
                 FillBottom = Palette.Card,
-                Children = [new Picture(new("ranking/globe")) { Height = Length.Fill }, Countries(), .. WorldCountry.All.Select(Chosen)],
+                Children = [new Picture(Globe) { Height = Length.Fill }, Countries(), .. WorldCountry.All.Select(Chosen)],
             },
-            new Column("rowsParent2") { Height = 208, Gap = 8, Children = [.. Enumerable.Range(0, WorldRanking.Places).Select(Line)] },
+            new Column("rowsParent2")
+            {
+                Height = 208,
+                Gap = 8,
+                Children = [.. Enumerable.Range(0, WorldRanking.Places).Select(Line)],
+            },
             new Grid(columns: 2, Metrics.Gap,
             [
                 Command(world.databaseTest, WorldTexts.CheckIn, Icons.Check, Palette.Blue),
@@ -33,8 +40,8 @@ public sealed class WorldPage : Page
     ActionButton Command(Action handler, Text text, Sprite icon, Color color) =>
         new(handler) { Text = text, Icon = icon, Fill = color, Width = Length.Fill, Down = sounds.click.Play };
 
-    BoardRow Line(int index) =>
-        new BoardRow(index).Watch(() => world.miejsce, (row, entries) => row.Show(entries, separator: " ", value => NumberBands.Whole(value)));
+    BoardRow Line(int index) => new BoardRow(index)
+        .Watch(() => world.miejsce, (row, entries) => row.Show(entries, separator: " ", value => NumberBands.Whole(value)));
 
     Column Countries() => new("countries")
     {
@@ -42,7 +49,7 @@ public sealed class WorldPage : Page
         VisibleWhen = () => world.whatCountry == "",
         Children =
         [
-            new Heading("chooseYourCountry") { Text = WorldTexts.ChooseCountry, Size = 26, Bold = false, Rich = true, Align = Align.Center },
+            new Paragraph("chooseYourCountry") { Text = WorldTexts.ChooseCountry, Size = 26, Rich = true, Align = Align.Center },
             new Grid(columns: 4, gap: 8, WorldCountry.All.Select(CountryButton)),
         ],
     };
