@@ -131,5 +131,5 @@ public sealed class OnlineRankingTests : IDisposable
     static IEnumerable<Element> Table(TestGame game) =>
         game.Game.Stage.Walk().Where(element => element.Names.Contains("rowsParent")).SelectMany(table => table.Walk());
 
-    static Label[] Rows(TestGame game) => [.. Table(game).OfType<Label>()];
+    static Heading[] Rows(TestGame game) => [.. Table(game).OfType<Heading>()];
 }
