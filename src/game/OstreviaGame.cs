@@ -27,7 +27,8 @@ public sealed class OstreviaGame
         Scene.Add(SceneNames.Language, new language(Stage));
         Scene.Add(SceneNames.Tutorial, new Tutorial());
         Scene.Add(SceneNames.Adverts, new AdvertPlayer());
-        Scene.Add(SceneNames.Review, new reviewManagerMine(Scene.Add(SceneNames.Review, new ReviewPrompt(settings.StorePage))));
+        var reviewClient = Scene.Add(SceneNames.Review, new ReviewPrompt(settings.StorePage));
+        Scene.Add(SceneNames.Review, new reviewManagerMine(reviewClient));
         Scene.Add(SceneNames.Reminder, new NotificationManager());
 
         Scene.Add(SceneNames.Tree, new Tree());

@@ -45,12 +45,21 @@ sealed class EquipmentOfferCard : Card
             new Picture { Width = 250, Height = 250, Anchor = Anchor.Top, Margin = new(Top: 30) }
                 .Bind(pcModelShop => pcModelShop.Sprite = shop.OnDisplay.Picture)
                 .ReactsTo(() => shop.OnDisplay, Motions.PopIn),
-            new IconButton(Icons.ChevronLeft, shop.leftClicked) { Anchor = Anchor.Left, Margin = 14, VisibleWhen = () => shop.Tier > 1 },
-            new IconButton(Icons.ChevronRight, shop.rightClicked) { Anchor = Anchor.Right, Margin = 14, VisibleWhen = () => shop.Tier < EquipmentTier.Best },
-            new Row { Anchor = Anchor.TopRight, Margin = 16, Gap = 6, Children = [.. Enumerable.Range(1, EquipmentTier.Best).Select(PageMark)] },
+            Arrow(Icons.ChevronLeft, shop.leftClicked, Anchor.Left, () => shop.Tier > 1),
+            Arrow(Icons.ChevronRight, shop.rightClicked, Anchor.Right, () => shop.Tier < EquipmentTier.Best),
+            new Row
+            {
+                Anchor = Anchor.TopRight,
+                Margin = 16,
+                Gap = 6,
+                Children = [.. Enumerable.Range(1, EquipmentTier.Best).Select(PageMark)],
+            },
             particleBuy,
         ],
     };
+
+    static IconButton Arrow(Sprite icon, Action handler, Anchor side, Func<bool> leadsOn) =>
+        new(icon, handler) { Width = 52, Height = 52, Fill = Palette.Blue, Anchor = side, Margin = 14, VisibleWhen = leadsOn };
 
     Box PageMark(int tier) => new Box($"square{tier}") { Width = 14, Height = 14, Radius = 5 }
         .Bind(mark => mark.Fill = Color.White.WithAlpha(shop.Tier == tier ? 1 : 0.1f));
@@ -83,9 +92,8 @@ sealed class EquipmentOfferCard : Card
     Element BuyButton()
     {
         var button = new ActionButton(shop.buyPC) { Height = 58 };
-        button.Calls(shop.buyWifi)
-            .ShakesUnless(() => shop.CanBuy)
-            .Bind(each => each.Fill = shop.CanBuy ? Palette.Green : Palette.Raised);
+        button.Calls(shop.buyWifi).ShakesUnless(() => shop.CanBuy);
+        button.Bind(each => each.Fill = shop.CanBuy ? Palette.Green : Palette.Raised);
         button.Watch(() => shop.Missing, (each, missing) => (each.Icon, each.Text) =
             missing is null ? (Icons.Cart, GameShopTexts.Buy) : (Icons.Lock, EquipmentTexts.Needs.With(missing.Name)));
         return new Element { Children = [button, buyPCback()] };
@@ -102,7 +110,8 @@ sealed class EquipmentOfferCard : Card
         Justify = Align.Center,
         Children =
         [
-            new IconTile(Icons.Check, Palette.Green, 32) { Radius = Round, VisibleWhen = () => shop.IsOwned }.Enters(Motions.PopIn, "acceptBoom"),
+            new IconTile(Icons.Check, Palette.Green, 32) { Radius = Round, VisibleWhen = () => shop.IsOwned }
+                .Enters(Motions.PopIn, "acceptBoom"),
             new Heading { Text = GameShopTexts.Owned, Size = 18, Color = Palette.Green, VisibleWhen = () => shop.IsOwned },
             new Icon(Icons.Clock, 24, Palette.Orange) { VisibleWhen = () => !shop.IsOwned },
             new Heading("clockInfo") { Text = EquipmentTexts.Wait, Size = 17, VisibleWhen = () => !shop.IsOwned },

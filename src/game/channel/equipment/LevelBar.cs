@@ -25,7 +25,7 @@ sealed class LevelBar : Column
                     new Caption(name) { Text = caption, Width = Length.Fill },
                     new Heading { Size = 15 }
                         .Shows(level, each => EquipmentTexts.Seconds.With(Stages.AtLevels(each, each, each).LengthOf(stage)))
-                        .Bind(time => time.Color = level() > levelOwned() ? Palette.Green : level() < levelOwned() ? Palette.Red : Palette.Text),
+                        .Bind(time => time.Color = ColorOf(gain: level() - levelOwned())),
                 ],
             },
             new Row
@@ -38,4 +38,6 @@ sealed class LevelBar : Column
                 ],
             });
     }
+
+    static Color ColorOf(int gain) => gain > 0 ? Palette.Green : gain < 0 ? Palette.Red : Palette.Text;
 }

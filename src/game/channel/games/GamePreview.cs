@@ -4,14 +4,14 @@ namespace Ostrevia.Game.Channel;
 sealed class GamePreview : Card
 {
     readonly GameShop shop;
-    readonly Picture gameShop;
+    readonly Box gameShop;
     readonly Icon[] shopstar;
 
     public GamePreview(GameShop shop) : base("gamePreview")
     {
         this.shop = shop;
         (Padding, Gap) = (0, 0);
-        gameShop = new Picture { Width = 288, Height = 180, Radius = 14, Fit = Fit.Cover, Animator = new() { ["shopGame"] = Motions.PopIn } };
+        gameShop = Cover();
         shopstar = [.. Enumerable.Range(1, ShopItem.MostStars).Select(Star)];
         Add(Counter(), new Element { Height = Length.Fill, Padding = Insets.Of(18, 10), Children = [Prompt(), Details()] });
     }
@@ -24,6 +24,19 @@ sealed class GamePreview : Card
             star.Animator!.PlayFromStart($"star{i + 1}");
     }
 
+    Box Cover() => new()
+    {
+        VisibleWhen = () => shop.Show is not null,
+        Anchor = Anchor.Bottom,
+        Margin = new(Bottom: 24),
+        Padding = 4,
+        Radius = 18,
+        Fill = Palette.Text,
+        Shadow = true,
+        Animator = new() { ["shopGame"] = Motions.PopIn },
+        Children = [new Picture { Width = 288, Radius = 14 }.Bind(cover => cover.Sprite = GameInfo.Of(shop.Show!.Game).Cover)],
+    };
+
     Icon Star(int n) =>
         new Icon(Icons.Star, 26) { Animator = new() { [$"star{n}"] = Motions.PopIn.Delayed(0.05f * n) } }
             .Bind(star => star.Tint = n <= shop.Show?.Stars ? Palette.Yellow : Palette.Raised);
@@ -32,16 +45,14 @@ sealed class GamePreview : Card
     {
         var confetti = new Particles { Colors = [Palette.Yellow, Palette.Green, Palette.Blue, Palette.Red], Speed = 340 };
         shop.Taken += () => confetti.Burst(50);
-        gameShop.VisibleWhen = () => shop.Show is not null;
-        (gameShop.Anchor, gameShop.Margin) = (Anchor.Bottom, new(Bottom: 26));
         return new Element
         {
             Height = 270,
             Children =
             [
                 new Picture(new("gameshop/store")) { Radius = Metrics.CardRadius },
-                new Picture(new("gameshop/basket")) { Width = 220, Anchor = Anchor.Bottom, Margin = new(Bottom: 16), VisibleWhen = () => shop.Show is null },
-                gameShop.Bind(cover => cover.Sprite = GameInfo.Of(shop.Show!.Game).Cover),
+                new Picture(new("gameshop/basket")) { Anchor = Anchor.Bottom, Y = -16, VisibleWhen = () => shop.Show is null },
+                gameShop,
                 Note(Icons.Lock, Palette.Background, new Heading { Size = 15 }.Shows(() => Obstacle() ?? ""))
                     .AppearsWhen(() => Obstacle() is not null, leave: Motions.Gone),
                 Note(Icons.Heart, Palette.Red, new Heading("reviewBack") { Text = GameShopTexts.Thanks, Size = 15 })

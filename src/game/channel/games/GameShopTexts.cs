@@ -18,12 +18,12 @@ static class GameShopTexts
         "Obrigado pelo seu apoio!", "Спасибо за поддержку!", "応援ありがとうございます！");
 
     public static readonly Text ChooseHint = new(
-        "Popularna gra przynosi więcej wyświetleń. Popularność zmienia się co tydzień.",
-        "A popular game brings more views. Popularity changes every week.",
-        "Ein beliebtes Spiel bringt mehr Aufrufe. Die Beliebtheit ändert sich jede Woche.",
-        "Um jogo popular rende mais visualizações. A popularidade muda toda semana.",
-        "Популярная игра приносит больше просмотров. Популярность меняется каждую неделю.",
-        "人気のゲームほど再生数が伸びます。人気は毎週変わります。");
+        "Popularna gra przynosi więcej wyświetleń.\nPopularność zmienia się co tydzień.",
+        "A popular game brings more views.\nPopularity changes every week.",
+        "Ein beliebtes Spiel bringt mehr Aufrufe.\nDie Beliebtheit ändert sich jede Woche.",
+        "Um jogo popular rende mais visualizações.\nA popularidade muda toda semana.",
+        "Популярная игра приносит больше просмотров.\nПопулярность меняется каждую неделю.",
+        "人気のゲームほど再生数が伸びます。\n人気は毎週変わります。");
 
     public static readonly Text NeedsMinecraft = new(
         "Najpierw kup Minecraft", "Buy Minecraft first", "Kaufe zuerst Minecraft",

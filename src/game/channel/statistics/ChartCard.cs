@@ -6,7 +6,9 @@ sealed class ChartCard : Card
     const float FullBar = 290;
     const float EmptyBar = 6;
 
-    static readonly NumberBands Gained = new(new(From: 0, Divisor: 1, Decimals: 0, ""), new(From: 1e3, Divisor: 1e3, Decimals: 1, "K"));
+    static readonly NumberBands Gained = new(
+        new(From: 0, Divisor: 1, Decimals: 0, ""),
+        new(From: 1e3, Divisor: 1e3, Decimals: 1, "K"));
 
     readonly SubscriberChart chart;
     readonly Week week;
@@ -61,7 +63,7 @@ sealed class ChartCard : Card
     };
 
     static Box GridLine(int quarter) =>
-        new() { Width = Length.Fill, Height = 2, Anchor = Anchor.Bottom, Margin = new(Bottom: quarter * FullBar / 4), Fill = Palette.Raised };
+        new() { Width = Length.Fill, Height = 2, Anchor = Anchor.Bottom, Y = -quarter * FullBar / 4, Fill = Palette.Raised };
 
     /// <summary>Five equal places, each filled once its week has ended.</summary>
     Row PerBar(Func<int, Element> build) => new()
@@ -82,7 +84,8 @@ sealed class ChartCard : Card
         Gap = 4,
         Children =
         [
-            new Heading($"subWeek{bar + 1}") { Size = 18, Align = Align.Center }.Shows(() => (double)chart.sliderSubs[bar], Gained.Format),
+            new Heading($"subWeek{bar + 1}") { Size = 18, Align = Align.Center }
+                .Shows(() => (double)chart.sliderSubs[bar], Gained.Format),
 
             // The lower corners are rounded too, so they are pushed out of sight below the axis.
             new Box($"slider{bar + 1}") { Width = 58, Radius = 10, Margin = new(Bottom: -10) }.Bind(column =>

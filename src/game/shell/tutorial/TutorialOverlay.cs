@@ -9,7 +9,8 @@ namespace Ostrevia.Game.Shell;
 public sealed class TutorialOverlay : Element
 {
     const float Halo = 7;
-    const float BubbleRoom = 116;
+    const float BubbleHeight = 116;
+    const float HandRoom = 70;
 
     static readonly Motion Tap = new Motion().MoveY(14, 0, 0.4f, Ease.InOut).Then().MoveY(0, 14, 0.4f, Ease.InOut).Loop();
 
@@ -59,11 +60,11 @@ public sealed class TutorialOverlay : Element
     string? MissingInput() =>
         desk.OpenLane is null || desk.CanStart ? null : desk.HasTitle ? TutorialStep.FirstGame : TutorialStep.TitleField;
 
-    /// <summary>Below a hole in the upper half, clear of the hand, and otherwise above it.</summary>
+    /// <summary>Below the hole and clear of the hand, or above a hole that reaches far down.</summary>
     static float BubbleTop(SKRect hole) =>
         hole.IsEmpty ? 240
-        : hole.MidY < Metrics.StageHeight / 2 && hole.Bottom < 640 ? hole.Bottom + 70
-        : Math.Max(22, hole.Top - BubbleRoom - 70);
+        : hole.Bottom < Metrics.StageHeight * 2 / 3 ? hole.Bottom + HandRoom
+        : Math.Max(10, hole.Top - HandRoom - BubbleHeight);
 
     /// <summary>The hand comes from below, except at the bottom edge of the stage.</summary>
     void PointAt(Element? target)
@@ -72,7 +73,7 @@ public sealed class TutorialOverlay : Element
         if (target?.RestingBounds is not { } bounds)
             return;
 
-        var fromAbove = bounds.Bottom > Metrics.StageHeight - 70;
+        var fromAbove = bounds.Bottom > Metrics.StageHeight - HandRoom;
         var x = bounds.Width > 160 ? bounds.Right - 44 : bounds.MidX;
         (hand.Rotation, hand.X, hand.Y) = fromAbove ? (180, x - 42, bounds.Top - 72) : (0, x - 26, bounds.Bottom - 22);
     }

@@ -33,11 +33,11 @@ sealed record TutorialStep(string? Control, Text Text, params string[] AlsoLit)
         new("shopBack", new(
             "Wyjdź ze sklepu i nagraj swój pierwszy film", "Leave the shop and record your first video",
             "Verlasse den Laden und nimm dein erstes Video auf", "Saia da loja e grave o seu primeiro vídeo",
-            "Выйди из магазина и запиши первое видео", "ショップを出て、最初の動画を録画しよう")),
+            "Выйди из магазина и запиши первое видео", "ショップを出て、\n最初の動画を録画しよう")),
         new("recordVideo", new(
             "Kliknij przycisk, aby zobaczyć szczegóły nagrania", "Click on the button to see record details",
             "Klicke auf die Schaltfläche, um die Aufnahmedetails zu sehen", "Clique no botão para ver os detalhes da gravação",
-            "Нажми на кнопку, чтобы открыть настройки записи", "ボタンをクリックして録画の詳細を開こう")),
+            "Нажми на кнопку, чтобы открыть настройки записи", "ボタンをクリックして、\n録画の詳細を開こう")),
         new("startRecord", new(
             "Wpisz tytuł filmu (min. 3 znaki), wybierz grę, którą chcesz nagrać, i kliknij przycisk poniżej",
             "Write title of video (min. 3 letters), choose the game which you want to record and click the button below",
