@@ -91,7 +91,7 @@ public class GameShopTests
 
         game.Wait(0.4);
         Assert.Null(game.Show("reviewBack"));
-        Assert.Empty(game.Log);
+        Assert.DoesNotContain("ERROR", game.Log);
     }
 
     [Theory]

@@ -2,11 +2,6 @@ namespace Ostrevia.Game.Tests;
 
 public class VersionTests
 {
-    sealed class Browser : List<Uri>, IBrowser
-    {
-        public void Open(Uri page) => Add(page);
-    }
-
     static TestGame Start(Func<string?> board, string version = "1.45") => TestGame.With(configure: options =>
         new ScriptedServer(_ => board()).Connect(options with { Customize = host => host with { Version = version } }));
 

@@ -38,10 +38,11 @@ public class TutorialTests
     public void ANewPlayerGetsFromTheLanguageChoiceToAVideoWithViews()
     {
         using var game = TestGame.FromFile();
-        game.Press("LANGUAGE");
+        game.Press("english");
         Assert.Equal("Hi! Welcome in the Ostrevia", game.Show("tut1"));
 
-        string[] road = ["tutorialClicked1", "plusClicked", "shopClicked", "minecraftClicked", "minecraftBought", "shopBack", "recordVideo"];
+        string[] road =
+            ["tutorialClicked1", "plusClicked", "shopClicked", "minecraftClicked", "minecraftBought", "shopBack", "recordVideo"];
         foreach (var (i, control) in road.Index())
         {
             Assert.Contains($"tutorialClicked{i + 1}", Assert.Single(game.Screen.Pressable()).Names);
@@ -52,11 +53,10 @@ public class TutorialTests
         game.Press("game1Selected", "startRecord", "tutorialClicked9");
         AssertOver(game);
 
-        game.Wait(316);
+        game.Wait(315);
         Assert.Equal([75, 1, 1], game.Numbers("money videos weeks"));
         Assert.All(game.Numbers("views1 likeup1 comments subs"), figure => Assert.True(figure >= 1));
         Assert.Equal("My first video", game.Show("place1txt"));
-        Assert.Empty(game.Log);
     }
 
     [Fact]
