@@ -18,7 +18,8 @@ public class EquipmentTests
     [InlineData("chooseWifi", "buyWifi", 1, "WIFI 100Mbps | 500$", 500, new double[] { 1, 1, 2 }, 290)]
     [InlineData("chooseWifi", "buyWifi", 2, "WIFI 500Mbps | 2 500$", 3_000, new double[] { 1, 1, 3 }, 280)]
     [InlineData("chooseWifi", "buyWifi", 3, "WIFI 1Gbps | 10 000$", 13_000, new double[] { 1, 1, 4 }, 270)]
-    public void EachTierShortensTheNextVideo(string tab, string buy, int tier, string offer, int money, double[] levels, int seconds)
+    public void EachTierShortensTheNextVideo(
+        string tab, string buy, int tier, string offer, int money, double[] levels, int seconds)
     {
         using var game = InShop(new { money });
         game.Press(tab, buy);

@@ -2,8 +2,8 @@ namespace Ostrevia.Game.Tests;
 
 public class WeekTests
 {
-    const string Popularities =
-        "popularGame1 popularityGta1 popularityWarzone1 popularityAmong1 popularityCyberpunk1 popularityFortnite popularityFifa popularityVlogi";
+    const string Popularities = "popularGame1 popularityGta1 popularityWarzone1 popularityAmong1 "
+        + "popularityCyberpunk1 popularityFortnite popularityFifa popularityVlogi";
 
     const string UnitsSold = "sprzedaneKoszulki sprzedaneBluzy sprzedanePolo";
 
@@ -75,7 +75,8 @@ public class WeekTests
     [Fact]
     public void TheChartShowsTheGainOfTheLastFiveWeeks()
     {
-        const string Bars = "subWeek1 subWeek2 subWeek3 subWeek4 subWeek5", Weeks = "weekInfo5 weekInfo4 weekInfo3 weekInfo2 weekInfo1";
+        const string Bars = "subWeek1 subWeek2 subWeek3 subWeek4 subWeek5";
+        const string Weeks = "weekInfo5 weekInfo4 weekInfo3 weekInfo2 weekInfo1";
         using var game = TestGame.With();
         game.Press("statsClicked");
         Assert.Equal("No data | hidden", game.Shown("brakDanych subWeek1"));

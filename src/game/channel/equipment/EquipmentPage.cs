@@ -8,7 +8,8 @@ public sealed class EquipmentPage : Page
         new(From: 1e5, Divisor: 1e3, Decimals: 2, "K $"),
         new(From: 1e6, Divisor: 1e6, Decimals: 2, "M $"));
 
-    public EquipmentPage(code channel) : base(new Heading("sprzetText") { Text = ShellTexts.Equipment }, channel.screens.SprzetBack)
+    public EquipmentPage(code channel)
+        : base(new Heading("sprzetText") { Text = ShellTexts.Equipment }, channel.screens.SprzetBack)
     {
         var shop = channel.equipmentShop;
         TitleBar.Add(new Heading("moneyInPC") { Color = Palette.Yellow }.Shows(() => channel.money, Money.Format));

@@ -50,7 +50,8 @@ sealed class OwnedEquipmentCard : Card
     static IconButton Switch(Sprite icon, Action handler, Func<bool> isChosen) =>
         new IconButton(icon, handler).Bind(button => button.Fill = isChosen() ? Palette.Blue : Palette.Raised);
 
-    static Column Details(Func<bool> isShown, params Element[] lines) => new() { VisibleWhen = isShown, Gap = 11, Children = lines };
+    static Column Details(Func<bool> isShown, params Element[] lines) =>
+        new() { VisibleWhen = isShown, Gap = 11, Children = lines };
 
     static LevelBar Bar(string name, ProductionStage stage, Func<int> level) => new(name, stage, level, level);
 }

@@ -103,7 +103,11 @@ sealed class GamePreview : Card
     ActionButton buttonGame()
     {
         var first = ShopItem.All[0];
-        var button = new ActionButton($"{first.Stem}Bought", () => shop.Bought(first)) { Width = 220, TextName = nameof(buttonGame) };
+        var button = new ActionButton($"{first.Stem}Bought", () => shop.Bought(first))
+        {
+            Width = 220,
+            TextName = nameof(buttonGame),
+        };
         button.ShakesUnless(() => Obstacle() is null);
         foreach (var item in ShopItem.All[1..].Where(item => item.IsForSale))
             button.Calls($"{item.Stem}Bought", () => shop.Bought(item));

@@ -20,7 +20,8 @@ public sealed record ShopItem(VideoGame Game, string Stem, string Name, int? Pri
         new(VideoGame.Vlog, "vlog", "Vlog", Price: null),
     ];
 
-    public Text PriceTag => Game == VideoGame.Fortnite ? GameShopTexts.ReviewPrice : Price is null ? GameShopTexts.Reward : $"{Price}$";
+    public Text PriceTag =>
+        Game == VideoGame.Fortnite ? GameShopTexts.ReviewPrice : Price is null ? GameShopTexts.Reward : $"{Price}$";
 
     /// <summary>FIFA is the reward for invitations and the vlog is a skill: the shop only shows them.</summary>
     public bool IsForSale => Game is not (VideoGame.Fifa or VideoGame.Vlog);

@@ -48,7 +48,7 @@ sealed class ChartCard : Card
     {
         VisibleWhen = () => week.weeks > 0,
         Height = Length.Fill,
-        Gap = 2,
+        Gap = 4,
         Children =
         [
             new Element
@@ -99,6 +99,6 @@ sealed class ChartCard : Card
 
     /// <summary>The labels are numbered from the newest week back.</summary>
     Heading WeekLabel(int bar) =>
-        new Heading($"weekInfo{SubscriberChart.Bars - bar}") { Size = 17, Color = Palette.Muted, Align = Align.Center, Height = 28 }
+        new Heading($"weekInfo{SubscriberChart.Bars - bar}") { Size = 17, Color = Palette.Muted, Align = Align.Center }
             .Shows(() => chart.WeekOf(bar), number => NumberBands.Whole(number));
 }

@@ -16,7 +16,7 @@ public sealed class SubscriberChart(code channel)
 
     public void Sample() => subsStatsNow = (float)channel.subs;
 
-    /// <summary>Enters the week just ended, the channel's <paramref name="weeks"/>th. A full chart drops its oldest bar.</summary>
+    /// <summary>Enters the week just ended, given the weeks now completed. A full chart drops its oldest bar.</summary>
     public void AddWeek(int weeks)
     {
         if (weeks > Bars)

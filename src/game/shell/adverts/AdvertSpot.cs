@@ -83,7 +83,7 @@ public sealed class AdvertSpot : Box
                         ],
                     },
                     new Spacer(),
-                    new ActionButton(advert.advertSkip) { Text = AdvertTexts.Skip, Fill = Palette.Raised, Height = 48, IsBack = true },
+                    new ActionButton(advert.advertSkip) { Text = AdvertTexts.Skip, Fill = Palette.Raised, IsBack = true },
                 ],
             },
             new Spacer(),

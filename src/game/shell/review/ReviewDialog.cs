@@ -4,7 +4,8 @@ namespace Ostrevia.Game.Shell;
 public sealed class ReviewDialog : Dialog
 {
     static readonly Text Title = new(
-        "Podoba ci się Ostrevia?", "Enjoying Ostrevia?", "Gefällt dir Ostrevia?", "Está gostando de Ostrevia?", "Нравится Ostrevia?", "Ostreviaを楽しんでいますか？");
+        "Podoba ci się Ostrevia?", "Enjoying Ostrevia?", "Gefällt dir Ostrevia?",
+        "Está gostando de Ostrevia?", "Нравится Ostrevia?", "Ostreviaを楽しんでいますか？");
 
     static readonly Text Request = new(
         "Krótka opinia pomoże innym graczom znaleźć tę grę.", "A short review helps other players to find the game.",

@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Shell;
 
-/// <summary>The tutorial's guide with what she says. In the first and the last step she waves and has a button of her own.</summary>
+/// <summary>The tutorial's guide with what she says. In the first and last steps she waves and has a button.</summary>
 sealed class GuideBubble : Element
 {
     static readonly Motion Wave = new Motion()

@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Shell;
 
-/// <summary>Leads a new player through the first video. Only its end is saved: every start of the game begins it afresh.</summary>
+/// <summary>Leads a new player through the first video. Only its end is saved: every launch begins it afresh.</summary>
 public sealed class Tutorial : Component
 {
     const int BuyGame = 5, OpenLane = 7, StartRecording = 8, Farewell = 9;
