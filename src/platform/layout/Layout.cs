@@ -30,9 +30,13 @@ static class Layout
 
     public static void Arrange(Element parent)
     {
-        if (!parent.NeedsLayout)
-            return;
+        if (parent.NeedsLayout)
+            PlaceChildren(parent);
+    }
 
+    // Apart from the test above, which must not pay for this method's closures.
+    static void PlaceChildren(Element parent)
+    {
         parent.NeedsLayout = false;
         var children = Placed(parent);
         var (roomX, roomY) = parent.RoomForChildren();

@@ -13,11 +13,13 @@ public sealed class EquipmentPage : Page
     {
         var shop = channel.equipmentShop;
         TitleBar.Add(new Heading("moneyInPC") { Color = Palette.Yellow }.Shows(() => channel.money, Money.Format));
+        var tabs = new SegmentBar(
+            new Segment(EquipmentTexts.Computers, shop.choosePc, () => !shop.wifiChoose),
+            new Segment(EquipmentTexts.Routers, shop.chooseWifi, () => shop.wifiChoose));
+        tabs.Fill = Palette.Card;
         Add(
             new OwnedEquipmentCard(shop, channel.equipment),
-            new SegmentBar(
-                new Segment(EquipmentTexts.Computers, shop.choosePc, () => !shop.wifiChoose),
-                new Segment(EquipmentTexts.Routers, shop.chooseWifi, () => shop.wifiChoose)) { Fill = Palette.Card },
+            tabs,
             new EquipmentOfferCard(shop, channel.equipment) { Height = Length.Fill });
     }
 }
