@@ -36,17 +36,23 @@ public static class Shifts
     /// <summary>Serves customers, and works further shifts if need be, until one waits who pays that way.</summary>
     public static void AwaitCustomer(this Player player, bool paysCash)
     {
-        for (player.Wait(3.1); player.Show("kasaPreview") == "--.--" || player.CustomerPaysCash() != paysCash; player.Wait(4.1))
+        while (true)
         {
-            if (player.Show("summaryText") is null)
+            player.Wait(4.1);
+            if (player.Show("summaryText") is not null)
+            {
+                player.Press("podsumowanieClicked");
+                player.Wait(121);
+                player.Press("work2Clicked");
+            }
+            else if (player.CustomerPaysCash() == paysCash)
+            {
+                return;
+            }
+            else
             {
                 player.ServeCustomer();
-                continue;
             }
-
-            player.Press("podsumowanieClicked");
-            player.Wait(121);
-            player.Press("work2Clicked");
         }
     }
 
