@@ -12,6 +12,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         .. Exhibits.Rankings, .. Exhibits.Online, .. Exhibits.Codes,
     ];
 
+    /// <summary>Keys for the early save alone: modest figures for a screen that a new channel would show empty.</summary>
+    public object? Early { get; init; }
+
     /// <summary>Puts on the game's own services what the way there needs.</summary>
     public Action<Database>? Serve { get; init; }
 
@@ -24,7 +27,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     /// <summary>Plays up to the screen, lets it come to rest and hands it over.</summary>
     public T Visit<T>(Language language, Era era, Func<Player, T> look)
     {
-        var options = ScratchSave.InNewFolder(ScratchSave.Json(language, Saves.Of(era), Keys));
+        var options = ScratchSave.InNewFolder(ScratchSave.Json(language, Saves.Of(era), era == Era.Early ? Early : null, Keys));
         try
         {
             if (Serve is not null)

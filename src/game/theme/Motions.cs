@@ -20,10 +20,15 @@ public static class Motions
 
     /// <summary>Lets an element come and go with a condition. Unlike a hidden one, it keeps its room while it is gone.</summary>
     public static T AppearsWhen<T>(this T element, Func<bool> condition, Motion? enter = null, Motion? leave = null)
+        where T : Element => element.AppearsWhen(condition, ("show", enter ?? PopIn), ("hide", leave ?? PopOut));
+
+    /// <summary>The same, with names of their own for the two states.</summary>
+    public static T AppearsWhen<T>(
+        this T element, Func<bool> condition, (string State, Motion Motion) enter, (string State, Motion Motion) leave)
         where T : Element
     {
-        element.Animator = new() { ["show"] = enter ?? PopIn, ["hide"] = leave ?? PopOut };
-        return element.Plays(() => condition() ? "show" : "hide");
+        element.Animator = new() { [enter.State] = enter.Motion, [leave.State] = leave.Motion };
+        return element.Plays(() => condition() ? enter.State : leave.State);
     }
 
     /// <summary>Plays a motion each time the element comes on show.</summary>
