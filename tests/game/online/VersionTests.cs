@@ -31,6 +31,8 @@ public class VersionTests
         board = "version|46";
         game.Wait(21);
 
+        // The reply may have come after the last frame of that wait.
+        game.Wait(0.1);
         Assert.Equal(isOutdated, game.CanPress("updateGame"));
     }
 
