@@ -5,10 +5,12 @@ public sealed class Cooldown(float seconds)
 {
     float left;
 
+    public bool IsRunning => left > 0;
+
     /// <summary>Starts the wait; false if it is already running.</summary>
     public bool TryStart()
     {
-        if (left > 0)
+        if (IsRunning)
             return false;
 
         left = seconds;

@@ -19,6 +19,9 @@ public sealed class RecordingDesk(code channel)
 
     public bool SecondLaneUnlocked => channel.watchedAds >= AdvertsForSecondLane;
 
+    /// <summary>The locked lane offers no advert for a moment after the last one.</summary>
+    public bool AdvertRests => adTimer.IsRunning;
+
     public GameEntry? ChosenGame => channel.library.InSlot(gameSelect);
 
     public bool HasTitle => OpenLane?.titleInput.Length >= ShortestTitle;

@@ -12,6 +12,7 @@ public sealed class LaneCard : Element
     {
         var (lane, desk) = (channel.lanes[index], channel.recording);
         bool IsLocked() => index == 1 && !desk.SecondLaneUnlocked;
+        bool IsResting() => IsLocked() && desk.AdvertRests;
 
         Height = 96;
         Add(
@@ -21,7 +22,7 @@ public sealed class LaneCard : Element
                 Flow = Flow.Stack,
                 VisibleWhen = () => !lane.sliderProgressBool,
                 Children = index == 0 ? [Free(index, IsLocked)] : [Free(index, IsLocked), Locked(channel, IsLocked)],
-            },
+            }.ShakesUnless(() => !IsResting()).Bind(card => card.Alpha = IsResting() ? 0.55f : 1),
             new LaneProgress(channel, index) { VisibleWhen = () => lane.sliderProgressBool });
     }
 
