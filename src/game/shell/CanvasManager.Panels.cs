@@ -49,7 +49,7 @@ public sealed partial class CanvasManager
 
     public void sklepClicked()
     {
-        channel.sklep.Selected = channel.sklep.koszulka;
+        channel.sklep.BeginVisit();
         Open(CanvasSklep);
     }
 

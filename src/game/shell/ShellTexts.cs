@@ -11,6 +11,7 @@ public static class ShellTexts
     public static readonly Text Statistics = new("Statystyki", "Statistics", "Statistiken", "Estatísticas", "Статистика", "統計");
     public static readonly Text Work = new("Praca", "Work", "Arbeit", "Trabalho", "Работа", "アルバイト");
     public static readonly Text Earn = new("Zarobki", "Earn", "Verdienen", "Ganhar", "Заработок", "稼ぐ");
+    public static readonly Text Unlock = new("Odblokuj", "Unlock", "Freischalten", "Desbloquear", "Открыть", "解除する");
     public static readonly Text Equipment = new("Sprzęt", "Equipment", "Ausrüstung", "Equipamento", "Оборудование", "機材");
     public static readonly Text Monetization = new("Monetyzacja", "Monetization", "Monetarisierung", "Monetização", "Монетизация", "収益化");
     public static readonly Text SkillTree = new("Drzewko umiejętności", "Skill tree", "Fähigkeitenbaum", "Árvore de habilidades", "Дерево навыков", "スキルツリー");

@@ -1,22 +1,24 @@
 namespace Ostrevia.Game.Theme;
 
+/// <summary>One of <see cref="SlidingPanes"/>, with the names of the animator states that bring it in and take it away.</summary>
+public sealed record Pane(Element Content, string Arrives, string Leaves);
+
 /// <summary>Two panes side by side, one on the stage at a time.</summary>
 public sealed class SlidingPanes : Element
 {
-    const string Arrive = "arrive", Leave = "leave";
     const float Seconds = 0.3f;
 
-    public SlidingPanes(Element left, Element right, Func<bool> showsRight) => Add(
-        Pane(left, away: -Metrics.StageWidth, () => !showsRight()),
-        Pane(right, away: Metrics.StageWidth, showsRight));
+    public SlidingPanes(Pane left, Pane right, Func<bool> showsRight) => Add(
+        Sliding(left, away: -Metrics.StageWidth, () => !showsRight()),
+        Sliding(right, away: Metrics.StageWidth, showsRight));
 
-    static Element Pane(Element content, float away, Func<bool> isOn) => new Element
+    static Element Sliding(Pane pane, float away, Func<bool> isOn) => new Element
     {
-        Children = [content],
+        Children = [pane.Content],
         Animator = new()
         {
-            [Arrive] = new Motion().MoveX(away, 0, Seconds, Ease.InOut),
-            [Leave] = new Motion().MoveX(0, away, Seconds, Ease.InOut).Then().Fade(1, 0, 0),
+            [pane.Arrives] = new Motion().MoveX(away, 0, Seconds, Ease.InOut),
+            [pane.Leaves] = new Motion().MoveX(0, away, Seconds, Ease.InOut).Then().Fade(1, 0, 0),
         },
-    }.Plays(() => isOn() ? Arrive : Leave).OnShown(pane => pane.Animator!.PlayAtEnd(pane.Animator.State!));
+    }.Plays(() => isOn() ? pane.Arrives : pane.Leaves).OnShown(each => each.Animator!.PlayAtEnd(each.Animator.State!));
 }

@@ -8,7 +8,10 @@ public sealed class Office : TabScreen
         var homes = channel.house;
         (Flow, Padding, Clips) = (Flow.Stack, 0, true);
         Add(
-            new SlidingPanes(new Room(channel), new HomesBrowser(homes), () => homes.IsBrowsing),
+            new SlidingPanes(
+                new(new Room(channel), Arrives: "houseRight", Leaves: "houseLeft"),
+                new(new HomesBrowser(homes), Arrives: "houseLeft", Leaves: "houseRight"),
+                showsRight: () => homes.IsBrowsing),
             new SegmentBar(
                 new Segment(OfficeTexts.Room, homes.pokojClicked, () => !homes.IsBrowsing),
                 new Segment(OfficeTexts.Homes, homes.houseClicked, () => homes.IsBrowsing))

@@ -33,5 +33,6 @@ static class OfficeTexts
         Ja: "先に前の住まいを購入してください");
 
     /// <summary>The German text of the dearest rent is set tighter.</summary>
-    public static Text RentOf(int rent) => rent == Home.All[^1].Rent ? Rent.With(rent) with { De = $"Miete: {rent}$/Woche" } : Rent.With(rent);
+    public static Text RentOf(int rent) =>
+        rent == Home.All[^1].Rent ? Rent.With(rent) with { De = $"Miete: {rent}$/Woche" } : Rent.With(rent);
 }

@@ -15,21 +15,17 @@ sealed class Room : Element
             Gap = 18,
             Children = [.. Milestone.All.Select((_, i) => Plaque(channel.screens.milestones, i))],
         },
-        NeonSign(channel.screens),
+        NeonSign(channel.screens).At(20, 244),
         new Button(channel.screens.pokojPCClicked)
         {
-            Anchor = Anchor.TopLeft,
-            Margin = new(388, 388),
             Children = [new Picture { Width = 102 }.Bind(pc => pc.Sprite = channel.equipment.OwnedPC.Picture)],
-        });
+        }.At(388, 388));
 
     static Picture Plaque(Milestones milestones, int index) =>
         new Picture().Bind(plaque => plaque.Sprite = milestones.check[index] ? Milestone.All[index].Award : EmptyHook);
 
     static Element NeonSign(CanvasManager screens) => new()
     {
-        Anchor = Anchor.TopLeft,
-        Margin = new(20, 244),
         Width = 332,
         Children =
         [

@@ -93,7 +93,7 @@ sealed class GarmentCard : Card
                 .Bind(price => price.Color = sklep.CanAffordGarment ? Palette.Green : Palette.Red),
             new ActionButton(handler, () => sklep.PutOnSale(garment))
             {
-                Text = MerchTexts.Unlock,
+                Text = ShellTexts.Unlock,
                 TextName = buttonName,
                 Width = 220,
             }.ShakesUnless(() => sklep.CanAffordGarment),

@@ -6,15 +6,22 @@ public sealed class MerchPage : Page
     public MerchPage(code channel) : base(new Heading { Text = ShellTexts.Merchandise }, channel.screens.sklepBack)
     {
         var sklep = channel.sklep;
-        Add(
-            new ShopRequirement(channel) { Height = Length.Fill, VisibleWhen = () => !sklep.shop },
-            new Column("shopShow")
-            {
-                Height = Length.Fill,
-                Gap = Metrics.Gap,
-                VisibleWhen = () => sklep.shop,
-                Children = [Brand(sklep), new GarmentCard(sklep) { Height = Length.Fill }, Commission(sklep), Totals(sklep)],
-            }.Enters(Motions.RiseIn, "shopShow"));
+        var shopRequire = new ShopRequirement(channel) { VisibleWhen = () => sklep.shopRequire };
+        var shopShow = new Column
+        {
+            Gap = Metrics.Gap,
+            VisibleWhen = () => sklep.shop,
+            Children = [Brand(sklep), new GarmentCard(sklep) { Height = Length.Fill }, Commission(sklep), Totals(sklep)],
+        };
+        Add(new Element
+        {
+            Height = Length.Fill,
+            Children =
+            [
+                shopRequire.AppearsWhen(() => !sklep.shop, Motions.Rest, Motions.FadeOut),
+                shopShow.Enters(Motions.RiseIn, "shopShow"),
+            ],
+        });
     }
 
     static Card Brand(Sklep sklep) => new()
@@ -37,6 +44,7 @@ public sealed class MerchPage : Page
                     {
                         Height = 46,
                         MaxLength = 24,
+                        Placeholder = MerchTexts.BrandPlaceholder,
                     },
                 ],
             },

@@ -26,8 +26,6 @@ static class MerchTexts
         Ru: "Продавайте футболки, худи и поло своего бренда и зарабатывайте каждую неделю",
         Ja: "自分のブランドのTシャツ、パーカー、ポロを売って毎週稼ごう");
 
-    public static readonly Text Unlock = new("Odblokuj", "Unlock", "Freischalten", "Desbloquear", "Открыть", "ロック解除");
-
     public static readonly Text BrandName = new(
         Pl: "Nazwa marki",
         En: "Brand name",
@@ -35,6 +33,14 @@ static class MerchTexts
         Pt: "Nome da marca",
         Ru: "Название бренда",
         Ja: "ブランド名");
+
+    public static readonly Text BrandPlaceholder = new(
+        Pl: "Nazwij swoją markę...",
+        En: "Name your brand...",
+        De: "Benenne deine Marke...",
+        Pt: "Dê um nome à marca...",
+        Ru: "Назовите свой бренд...",
+        Ja: "ブランド名を入力...");
 
     public static readonly Text Commission = new("Prowizja", "Commission", "Provision", "Comissão", "Комиссия", "手数料");
 

@@ -53,7 +53,7 @@ sealed class ShopRequirement : Column
                 .Bind(bar => bar.Color = IsMet ? Palette.Green : Palette.Orange),
             new Caption("subsRequie") { Size = 17, Align = Align.End }
                 .Shows(() => Subscribers, count => $"{NumberBands.Whole(count)}/100 000"),
-            new ActionButton(channel.sklep.unlockShop) { Text = MerchTexts.Unlock, Height = 58 }
+            new ActionButton(channel.sklep.unlockShop) { Text = ShellTexts.Unlock, Height = 58 }
                 .Bind(button => button.Fill = IsMet ? Palette.Green : Palette.Raised)
                 .ShakesUnless(() => IsMet),
         ],

@@ -36,6 +36,9 @@ public sealed class Sklep : Component
     /// <summary>The product on show.</summary>
     public Garment Selected { get; set; }
 
+    /// <summary>The shop was still closed when its screen was opened.</summary>
+    public bool shopRequire { get; private set; }
+
     /// <summary>The commission selected, as a fraction; it comes into force when the week ends.</summary>
     public float prowizjaTeraz => prowizjaInt switch { 2 => 0.1f, 3 => 0.15f, _ => 0.05f };
 
@@ -59,6 +62,9 @@ public sealed class Sklep : Component
     public void StartOver() => shop = false;
 
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
+
+    /// <summary>Each visit to the screen begins at the T-shirt.</summary>
+    public void BeginVisit() => (shopRequire, Selected) = (!shop, koszulka);
 
     /// <summary>What last week's units earn at the commission in force, in $.</summary>
     public float IncomeFrom(Garment garment) => garment.sprzedane * prowizjaBedzie;

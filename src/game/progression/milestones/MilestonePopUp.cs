@@ -1,7 +1,7 @@
 namespace Ostrevia.Game.Progression;
 
 /// <summary>Hands over an award, in a shower of confetti that lasts until it may be closed.</summary>
-public sealed class MilestonePopUp : Column
+public sealed class MilestonePopUp : Dialog
 {
     const float ConfettiPerSecond = 110;
 
@@ -14,9 +14,9 @@ public sealed class MilestonePopUp : Column
     public MilestonePopUp(Milestones milestones)
     {
         this.milestones = milestones;
-        (Fill, Blocks, Justify) = (Palette.Violet.Darker(0.6f).WithAlpha(0.97f), true, Align.Center);
+        (Card.Width, Card.Border) = (500, Palette.Violet);
         this.Enters(Motions.FadeIn, "tloSuby");
-        Add(Award(), Message().Enters(Motions.RiseIn.Delayed(0.25f), "subyText"));
+        Card.Add(Award(), Message().Enters(Motions.RiseIn.Delayed(0.25f), "subyText"));
     }
 
     Element Award()
@@ -33,19 +33,20 @@ public sealed class MilestonePopUp : Column
             ParticleSize = 12,
         }.Bind(burst => burst.Rate = subyImage.Animator!.Pose.ScaleX >= 1 && !milestones.CanClose ? ConfettiPerSecond : 0);
 
-        return new Element
+        return new Box
         {
             Height = 400,
-            Children = [new Icon(new("awards/rays"), 520).Enters(Shine), subyParticle, subyImage],
+            Margin = new(-12, -12, -12, 4),
+            Fill = Palette.Violet.Darker(0.45f),
+            Radius = 16,
+            Clips = true,
+            Children = [new Icon(new("awards/rays"), 600).Enters(Shine), subyParticle, subyImage],
         };
     }
 
-    Card Message() => new()
+    Column Message() => new()
     {
-        Width = 480,
-        Padding = 24,
         Gap = 20,
-        Radius = 24,
         Children =
         [
             new Heading("subyText") { Size = 21, Align = Align.Center }.Shows(() => milestones.Celebrated.Congratulations),

@@ -18,4 +18,7 @@ public sealed record Skill(
     public bool IsWithinReach(Tree tree) => Requires?.IsOwned(tree) ?? true;
 
     public bool IsOnOffer(Tree tree) => IsWithinReach(tree) && !IsOwned(tree);
+
+    /// <summary>The alpha of its picture and of the lines that it lights.</summary>
+    public float Brightness(Tree tree) => IsOwned(tree) ? 1 : 0.5f;
 }

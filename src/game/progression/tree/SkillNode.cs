@@ -1,26 +1,31 @@
 namespace Ostrevia.Game.Progression;
 
-/// <summary>A skill in the tree: dim and marked with its cost until it is owned, and lifted while it is selected.</summary>
+/// <summary>A skill in the tree: pale and marked with its cost until it is owned, and lifted while it is selected.</summary>
 sealed class SkillNode : Button
 {
-    const float Lifted = 1.06f;
+    public const float Side = 80;
+    const float Lifted = 1.1f;
 
     public SkillNode(Tree tree, Skill skill) : base(skill.Handler, () => tree.Select(skill))
     {
-        (Width, Height, Margin) = (84, 84, new(Bottom: 2));
         Animator = new()
         {
             ["treeClick"] = new Motion().Scale(0.9f, Lifted, 0.25f, Ease.Spring),
             ["treeClickBack"] = new Motion().Scale(Lifted, 1, 0.18f),
         };
         this.Plays(() => IsSelected() ? "treeClick" : "treeClickBack");
+        Calls(skill.Handler, () => Animator.PlayFromStart("treeClick"));
 
         var cost = new Heading { Text = NumberBands.Whole(skill.Cost), Size = 15, Align = Align.Center };
         Add(
-            new Box { Radius = 25, Fill = Palette.Card, Border = Palette.Yellow, BorderWidth = 3, Margin = -1 }
-                .AppearsWhen(IsSelected, Motions.FadeIn, Motions.FadeOut),
+            Ring(Palette.Text).AppearsWhen(() => skill.IsOnOffer(tree)),
+            Ring(Palette.Yellow).AppearsWhen(IsSelected, Motions.FadeIn, Motions.FadeOut),
+
+            // What shines through the picture while it is pale: more for a skill that can be had next.
+            new Box { Radius = 20, Margin = new(4, 2, 4, 4) }
+                .Bind(ground => ground.Fill = skill.IsWithinReach(tree) ? Palette.Text : Palette.Muted),
             new Picture(skill.Picture)
-                .Bind(picture => picture.Alpha = skill.IsOwned(tree) ? 1 : 0.5f)
+                .Bind(picture => picture.Alpha = skill.Brightness(tree))
                 .ReactsTo(() => skill.IsOwned(tree)),
             Badge(cost, () => !skill.IsOwned(tree))
                 .Bind(badge => badge.Fill = skill.IsOnOffer(tree) ? Palette.Violet : Palette.Raised),
@@ -28,6 +33,8 @@ sealed class SkillNode : Button
 
         bool IsSelected() => tree.DetailsOpen && tree.Selected == skill;
     }
+
+    static Box Ring(Color color) => new() { Radius = 24, Fill = color, Margin = new(-1, -3, -1, -1) };
 
     static Box Badge(Element content, Func<bool> isShown) => new()
     {

@@ -47,6 +47,9 @@ public sealed class Tree : Component
     /// <summary>The details of the selected node are on show.</summary>
     public bool DetailsOpen { get; private set; }
 
+    /// <summary>The selected node was unlocked after it was tapped.</summary>
+    public bool JustUnlocked { get; private set; }
+
     /// <summary>The screen is on its second page, where points are bought and earned.</summary>
     public bool OnPointsPage { get; private set; }
 
@@ -60,7 +63,7 @@ public sealed class Tree : Component
 
     public override void Awake() => channel = Find<code>(SceneNames.Channel);
 
-    public void Select(Skill skill) => (Selected, DetailsOpen) = (skill, true);
+    public void Select(Skill skill) => (Selected, DetailsOpen, JustUnlocked) = (skill, true, false);
 
     public void CloseDetails() => DetailsOpen = false;
 
@@ -83,6 +86,7 @@ public sealed class Tree : Component
             skill.Grant(this);
             treePoints -= skill.Cost;
             tree++;
+            JustUnlocked = true;
             Sounds.buyGame.Play();
         }
 

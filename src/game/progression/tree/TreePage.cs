@@ -26,7 +26,13 @@ public sealed class TreePage : Page
             {
                 Fill = Palette.Card,
             },
-            new SlidingPanes(new SkillGraph(tree), new PointOffers(tree), () => tree.OnPointsPage) { Height = Length.Fill },
+            new SlidingPanes(
+                new(new SkillGraph(tree), Arrives: "treeLeft", Leaves: "treeRight"),
+                new(new PointOffers(tree), Arrives: "changeRight", Leaves: "changeLeft"),
+                showsRight: () => tree.OnPointsPage)
+            {
+                Height = Length.Fill,
+            },
             new SkillDetails(tree) { Height = 172 });
     }
 

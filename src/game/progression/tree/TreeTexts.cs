@@ -2,8 +2,6 @@ namespace Ostrevia.Game.Progression;
 
 static class TreeTexts
 {
-    public static readonly Text Unlock = new("Odblokuj", "Unlock", "Freischalten", "Desbloquear", "Открыть", "解除する");
-
     public static readonly Text Buy = new("Kup", "Buy", "Kaufen", "Comprar", "Купить", "購入");
 
     public static readonly Text Choose = new(
@@ -13,6 +11,9 @@ static class TreeTexts
         Pt: "Escolha uma habilidade",
         Ru: "Выберите навык",
         Ja: "スキルを選んでください");
+
+    /// <summary>Followed by a number of points.</summary>
+    public static readonly Text LeastCost = new("Ceny od", "Prices start at", "Preise ab", "Preços a partir de", "Цены от", "最低コスト");
 
     public static readonly Text Unlocked = new(
         Pl: "<b><color=green>Odblokowano</color></b>",

@@ -33,7 +33,7 @@ public sealed class TrendingBanner : Element
             ShadowColor = Color.Black.WithAlpha(0.3f),
             Margin = new(140, 10, 20, 16),
         };
-        var rocket = new Icon(new("trending/rocket"), 116) { Anchor = Anchor.TopLeft, Margin = new(12, 5) };
+        var rocket = new Icon(new("trending/rocket"), 116).At(12, 5);
         Add(
             WithEachBanner(new Picture(new("trending/banner")), "naCzasieBack", Unfold),
             WithEachBanner(text, "naCzasieText", Write),

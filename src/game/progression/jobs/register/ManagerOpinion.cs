@@ -5,6 +5,8 @@ public sealed class ManagerOpinion(GameSounds sounds)
 {
     const float VerdictAt = 2.5f, OverAt = 4;
 
+    readonly SoundSource opiniaSoundGood = sounds.purchase2, opiniaSoundBad = sounds.workAudio4;
+
     /// <summary>Seconds since the answer.</summary>
     float soundsTimer;
 
@@ -29,7 +31,7 @@ public sealed class ManagerOpinion(GameSounds sounds)
         var wasSilent = !HasGivenVerdict;
         soundsTimer += Frame.Time;
         if (wasSilent && HasGivenVerdict)
-            (IsPleased ? sounds.purchase2 : sounds.workAudio4).Play();
+            (IsPleased ? opiniaSoundGood : opiniaSoundBad).Play();
         soundsBool = soundsTimer < OverAt;
     }
 }

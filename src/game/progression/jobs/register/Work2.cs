@@ -66,6 +66,9 @@ public sealed class Work2 : SideJob
 
     protected override Canvas Workplace => Screens.CanvasWork2;
 
+    /// <summary>The sound of change being handed over.</summary>
+    SoundSource moneyGo => Sounds.workAudio3;
+
     public override void Start() => (Till, Terminal, Opinion) = (new(Sounds), new(Sounds), new(Sounds));
 
     public override void Update()
@@ -109,7 +112,7 @@ public sealed class Work2 : SideJob
             return;
 
         Till.Close();
-        Sounds.workAudio3.Play();
+        moneyGo.Play();
         Answer(Till.IsExact);
     }
 
