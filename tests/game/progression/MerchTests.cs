@@ -12,6 +12,9 @@ public class MerchTests
         Assert.Equal(progress, game.Show("subsRequie"));
         game.Press("unlockShop");
         Assert.Equal((opens, 100, opens == 1), (game.Number("sklepMerch"), game.Number("money"), game.CanPress("bluzaClicked")));
+
+        game.Press("sklepBack", "sklepClicked");
+        Assert.Equal(opens == 1 ? null : progress, game.Show("subsRequie"));
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public class MilestoneTests
     public void The_pop_up_closes_only_after_three_seconds(double seconds, bool closes)
     {
         using var game = TestGame.With(new { subs = 100_000 });
+        Assert.Equal("100.0K", game.Show("subsText"));
         game.Wait(seconds);
         game.Press("subyClicked");
         Assert.Equal(closes, game.CanPress("settingsClicked"));

@@ -90,7 +90,7 @@ public class RegisterJobTests
         Assert.StartsWith("Change: 31.20/", game.Show("ileWplacilesText"));
 
         game.Hold("money1", 0.9);
-        game.Hold("money10", 1.1);
+        game.Hold("money10", 1);
         Assert.Equal(("X2", "X0"), (game.Show("money1Text"), game.Show("money10Text")));
 
         game.Press("kasaBack", "kasaClicked");

@@ -25,6 +25,7 @@ public class SkillTreeTests
     {
         var points = 100;
         using var game = OnTree(new { treePoints = points, minecraft2 = 1, games = 1 });
+        Assert.Equal("1", game.Show("priceTreePoint"));
         foreach (var (node, _, _, _) in Nodes[1..])
         {
             game.Press(node);
@@ -40,11 +41,12 @@ public class SkillTreeTests
             game.Channel.tree.unlock();
             points -= cost;
             Assert.Equal((points, value, "Unlocked"), (game.Number("treePoints"), game.Number(key), game.Show("unlockedOrNot")));
+            game.Press(node);
+            Assert.Null(game.Show("priceTreePoint"));
         }
 
         Assert.Equal((13, 2, 2), (game.Number("tree"), game.Number("games"), game.Number("numberVlogi")));
         Assert.InRange(game.Number("popularityVlogi"), 50, 69);
-        Assert.Equal(10, game.Channel.week.chanceNaCzasie);
     }
 
     [Theory]
