@@ -67,20 +67,39 @@ public class ProductionLaneTests
         Assert.Equal([1, 1], game.Numbers("checkVideo1 checkVideo2"));
     }
 
-    [Fact]
-    public void BothLanesFinishedWhileAwayPublishBothVideos()
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void BothLanesFinishedWhileAwayPublishBothVideos(int first, int second)
     {
         using var game = VideoPlay.Open();
-        game.Record("Older", slot: 2);
-        game.Record("Newer", slot: 1, lane: 2);
+        game.Record("Older", slot: 2, first);
+        game.Record("Newer", slot: 1, second);
         game.Wait(3);
 
         game.Restart(secondsAway: 7200);
         game.Wait(3);
-        Assert.Equal(["Older", "Newer"], game.Channel.lanes.Select(lane => lane.Video.title));
+        var lanes = game.Channel.lanes;
+        Assert.Equal(("Older", "Newer"), (lanes[first - 1].Video.title, lanes[second - 1].Video.title));
 
         game.Wait(2);
         Assert.Equal([0, 0, 1, 1], game.Numbers("timer1 timer2 checkVideo1 checkVideo2"));
+    }
+
+    [Fact]
+    public void TimeLeftIsNeverNegativeInTheFrameInWhichALaneJumpsToAShorterStage()
+    {
+        using var game = VideoPlay.Open(new { timer1 = 100, sliderProgress1 = 100 });
+        game.Press("fastClicked");
+        while (game.Number("allAd") == 0)
+            game.Wait(Frame.Time);
+        Assert.Equal("Uploading... | Left: 59 seconds", game.Shown("infoText detailsText"));
+
+        (game.Channel.lanes[0].sliderProgressTimer, game.Channel.lanes[0].sliderProgress) = (100, 100);
+        game.Restart(secondsAway: 7200);
+        while (game.Number("timer1") < 200)
+            game.Wait(Frame.Time);
+        Assert.Equal("Left: 0 seconds", game.Show("detailsText"));
     }
 
     [Theory]

@@ -16,13 +16,25 @@ public class RecordingTests
         game.Press("game2Selected", "startRecord");
         Assert.Equal(("40", 0), (game.Show("popularityText"), game.Number("videos")));
 
-        game.Press("backVideo", "recordVideo");
+        game.Press("backVideo");
+        Assert.Null(game.Show("popularityText"));
+        game.Press("recordVideo");
         Assert.Equal(" | -", game.Shown("titleInput popularityText"));
 
         game.Press("plusClicked");
         Assert.False(game.CanPress("startRecord"));
         game.Record("abc", slot: 2);
         Assert.Equal([1, 2, 40], game.Numbers("videos what1 place1"));
+    }
+
+    [Fact]
+    public void SlotThatNoGameHoldsRecordsThePreviousSubjectAgain()
+    {
+        using var game = VideoPlay.Open(new { games = 3, what1 = 2, place1 = 55, inARow = 2, previousGame = "GTA" });
+
+        game.Record("Mystery", slot: 3);
+
+        Assert.Equal([1, 2, 55, 2], game.Numbers("videos what1 place1 inARow"));
     }
 
     [Fact]

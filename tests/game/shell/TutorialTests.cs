@@ -16,14 +16,7 @@ public class TutorialTests
     static void FollowTheGuide(TestGame game, int until = 0)
     {
         for (var presses = 0; presses < 9 && StepShown(game) is var step && step != until; presses++)
-        {
-            if (step == 8)
-            {
-                game.Type("titleInput", "Hello");
-                game.Press("game1Selected");
-            }
             game.Press($"tutorialClicked{step}");
-        }
         Assert.Equal(until, StepShown(game));
     }
 
@@ -57,6 +50,8 @@ public class TutorialTests
         Assert.Equal([75, 1, 1], game.Numbers("money videos weeks"));
         Assert.All(game.Numbers("views1 likeup1 comments subs"), figure => Assert.True(figure >= 1));
         Assert.Equal("My first video", game.Show("place1txt"));
+        game.Press("detailsVideo1");
+        Assert.Equal(game.String("commentsName1"), game.Show("komentarze1"));
     }
 
     [Fact]
@@ -74,6 +69,19 @@ public class TutorialTests
         game.Game.Stage.Keyboard.Press(Key.Enter);
         game.Wait(0.1);
         Assert.Equal(9, StepShown(game));
+    }
+
+    [Theory]
+    [InlineData("Hi", "My first video")]
+    [InlineData("Hello", "Hello")]
+    public void StepEightsOwnButtonFillsInWhatIsMissingAndRecords(string typed, string title)
+    {
+        using var game = AtStep(8);
+        game.Type("titleInput", typed);
+
+        game.Press("tutorialClicked8");
+
+        Assert.Equal((9, title), (StepShown(game), game.Show("titleUpload")));
     }
 
     [Theory]

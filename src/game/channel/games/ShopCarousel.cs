@@ -18,7 +18,7 @@ public sealed class ShopCarousel : Button
 
     public ShopCarousel(CanvasManager screens) : base(screens.shopClicked)
     {
-        (Width, Fill, Radius, Lip, Flow, Padding) = (92, Palette.Violet, Metrics.CardRadius, 5, Flow.Column, new(6, 6, 6, 5));
+        (Width, Fill, Radius, Lip, Flow, Padding) = (88, Palette.Violet, Metrics.CardRadius, 5, Flow.Column, new(6, 6, 6, 5));
         Add(
             new GameCover(() => Games[previous])
             {

@@ -10,7 +10,7 @@ public sealed class UpcomingGames : Card
         (Width, Padding, Gap) = (Length.Fill, new(10, 10, 10, 8), 6);
         Add(
             new Caption("nadchodzaceText") { Text = UpcomingTexts.Title, Margin = new(Left: 2) },
-            new Row { Height = Length.Fill, Gap = 6, Children = [Slot(channel, 1), Slot(channel, 2), Slot(channel, 3)] });
+            new Row { Height = Length.Fill, Gap = 8, Children = [Slot(channel, 1), Slot(channel, 2), Slot(channel, 3)] });
     }
 
     static Column Slot(code channel, int weeks)

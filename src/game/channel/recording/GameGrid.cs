@@ -1,37 +1,63 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>The eight slots from which the next video's game is picked, each with this week's trend.</summary>
+/// <summary>The eight slots from which the next video's game is picked. The free ones hint at the games still to get.</summary>
 public sealed class GameGrid : Card
 {
     const int Columns = 4;
+    const float SlotHeight = 92;
 
-    public GameGrid(code channel)
+    static readonly Color Unlit = new(0.2f, 0.23f, 0.33f);
+
+    public GameGrid(code channel) : base("gamesObject")
     {
+        var library = channel.library;
         (Padding, Gap) = (12, 8);
-        var slots = Enumerable.Range(1, GameInfo.All.Length).Select(slot => Slot(channel, slot));
-        Add(new Row
-        {
-            Padding = Insets.Of(4, 0),
-            Children =
-            [
-                new Heading("wybierzGre") { Text = RecordingTexts.ChooseGame, Size = 17, Width = Length.Fill },
-                new Heading("noGameText")
-                {
-                    Text = RecordingTexts.NoGames,
-                    Size = 17,
-                    Color = Palette.Red,
-                    VisibleWhen = () => channel.library.games == 0,
-                },
-            ],
-        });
-        Add(slots.Chunk(Columns).Select(row => new Row { Height = Length.Fill, Gap = 8, Children = row }));
+        Add(
+            new Row
+            {
+                Gap = 8,
+                Padding = Insets.Of(4, 0),
+                Children =
+                [
+                    new Heading("wybierzGre") { Text = RecordingTexts.ChooseGame, Size = 17, Width = Length.Fill },
+                    new Heading("noGameText")
+                    {
+                        Text = RecordingTexts.NoGames,
+                        Size = 17,
+                        Color = Palette.Red,
+                        VisibleWhen = () => library.games == 0,
+                    },
+                    new Caption
+                    {
+                        Text = RecordingTexts.MoreGames,
+                        Size = 14,
+                        VisibleWhen = () => library.games > 0 && library.games < GameInfo.All.Length,
+                    },
+                ],
+            },
+            new Grid(Columns, gap: 8, Enumerable.Range(1, GameInfo.All.Length).Select(slot => new Element
+            {
+                Height = SlotHeight,
+                Children = [FreeSlot(library, slot), new GameSlot(channel, slot)],
+            })));
     }
 
-    static Box Slot(code channel, int slot) => new()
+    static GameCover FreeSlot(GameLibrary library, int slot) => new(() => Missing(library, slot - library.games))
     {
-        Width = Length.Fill,
-        Radius = 12,
-        Fill = Palette.Background,
-        Children = [new Icon(Icons.Lock, 26, Palette.Raised), new GameSlot(channel, slot)],
+        Tint = Unlit,
+        VisibleWhen = () => slot > library.games,
+        Children = [new Icon(Icons.Lock, 24, Palette.Muted.WithAlpha(0.7f))],
     };
+
+    /// <summary>The game that is the given number down the shop's shelves among those that the channel lacks.</summary>
+    static VideoGame Missing(GameLibrary library, int number)
+    {
+        foreach (var item in ShopItem.All)
+        {
+            if (!library[item.Game].InLibrary && --number == 0)
+                return item.Game;
+        }
+
+        return VideoGame.Vlog;
+    }
 }

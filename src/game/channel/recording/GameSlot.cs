@@ -1,40 +1,39 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>The button of one grid slot, shown once the channel has a game for it.</summary>
+/// <summary>The button of one grid slot in use: its game, this week's trend, and a tick while it is the one chosen.</summary>
 public sealed class GameSlot : Button
 {
     public GameSlot(code channel, int slot) : base($"game{slot}Selected", () => channel.recording.gameSelected(slot))
     {
-        var library = channel.library;
+        var (library, desk, delay) = (channel.library, channel.recording, 0.025f * slot);
         GameEntry Game() => library.InSlot(slot)!;
 
-        VisibleWhen = () => slot <= library.games && library.InSlot(slot) is not null;
+        (Fill, Radius) = (Palette.Raised, 12);
+        VisibleWhen = () => slot <= library.games;
         Add(
-            new GameCover(() => Game().Game),
-            NamePlate(Game),
-            TrendArrow(Game).Enters(Motions.PopIn.Delayed(0.15f + 0.025f * slot), "icon"),
-            ChosenMark().AppearsWhen(() => channel.recording.gameSelect == slot, Motions.FadeIn, Motions.Gone));
-        this.Enters(Motions.PopIn.Delayed(0.025f * slot), $"game{slot}");
+            new Column
+            {
+                VisibleWhen = () => library.InSlot(slot) is not null,
+                Children =
+                [
+                    new GameCover(() => Game().Game)
+                    {
+                        Height = Length.Fill,
+                        Children =
+                        [
+                            TrendArrow(Game)
+                                .FollowsPanel(desk, ("icon", Motions.PopIn.Delayed(0.15f + delay)), ("0", Motions.PopOut)),
+                        ],
+                    },
+                    new Heading { Size = 13, Height = 22, Margin = new(4, 0, 4, 2), Align = Align.Center }
+                        .Shows(() => Game().Game, static shown => ShopItem.Of(shown).Name),
+                ],
+            },
+            ChosenMark().AppearsWhen(() => desk.gameSelect == slot, Motions.FadeIn, Motions.Gone));
+        this.FollowsPanel(desk, ($"game{slot}", Motions.PopIn.Delayed(delay)), ($"game{slot}Show", PanelMotions.Shrink));
     }
 
-    static Box NamePlate(Func<GameEntry> game) => new()
-    {
-        Width = Length.Fill,
-        Height = 48,
-        Y = 1,
-        Anchor = Anchor.Bottom,
-        Padding = new(4, 0, 4, 5),
-        Radius = 12,
-        Fill = Palette.Background.WithAlpha(0),
-        FillBottom = Palette.Background.WithAlpha(0.95f),
-        Children =
-        [
-            new Heading { Size = 14, Align = Align.Center, VerticalAlign = Align.End, ShadowColor = Palette.Background }
-                .Shows(() => game().Game, static shown => ShopItem.Of(shown).Name),
-        ],
-    };
-
-    static Box TrendArrow(Func<GameEntry> game) => Badge(Anchor.TopRight, Palette.Background, new Icon(Icons.Equal, 18).Watch(
+    static Box TrendArrow(Func<GameEntry> game) => Badge(Anchor.TopRight, Palette.Background, new Icon(Icons.Equal, 16).Watch(
         () => game().Trend,
         static (arrow, trend) => (arrow.Sprite, arrow.Tint) = trend switch
         {
@@ -47,10 +46,10 @@ public sealed class GameSlot : Button
     {
         Radius = 12,
         Border = Palette.Green,
-        BorderWidth = 4,
-        Children = [Badge(Anchor.TopLeft, Palette.Green, new Icon(Icons.Check, 18)).Enters(Motions.PopIn)],
+        BorderWidth = 3,
+        Children = [Badge(Anchor.TopLeft, Palette.Green, new Icon(Icons.Check, 16)).Enters(Motions.PopIn)],
     };
 
     static Box Badge(Anchor corner, Color fill, Icon icon) =>
-        new() { Width = 28, Height = 28, Margin = 7, Anchor = corner, Radius = Round, Fill = fill, Children = [icon] };
+        new() { Width = 24, Height = 24, Margin = 6, Anchor = corner, Radius = Round, Fill = fill, Children = [icon] };
 }

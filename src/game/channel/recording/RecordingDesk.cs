@@ -6,10 +6,13 @@ public sealed class RecordingDesk(code channel)
     public const int AdvertsForSecondLane = 10;
     const int ShortestTitle = 3;
 
-    readonly Cooldown adTimer = new(seconds: 2);
+    /// <summary>Rests the second lane's advert offer after each press.</summary>
+    public readonly Cooldown adTimer = new(seconds: 2);
 
-    /// <summary>The lane whose recording panel is open.</summary>
-    public ProductionLane? OpenLane { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The lane that the panel was last opened for.</summary>
+    public ProductionLane Lane { get; private set; } = channel.lanes[0];
 
     /// <summary>The grid slot chosen for the next video, 0 for none.</summary>
     public int gameSelect { get; private set; }
@@ -24,12 +27,15 @@ public sealed class RecordingDesk(code channel)
 
     public GameEntry? ChosenGame => channel.library.InSlot(gameSelect);
 
-    public bool HasTitle => OpenLane?.titleInput.Length >= ShortestTitle;
+    public string Title => Lane.titleInput;
 
-    public bool CanStart => ChosenGame is not null && HasTitle;
+    public bool HasTitle => Title.Length >= ShortestTitle;
+
+    public bool CanStart => IsOpen && gameSelect > 0 && HasTitle;
 
     public void Update() => adTimer.Advance();
 
+    /// <summary>Opens the panel for the first lane.</summary>
     public void recordVideo() => Open(channel.lanes[0]);
 
     /// <summary>Until the second lane is unlocked, its button offers an advert that counts towards it.</summary>
@@ -49,27 +55,25 @@ public sealed class RecordingDesk(code channel)
     /// <summary>Closes the recording panel or the live panel, whichever is open.</summary>
     public void backVideo()
     {
-        OpenLane = null;
-        gameSelect = 0;
+        (IsOpen, gameSelect) = (false, 0);
         channel.stream.picker.Close();
     }
 
     public void gameSelected(int slot)
     {
-        if (OpenLane is not null && slot <= channel.library.games)
+        if (IsOpen && slot <= channel.library.games)
             gameSelect = slot;
     }
 
+    /// <summary>The start button of both the recording panel and the live panel.</summary>
     public void startRecord()
     {
         if (channel.screens.buttonLive)
             channel.stream.streamStart();
-        if (OpenLane is not { } lane || ChosenGame is not { } game)
-            return;
 
         if (CanStart)
-            Record(lane, game);
-        else
+            Record();
+        else if (IsOpen && gameSelect > 0)
             TitlesRefused++;
     }
 
@@ -81,20 +85,18 @@ public sealed class RecordingDesk(code channel)
         channel.screens.sounds.click.Play();
         channel.stream.checkCanvas = false;
         channel.deals.sliderPartnership = 0;
-        OpenLane = lane;
-        gameSelect = 0;
-        lane.titleInput = "";
+        (IsOpen, Lane, gameSelect, lane.titleInput) = (true, lane, 0, "");
     }
 
-    void Record(ProductionLane lane, GameEntry game)
+    void Record()
     {
         channel.bonus.Spend();
         channel.week.recordFrequency = 0;
         channel.deals.checkPartnerCzyWbil |= channel.deals.partnershipInProgress;
-        channel.history.Add(lane.titleInput, game);
+        channel.history.Add(Title, ChosenGame);
         channel.videos++;
-        lane.Start();
-        OpenLane = null;
+        Lane.Start();
+        IsOpen = false;
     }
 
     void HandleShowResult1()

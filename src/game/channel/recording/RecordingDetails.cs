@@ -7,13 +7,15 @@ public sealed class RecordingDetails : Card
 
     public RecordingDetails(code channel) : base("detailsRecord")
     {
-        (equipment, Flow, Padding, Gap) = (channel.equipment, Flow.Row, 12, Metrics.Gap);
+        (equipment, Flow, Height, Padding, Gap) = (channel.equipment, Flow.Row, 90, 12, Metrics.Gap);
         Add(
-            Popularity(channel.recording),
+            Popularity(channel.recording)
+                .FollowsPanel(channel.recording, ("backBack", Motions.PopIn.Delayed(0.15f)), ("nothing", Motions.PopOut)),
             new Column
             {
                 Width = Length.Fill,
                 Gap = 3,
+                Justify = Align.Center,
                 Margin = new(Right: 4),
                 Children =
                 [
@@ -34,7 +36,7 @@ public sealed class RecordingDetails : Card
         Children =
         [
             new Caption { Text = RecordingTexts.Popularity, Size = 14, Align = Align.Center },
-            new Heading("popularityText") { Size = 32, Align = Align.Center }
+            new Heading("popularityText") { Size = 32, Align = Align.Center, VisibleWhen = () => desk.IsOpen }
                 .Shows(() => desk.ChosenGame?.popularity, static figure => figure is { } known ? NumberBands.Whole(known) : "-")
                 .Bind(label => label.Color = desk.ChosenGame is { } game ? PopularityColors.Of(game) : Color.White)
                 .ReactsTo(() => desk.gameSelect),
@@ -47,7 +49,7 @@ public sealed class RecordingDetails : Card
 
     Row Line(ProductionStage stage, Sprite icon, string name, Text text, Caption gear)
     {
-        var title = new Heading(name) { Text = text, Size = 15, Width = Length.Fill };
+        var title = new Heading(name, $"{name}2") { Text = text, Size = 15, Width = Length.Fill };
         var time = new Heading { Size = 15, Width = 50, Align = Align.End }
             .Shows(() => equipment.Stages.LengthOf(stage), static seconds => RecordingTexts.Seconds.With(seconds));
         return new Row { Gap = 8, Children = [new Icon(icon, 20, LaneProgress.ColorOf(stage)), title, gear, time] };

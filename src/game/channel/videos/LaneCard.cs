@@ -5,6 +5,7 @@ public sealed class LaneCard : Element
 {
     public const float CoverWidth = 112;
 
+    static readonly Sprite Camera = new("video/lane-free");
     static readonly Sprite Padlock = new("video/lane-lock");
     static readonly Color MarkReached = new(0.9529412f, 0.6117647f, 0.07058824f);
 
@@ -32,14 +33,7 @@ public sealed class LaneCard : Element
         VisibleWhen = () => !isLocked(),
         Children =
         [
-            new Box
-            {
-                Width = CoverWidth,
-                Radius = 12,
-                Fill = Palette.Red.Lighter(0.12f),
-                FillBottom = Palette.Red.Darker(0.14f),
-                Children = [new Icon(Icons.Plus, 36)],
-            },
+            new Picture(Camera) { Width = CoverWidth },
             new Column
             {
                 Width = Length.Fill,
@@ -63,19 +57,33 @@ public sealed class LaneCard : Element
                 Width = Length.Fill,
                 Children =
                 [
-                    new Heading("odblokujTxt") { Text = LaneTexts.Unlock, Size = 17 },
-                    new Caption("adInfo", "textReklama") { Text = LaneTexts.WatchToUnlock, Rich = true, Height = Length.Fill },
                     new Row
                     {
-                        Height = 12,
-                        Gap = 5,
-                        Margin = new(Top: 6, Bottom: 4),
-                        Children = [.. Marks(channel)],
+                        Children =
+                        [
+                            new Heading("odblokujTxt") { Text = LaneTexts.Unlock, Size = 17, Width = Length.Fill },
+                            AdvertCount(channel),
+                        ],
                     },
+                    new Caption("adInfo", "textReklama") { Text = LaneTexts.WatchToUnlock, Rich = true, Height = Length.Fill },
+                    new Row { Height = 10, Gap = 5, Margin = new(Top: 5, Bottom: 3), Children = [.. Marks(channel)] },
                 ],
             },
         ],
     };
+
+    /// <summary>Lit while a press would show an advert.</summary>
+    static Pill AdvertCount(code channel) => new Pill
+    {
+        Height = 28,
+        Padding = Insets.Of(12, 0),
+        Children =
+        [
+            new Icon(Icons.Advert, 18),
+            new Heading { Size = 15 }
+                .Shows(() => channel.watchedAds, static count => $"{count}/{RecordingDesk.AdvertsForSecondLane}"),
+        ],
+    }.Bind(pill => pill.Fill = channel.recording.adTimer.IsRunning ? Palette.Raised : Palette.Violet);
 
     /// <summary>One for each advert needed, lit once it has been watched.</summary>
     static IEnumerable<Box> Marks(code channel) =>

@@ -30,8 +30,8 @@ public sealed class ProductionLane(code channel)
 
     public ProductionStage Stage => channel.equipment.Stages.At(sliderProgressTimer);
 
-    /// <summary>The stage clock as the bar shows it, one frame behind.</summary>
-    public float BarValue { get; private set; }
+    /// <summary>The stage clock as the bar shows it, one frame behind and never past the bar's end.</summary>
+    public float BarValue { get => Math.Min(field, BarMaximum); private set; }
 
     /// <summary>The bar is full a second before its stage ends.</summary>
     public float BarMaximum => channel.equipment.Stages.LengthOf(Stage) - 1;
@@ -72,7 +72,7 @@ public sealed class ProductionLane(code channel)
             return;
 
         sliderProgressTimer = channel.equipment.Stages.UploadStart;
-        sliderProgress = 0;
+        sliderProgress = BarValue = 0;
     }
 
     public void Advance()
@@ -82,7 +82,7 @@ public sealed class ProductionLane(code channel)
 
         var stages = channel.equipment.Stages;
         sliderProgressTimer += Frame.Time;
-        BarValue = Math.Min(sliderProgress, BarMaximum);
+        BarValue = sliderProgress;
         sliderProgress += Frame.Time;
 
         // The bar empties during the last second of a stage, ready for the next.

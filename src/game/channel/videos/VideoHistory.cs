@@ -16,7 +16,8 @@ public sealed class VideoHistory(code channel)
     public int detailsFilm { get; private set; }
 
     /// <summary>How many of the newest rows are still being made.</summary>
-    public int RowsInProduction => (channel.lanes[0].sliderProgressBool ? 1 : 0) + (channel.lanes[1].sliderProgressBool ? 1 : 0);
+    public int RowsInProduction =>
+        (channel.lanes[0].sliderProgressBool ? 1 : 0) + (channel.lanes[1].sliderProgressBool ? 1 : 0);
 
     public void detailsVideo(int number) => detailsFilm = number;
 
@@ -35,19 +36,20 @@ public sealed class VideoHistory(code channel)
     }
 
     /// <summary>Puts a new video at the top; the oldest drops out.</summary>
-    public void Add(string title, GameEntry game)
+    /// <param name="game">Null for a slot that a save left without a game: the previous video's subject then stays.</param>
+    public void Add(string title, GameEntry? game)
     {
-        var tag = GameInfo.Of(game.Game).Tag;
-        thisSameGameInARow = previousGame == tag ? Math.Max(thisSameGameInARow, 1) + 1 : 1;
-        previousGame = tag;
-
         rows[2].CopyFrom(rows[1]);
         rows[1].CopyFrom(rows[0]);
         var newest = rows[0];
         newest.title = title;
-        newest.whatGame = game.Game;
-        newest.place = game.popularity;
         newest.checkPartnership = channel.deals.partnershipInProgress;
+        if (game is not null)
+        {
+            (newest.whatGame, newest.place) = (game.Game, game.popularity);
+            CountStreak(GameInfo.Of(game.Game).Tag);
+        }
+
         ViewerComments.Write(newest.komentarze, channel);
         AgeRanks();
 
@@ -81,6 +83,12 @@ public sealed class VideoHistory(code channel)
             record.Clear();
             record.statsInt = 1;
         }
+    }
+
+    void CountStreak(string tag)
+    {
+        thisSameGameInARow = previousGame == tag ? Math.Max(thisSameGameInARow, 1) + 1 : 1;
+        previousGame = tag;
     }
 
     /// <summary>Moves every record a row down. The new video gets the next empty one, or the one that drops out.</summary>

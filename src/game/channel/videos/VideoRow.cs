@@ -25,7 +25,7 @@ public sealed class VideoRow : CardButton
                 [
                     new Heading($"place{row + 1}txt") { Size = 17, MayBeCut = true, Margin = new(Right: 6) }
                         .Shows(() => video.title, static title => title),
-                    new Caption($"detailsPartnership{row + 1}")
+                    new Caption($"detailsPartnership{row + 1}", $"filmSponsorowany{row + 1}")
                     {
                         Text = VideoTexts.Sponsored,
                         Size = 13,

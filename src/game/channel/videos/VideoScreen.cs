@@ -16,8 +16,8 @@ public sealed class VideoScreen : Element
                 new Row
                 {
                     Height = 124,
-                    Gap = Spacing,
-                    Children = [LiveTile(channel), new UpcomingGames(channel), new ShopCarousel(channel.screens)],
+                    Gap = 10,
+                    Children = [LiveTile(channel), new UpcomingGames(channel), ShopButton(channel)],
                 },
                 new NewsLine(channel.week),
                 new Row
@@ -26,7 +26,12 @@ public sealed class VideoScreen : Element
                     Gap = Spacing,
                     Children =
                     [
-                        new Heading("newestVideo") { Text = VideoTexts.NewestVideos, Width = Length.Fill, Margin = new(Left: 4) },
+                        new Heading("newestVideo", "newVideoText")
+                        {
+                            Text = VideoTexts.NewestVideos,
+                            Width = Length.Fill,
+                            Margin = new(Left: 4),
+                        },
                         new BonusIndicator(channel),
                     ],
                 },
@@ -36,9 +41,15 @@ public sealed class VideoScreen : Element
         new RecordingPanel(channel),
         new LivePanel(channel));
 
+    /// <summary>Slips aside for the recording panel.</summary>
+    static ShopCarousel ShopButton(code channel) => new ShopCarousel(channel.screens)
+    {
+        Animator = new() { ["sklepGo"] = new Motion().MoveX(0, 110, 0.2f), ["sklepShow"] = new Motion().MoveX(110, 0, 0.3f) },
+    }.Plays(() => channel.recording.IsOpen ? "sklepGo" : "sklepShow");
+
     static CardButton LiveTile(code channel) => new(channel.stream.picker.recordVideo3)
     {
-        Width = 84,
+        Width = 78,
         Padding = 8,
         Flow = Flow.Column,
         Gap = 10,

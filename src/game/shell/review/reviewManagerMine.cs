@@ -7,19 +7,10 @@ public sealed class reviewManagerMine(IReviewClient _reviewManager) : Component
     {
         var request = _reviewManager.RequestReviewFlow();
         yield return Wait.Until(() => request.IsCompleted);
-        if (Failed(request))
-            yield break;
 
-        var _reviewInfo = request.Result;
-        var launch = _reviewManager.LaunchReviewFlow(_reviewInfo);
-        yield return Wait.Until(() => launch.IsCompleted);
-        Failed(launch);
-    }
-
-    bool Failed(Task step)
-    {
-        if (!step.IsCompletedSuccessfully)
+        var flow = request.IsCompletedSuccessfully ? _reviewManager.LaunchReviewFlow(request.Result) : request;
+        yield return Wait.Until(() => flow.IsCompleted);
+        if (!flow.IsCompletedSuccessfully)
             Host.Log.Write("ERROR");
-        return !step.IsCompletedSuccessfully;
     }
 }

@@ -24,7 +24,7 @@ sealed class GuideBubble : Element
             ? Beside(words)
             : Above(words, new ActionButton($"tutorialClicked{number}", () => tutorial.tutorialClicked(number))
             {
-                Text = number == 1 ? TutorialStep.Next : TutorialStep.Done,
+                Text = number == 1 ? TutorialTexts.Next : TutorialTexts.Done,
                 Fill = Palette.Green,
             }));
     }

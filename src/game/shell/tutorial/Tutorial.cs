@@ -3,7 +3,10 @@ namespace Ostrevia.Game.Shell;
 /// <summary>Leads a new player through the first video. Only its end is saved: every launch begins it afresh.</summary>
 public sealed class Tutorial : Component
 {
-    const int BuyGame = 5, OpenLane = 7, StartRecording = 8, Farewell = 9;
+    /// <summary>The step at the recording panel. Its control leads on only by starting a recording.</summary>
+    public const int StartRecording = 8;
+
+    const int BuyGame = 5, OpenLane = 7, Farewell = 9;
 
     /// <summary>The tutorial is done.</summary>
     public bool tutorialCheck;
@@ -31,18 +34,32 @@ public sealed class Tutorial : Component
 
     public override void Update() => GoTo(Step);
 
-    /// <summary>Leaves a step, if it is the one on show and the player has done what it asks.</summary>
+    /// <summary>Leaves a step, if it is the one on show.</summary>
     public void tutorialClicked(int step)
     {
         if (step != Step)
             return;
 
+        if (step == StartRecording)
+            RecordForThePlayer();
+
         // A channel that cannot pay for its first game is let go, to earn the money in a job.
         tutorialCheck |= step == Farewell || (step == BuyGame && !channel.library[VideoGame.Minecraft].owned);
-        GoTo(step == StartRecording ? step : step + 1);
+        GoTo(step + 1);
     }
 
-    /// <summary>Only a running recording leads to the last step. One left over from before a restart does too.</summary>
+    /// <summary>Fills in whatever the recording panel still lacks, and starts.</summary>
+    void RecordForThePlayer()
+    {
+        var desk = channel.recording;
+        if (!desk.HasTitle)
+            desk.Lane.titleInput = TutorialTexts.FirstTitle[channel.Language];
+        if (desk.gameSelect == 0)
+            desk.gameSelected(1);
+        desk.startRecord();
+    }
+
+    /// <summary>A running recording leads to the last step, even one left over from before a restart.</summary>
     void GoTo(int step) => Step =
         tutorialCheck ? 0
         : step is OpenLane or StartRecording && channel.lanes[0].sliderProgressBool ? Farewell

@@ -28,9 +28,19 @@ public sealed class TutorialOverlay : Element
         tutorial.StepChanged += LeaveStep;
         hand.Add(new Picture(new("tutorial/hand")).Enters(Tap));
         bubbles.Add(Enumerable.Range(1, TutorialStep.All.Length).Select(number => new GuideBubble(tutorial, number)));
-        Add(spotlight, bubbles, hand);
+        Add(spotlight, bubbles, hand, HelpButton(tutorial));
         this.Bind(_ => ShowStep());
     }
+
+    static ActionButton HelpButton(Tutorial tutorial) =>
+        new ActionButton($"tutorialClicked{Tutorial.StartRecording}", () => tutorial.tutorialClicked(Tutorial.StartRecording))
+        {
+            Text = TutorialTexts.DoItForMe,
+            Fill = Palette.Raised,
+            Anchor = Anchor.BottomLeft,
+            Margin = new(Left: Metrics.Gap, Bottom: 22),
+            VisibleWhen = () => tutorial.Step == Tutorial.StartRecording,
+        }.Enters(Motions.RiseIn.Delayed(0.3f));
 
     void ShowStep()
     {
@@ -40,7 +50,7 @@ public sealed class TutorialOverlay : Element
 
         var step = TutorialStep.All[tutorial.Step - 1];
         var control = OnShow(step.Control);
-        if (borrowed is null && control is Button button)
+        if (borrowed is null && control is Button button && tutorial.Step != Tutorial.StartRecording)
             Borrow(button, tutorial.Step);
 
         var lit = control?.RestingBounds ?? SKRect.Empty;
@@ -58,7 +68,7 @@ public sealed class TutorialOverlay : Element
 
     /// <summary>What the recording panel still needs before its start button will work.</summary>
     string? MissingInput() =>
-        desk.OpenLane is null || desk.CanStart ? null : desk.HasTitle ? TutorialStep.FirstGame : TutorialStep.TitleField;
+        !desk.IsOpen || desk.CanStart ? null : desk.HasTitle ? TutorialStep.FirstGame : TutorialStep.TitleField;
 
     /// <summary>Below the hole and clear of the hand, or above a hole that reaches far down.</summary>
     static float BubbleTop(SKRect hole) =>

@@ -8,9 +8,6 @@ sealed record TutorialStep(string? Control, Text Text, params string[] AlsoLit)
     public const string TitleField = "titleInput";
     public const string FirstGame = "game1Selected";
 
-    public static readonly Text Next = new("Dalej", "Next", "Weiter", "Avançar", "Далее", "次へ");
-    public static readonly Text Done = new("Gotowe", "Got it", "Alles klar", "Entendi", "Понятно", "わかった");
-
     public static readonly TutorialStep[] All =
     [
         new(Control: null, new(
