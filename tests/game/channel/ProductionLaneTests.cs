@@ -97,6 +97,7 @@ public class ProductionLaneTests
 
         (game.Channel.lanes[0].sliderProgressTimer, game.Channel.lanes[0].sliderProgress) = (100, 100);
         game.Restart(secondsAway: 7200);
+        game.Press("plusClicked");
         while (game.Number("timer1") < 200)
             game.Wait(Frame.Time);
         Assert.Equal("Left: 0 seconds", game.Show("detailsText"));

@@ -31,7 +31,6 @@ static partial class Exhibits
 
     static Exhibit TutorialStep(int step) => new(
         $"tutorial-{step}",
-        string.Concat(Enumerable.Range(1, step - 1).Select(passed =>
-            (passed == 8 ? "type titleInput My first video; press game1Selected; " : "") + $"press tutorialClicked{passed};")),
+        string.Concat(Enumerable.Range(1, step - 1).Select(passed => $"press tutorialClicked{passed};")),
         new { tutorialCheck = 0, subs = 0, minecraft2 = 0, games = 0 });
 }

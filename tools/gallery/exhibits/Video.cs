@@ -13,8 +13,10 @@ static partial class Exhibits
             titleText1 = "Fastest getaway ever", popularityText1 = "64", what2 = 2, place2 = 64,
             titleText2 = "Castle in one night", popularityText2 = "92", what1 = 1, place1 = 92,
             title3 = "Night run, no damage", what3 = 5, statsInt1 = 1, statsInt2 = 3, statsInt3 = 2,
-            views2 = 81_200, likeup2 = 8_932, likedown2 = 447, subs = 96_400, money = 18_250, weeks = 37,
-        }),
+        })
+        {
+            Early = new { views2 = 81_200, likeup2 = 8_932, likedown2 = 447, subs = 96_400, money = 18_250, weeks = 37 },
+        },
         new("videos-news", "press plusClicked; wait 12", new
         {
             global = 299, gta = 1, warzone = 2, among = 3, cyberpunk = 4, ad = 7, check1mld = 1,
@@ -29,10 +31,12 @@ static partial class Exhibits
         new("video-details", "press plusClicked; press detailsVideo1", new
         {
             videos = 3, statsInt1 = 1, title1 = "Castle in one night", checkPartnership1 = 1,
-            views1 = 81_200, likeup1 = 8_120, likedown1 = 487, comments = 4_060, money1 = 162,
             commentsName1 = "Marta: so good!", commentsName12 = "PixelPete: I can't wait next video",
             commentsName13 = "TheLongestSupporterName_123: there are a lot of games but you always record this...",
-        }),
+        })
+        {
+            Early = new { views1 = 81_200, likeup1 = 8_120, likedown1 = 487, comments = 4_060, money1 = 162, subs = 96_400 },
+        },
         new("video-details-fresh", "press plusClicked; press detailsVideo2", new
         {
             videos = 3, statsInt1 = 1, statsInt2 = 2, statsInt3 = 3, title2 = "Lost in space", what2 = 4,

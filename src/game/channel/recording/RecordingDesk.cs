@@ -6,8 +6,7 @@ public sealed class RecordingDesk(code channel)
     public const int AdvertsForSecondLane = 10;
     const int ShortestTitle = 3;
 
-    /// <summary>Rests the second lane's advert offer after each press.</summary>
-    public readonly Cooldown adTimer = new(seconds: 2);
+    readonly Cooldown adTimer = new(seconds: 2);
 
     public bool IsOpen { get; private set; }
 

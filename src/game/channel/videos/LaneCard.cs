@@ -72,10 +72,10 @@ public sealed class LaneCard : Element
         ],
     };
 
-    /// <summary>Lit while a press would show an advert.</summary>
-    static Pill AdvertCount(code channel) => new Pill
+    static Pill AdvertCount(code channel) => new()
     {
         Height = 28,
+        Fill = Palette.Violet,
         Padding = Insets.Of(12, 0),
         Children =
         [
@@ -83,7 +83,7 @@ public sealed class LaneCard : Element
             new Heading { Size = 15 }
                 .Shows(() => channel.watchedAds, static count => $"{count}/{RecordingDesk.AdvertsForSecondLane}"),
         ],
-    }.Bind(pill => pill.Fill = channel.recording.adTimer.IsRunning ? Palette.Raised : Palette.Violet);
+    };
 
     /// <summary>One for each advert needed, lit once it has been watched.</summary>
     static IEnumerable<Box> Marks(code channel) =>
