@@ -37,10 +37,10 @@ public sealed record GameSettings
     public IReadOnlyList<string> PromoLists { get; init; } = ["promo-1", "promo-2", "promo-3", "promo-4"];
 
     /// <summary>The backend player that stands for "UK" in the world ranking.</summary>
-    public string WorldIdUk { get; init; } = "00000000000000A1";
+    public string WorldIdUk { get; init; } = "B16BE40C0FFEE044";
 
-    /// <summary>The backend player that stands for "POL" in the world ranking.</summary>
-    public string WorldIdPoland { get; init; } = "00000000000000A2";
+    /// <summary>The backend player that stands for "POL" in the world ranking, and every player's code name there.</summary>
+    public string WorldIdPoland { get; init; } = "ACE0F5AFE2DECA48";
 
     /// <summary>The full address of a path below the server's. The services inside the process answer to any host.</summary>
     public string Address(string path) => $"{Server?.AbsoluteUri.TrimEnd('/') ?? "http://localhost"}/{path}";

@@ -36,14 +36,27 @@ public sealed class InProcessHandler(string dataDir) : HttpMessageHandler
             try
             {
                 database ??= new Database(dataDir);
-                handler ??= new RequestHandler(database, ServiceSettings.Load(dataDir));
+                handler ??= new RequestHandler(database, Settings());
                 return handler.Handle(request);
             }
-            catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException or JsonException)
+            catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
             {
                 // To the game a broken data folder is a server that is down.
                 throw new HttpRequestException($"The local services failed: {e.Message}", e);
             }
+        }
+    }
+
+    /// <summary>The game plays on with its defaults when the file cannot be read, so its own services must too.</summary>
+    ServiceSettings Settings()
+    {
+        try
+        {
+            return ServiceSettings.Load(dataDir);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return new();
         }
     }
 

@@ -33,6 +33,17 @@ public sealed record ServiceSettings
     public static ServiceSettings Load(string dataDir)
     {
         var path = Path.Combine(dataDir, "settings.json");
-        return File.Exists(path) ? Json.Parse<ServiceSettings>(Encoding.UTF8.GetBytes(File.ReadAllText(path))) : new();
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            var settings = Json.Parse<ServiceSettings>(Encoding.UTF8.GetBytes(File.ReadAllText(path)));
+            return settings.ScoreBoards.Any(board => board is null) ? throw new JsonException("A board is null.") : settings;
+        }
+        catch (JsonException e)
+        {
+            throw new JsonException($"{path} is malformed: {e.Message}", e);
+        }
     }
 }

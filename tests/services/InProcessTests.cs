@@ -20,6 +20,15 @@ public sealed class InProcessTests : IDisposable
         Assert.Equal("a/b|3\n", await second.GetStringAsync("lb/mine/pipe/"));
     }
 
+    [Theory, InlineData("{broken"), InlineData("""{"scoreBoards":[null]}""")]
+    public async Task Malformed_settings_give_the_default_codes(string settings)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), settings);
+
+        using var client = Client();
+        Assert.Equal("", await client.GetStringAsync($"lb/{new ServiceSettings().ScoreBoards[0].PublicCode}/pipe/"));
+    }
+
     [Fact]
     public async Task A_damaged_database_fails_like_a_server_that_is_down()
     {

@@ -45,6 +45,16 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_address_or_settings_file_ends_the_server_with_an_error_rather_than_a_crash()
+    {
+        Assert.Equal(1, server.Manage("--urls", "nonsense"));
+        Assert.Equal(1, server.Manage("--urls", server.Address.ToString()));
+
+        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), "{broken");
+        Assert.Equal(1, server.Manage("--urls", "http://127.0.0.1:0"));
+    }
+
+    [Fact]
     public async Task Nothing_acknowledged_is_lost_when_the_server_is_killed_in_the_middle_of_writing()
     {
         var session = await Call("login", new { deviceId = "device-identifier" });

@@ -2,10 +2,11 @@ using System.Diagnostics;
 using System.Net.Http.Json;
 using Ostrevia.Services;
 using Ostrevia.Services.Storage;
+using Ostrevia.Services.Tests;
 
 namespace Ostrevia.Bench;
 
-/// <summary>Times ranking reads, from the request to the JSON reply, with 100,000 players stored.</summary>
+/// <summary>Times ranking reads among 100,000 players, from the request to the reply, with and without a socket.</summary>
 static class RankingBenchmark
 {
     const int Players = 100_000;
@@ -15,27 +16,27 @@ static class RankingBenchmark
 
     public static async Task Run(TextWriter report)
     {
-        var folder = Directory.CreateTempSubdirectory("ostrevia-bench-");
-        try
-        {
-            var random = new Random(1);
-            var tokens = Populate(folder.FullName, random);
-            using var http = new HttpClient(new InProcessHandler(folder.FullName)) { BaseAddress = new("http://localhost/api/") };
-            foreach (var operation in new[] { "ranking", "ranking-around" })
-            {
-                List<double> times = [];
-                foreach (var token in random.GetItems(tokens, WarmUpReads + Reads))
-                    times.Add(await TimeRead(http, operation, token));
+        using var server = new ServerProcess();
+        var random = new Random(1);
+        var tokens = random.GetItems(Populate(server.DataDir, random), WarmUpReads + Reads);
 
-                var sorted = times.Skip(WarmUpReads).Order().ToList();
-                report.WriteLine(
-                    $"{operation} of {Players:N0} players: median {sorted[Reads / 2]:F2} ms, " +
-                    $"99th percentile {sorted[Reads * 99 / 100]:F2} ms (goal: under {GoalMilliseconds} ms)");
-            }
-        }
-        finally
+        await Measure(report, "in the process", new InProcessHandler(server.DataDir), new("http://localhost"), tokens);
+        await Measure(report, "from the server", new SocketsHttpHandler { UseProxy = false }, server.Start().Address, tokens);
+    }
+
+    static async Task Measure(TextWriter report, string way, HttpMessageHandler handler, Uri address, string[] tokens)
+    {
+        using var http = new HttpClient(handler) { BaseAddress = new(address, "api/") };
+        foreach (var operation in new[] { "ranking", "ranking-around" })
         {
-            folder.Delete(recursive: true);
+            List<double> times = [];
+            foreach (var token in tokens)
+                times.Add(await TimeRead(http, operation, token));
+
+            var sorted = times.Skip(WarmUpReads).Order().ToList();
+            report.WriteLine(
+                $"{operation} of {Players:N0} players, {way}: median {sorted[Reads / 2]:F2} ms, " +
+                $"99th percentile {sorted[Reads * 99 / 100]:F2} ms (goal: under {GoalMilliseconds} ms)");
         }
     }
 

@@ -38,6 +38,13 @@ public static class Motions
         return element.OnShown(each => each.Animator!.PlayFromStart(state));
     }
 
+    /// <summary>Plays a motion for the first value that the element sees, and again for each new one.</summary>
+    public static T PlaysForEach<T>(this T element, Func<int> count, Motion motion, string state = "enter") where T : Element
+    {
+        element.Animator = new() { [state] = motion };
+        return element.Watch(count, (each, _) => each.Animator!.PlayFromStart(state));
+    }
+
     /// <summary>Makes a button say no to a click at which the condition does not hold. Its handler is still called.</summary>
     public static T ShakesUnless<T>(this T button, Func<bool> isAllowed) where T : Button
     {

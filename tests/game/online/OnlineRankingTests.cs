@@ -19,6 +19,10 @@ public sealed class OnlineRankingTests : IDisposable
     [InlineData(3, "optionsClicked GetMoney leagueClicked leagueDiamond", "display-name Maja, ranking MoneyDiamond 0 6")]
     [InlineData(1, "leagueClicked leagueGold", "")]
     [InlineData(3, "leagueClicked leagueRuby optionsClicked ranking2Clicked", "")]
+    [InlineData(1, "leagueClicked leagueRuby leagueClicked leagueGold", "")]
+    [InlineData(1, "leagueClicked leagueRuby leagueClicked leagueDiamond", "display-name Maja, ranking PlatformScoreDiamond 0 6")]
+    [InlineData(1, "earthClicked earthBack", "")]
+    [InlineData(1, "leagueClicked leagueRuby earthClicked GetWorld earthBack", "display-name Maja")]
     [InlineData(1, "optionsClicked rankin5Clicked", "")]
     [InlineData(1, "optionsClicked GetTime leagueClicked leagueDiamond", "")]
     [InlineData(1, "GetLeaderboardAroundPlayer", "ranking-around PlatformScore 6")]
@@ -108,7 +112,7 @@ public sealed class OnlineRankingTests : IDisposable
     }
 
     [Fact]
-    public void TheWorldPanelListsUnderItsOwnNameAndGivesTheChannelsBack()
+    public void TheWorldPanelListsUnderItsCodeName()
     {
         var settings = new GameSettings();
         backend.Entries = [new("Ann", "a", 0, 12345), new("", "b", 1, 1)];
@@ -122,9 +126,8 @@ public sealed class OnlineRankingTests : IDisposable
             backend.CallsOf(game, "GetWorld"));
         Assert.Contains("1. Ann 12345", game.Texts());
         Assert.Contains("2.  1", game.Texts());
-        Assert.Contains("display-name Maja", backend.CallsOf(game, "earthBack"));
 
-        backend.CallsOf(game, "earthClicked");
+        backend.CallsOf(game, "earthBack", "earthClicked");
         Assert.Equal(settings.WorldIdUk, game.Find<WorldRanking>(SceneNames.World).loggedInPlayerId);
     }
 

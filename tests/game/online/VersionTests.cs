@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ostrevia.Game.Tests;
 
 public class VersionTests
@@ -36,13 +38,13 @@ public class VersionTests
         Assert.Equal(isOutdated, game.CanPress("updateGame"));
     }
 
-    [Fact]
-    public void The_update_button_opens_the_store_page_of_the_settings_file()
+    [Theory, InlineData("https://store.example/game"), InlineData(null)]
+    public void The_update_button_opens_the_store_page_of_the_settings_file_or_says_that_there_is_none(string? storePage)
     {
         Browser browser = [];
         using var game = TestGame.With(configure: options =>
         {
-            File.WriteAllText(Path.Combine(options.DataDir, "settings.json"), """{"storePage":"https://store.example/game"}""");
+            File.WriteAllText(Path.Combine(options.DataDir, "settings.json"), JsonSerializer.Serialize(new { storePage }));
             return new ScriptedServer(_ => "version|99")
                 .Connect(options with { Customize = host => host with { Browser = browser } });
         });
@@ -50,6 +52,7 @@ public class VersionTests
         game.Wait(6);
         game.Press("updateGame");
 
-        Assert.Equal([new Uri("https://store.example/game")], browser);
+        Assert.Equal(storePage, browser.SingleOrDefault()?.ToString());
+        Assert.Equal(storePage is null, game.Texts().Any(text => text.Contains("no store page")));
     }
 }

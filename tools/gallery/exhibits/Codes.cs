@@ -18,6 +18,9 @@ static partial class Exhibits
            {
                Serve = database => new PromoStore(database).Add(1, "GIFT", reward),
            },
-        new("update", "wait 5") { Serve = database => new BoardStore(database).PublishVersion(99) },
+        new("update", "wait 5") { Serve = PublishNewerVersion },
+        new("update-no-store", "wait 5; press updateGame") { Serve = PublishNewerVersion },
     ];
+
+    static void PublishNewerVersion(Database database) => new BoardStore(database).PublishVersion(99);
 }

@@ -1,3 +1,5 @@
+using Ostrevia.Services.Storage;
+
 namespace Ostrevia.Gallery;
 
 static partial class Exhibits
@@ -10,14 +12,36 @@ static partial class Exhibits
     [
         new("ranking-menu", RankingMenu),
         new("ranking-menu-best-league", RankingMenu, new { yourLeague = 3 }),
-        new("ranking-online", OnlineRanking),
-        new("ranking-own-place", $"{OnlineRanking}; press optionsClicked; press GetTime; press GetLeaderboardAroundPlayerTime"),
-        new("ranking-types", $"{OnlineRanking}; press optionsClicked"),
-        new("ranking-leagues", $"{OnlineRanking}; press leagueClicked; press leagueDiamond; press leagueClicked"),
+        AmongRivals("ranking-online", ""),
+        AmongRivals("ranking-own-place", "press optionsClicked; press GetTime; press GetLeaderboardAroundPlayerTime"),
+        AmongRivals("ranking-types", "press optionsClicked"),
+        AmongRivals("ranking-leagues", "press leagueClicked; press leagueDiamond; press leagueClicked"),
+        new("ranking-alone", OnlineRanking),
         new("ranking-no-board", $"{OnlineRanking}; press leagueClicked; press leagueRuby"),
         new("ranking-world", $"{OnlineRanking}; press earthClicked"),
-        new("ranking-world-top", $"{OnlineRanking}; press earthClicked; press ukClicked; press GetWorld"),
+        AmongRivals("ranking-world-top", "press earthClicked; press ukClicked; press GetWorld"),
         new("ranking-offline", OfflineRanking),
         new("ranking-offline-countries", $"{OfflineRanking}; press whatCountry; press ukClicked; press whatCountry"),
     ];
+
+    static Exhibit AmongRivals(string name, string commands) => new(name, $"{OnlineRanking}; {commands}") { Serve = AddRivals };
+
+    /// <summary>Each rival has a fixed share of the one before; the first two have also checked in on the world panel.</summary>
+    static void AddRivals(Database database) => database.Atomically(() =>
+    {
+        string[] names =
+            ["NovaNoodle", "Kapitan Kluska", "ねこまるゲームズ", "Zockerzwerg", "Ёжик в сети", "Capivara Play", "LootLlama", "Bit Biscuit"];
+        var (players, rankings) = (new PlayerStore(database), new RankingStore(database));
+        foreach (var (rank, name) in names.Index())
+        {
+            var player = players.Login($"gallery-device-{rank}").Player;
+            var share = Math.Pow(0.76, rank);
+            players.Rename(player, name);
+            rankings.Update(player, Statistic.PlatformScore, (int)(964_270_000 * share));
+            rankings.Update(player, Statistic.PlatformScoreDiamond, (int)(1_320_000_000 * share));
+            rankings.Update(player, Statistic.Time, (int)(12_480 * share));
+            if (rank < 2)
+                rankings.Update(player, Statistic.GlobalTest, 1);
+        }
+    });
 }

@@ -2,7 +2,7 @@ namespace Ostrevia.Game.Online;
 
 static class InviteTexts
 {
-    public static readonly Text Programme = new("PROGRAM REKRUTACYJNY", "RECRUITMENT PROGRAM", "EMPFEHLUNGSPROGRAMM", "PROGRAMA DE RECRUTAMENTO", "ПРОГРАММА ПРИГЛАШЕНИЙ", "友達招待プログラム");
+    public static readonly Text Programme = new("PROGRAM REKRUTACYJNY", "RECRUITMENT PROGRAM", "EMPFEHLUNGSPROGRAMM", "PROGRAMA DE RECRUTAMENTO", "ПРОГРАММА НАБЛЮДЕНИЯ", "友達招待プログラム");
     public static readonly Text YourCode = new("Twój kod: ", "Your code: ", "Dein Code: ", "Seu código: ", "Ваш код: ", "あなたのコード: ");
     public static readonly Text Invited = new("Zaproszone osoby", "Invited people", "Eingeladene Personen", "Pessoas convidadas", "Приглашено людей", "招待した人数");
 

@@ -121,8 +121,11 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
 
     void TakeOwnCount()
     {
-        if (checkInvited && UsesOf(Screens.usernameCode) is { } uses)
-            (ileInvited, checkInvited) = (uses, false);
+        if (!checkInvited || UsesOf(Screens.usernameCode) is not { } uses)
+            return;
+
+        Host.Log.Write("DZIALA");
+        (ileInvited, checkInvited) = (uses, false);
     }
 
     /// <summary>Counts from a board read after the redeem: an older copy would overwrite the uses made since.</summary>

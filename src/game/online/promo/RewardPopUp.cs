@@ -1,41 +1,30 @@
 namespace Ostrevia.Game.Online;
 
-/// <summary>The reward of a promo code: its picture and message, before a burst of light if it is celebrated.</summary>
+/// <summary>The reward of a promo code: its picture before a burst of light, and its message.</summary>
 public sealed class RewardPopUp : Box
 {
     static readonly Motion Burst = new Motion().Scale(0.2f, 1, 0.5f, Ease.Spring).Rotate(-50, 0, 1.2f).Fade(0, 1, 0.2f);
 
     public RewardPopUp(PromoCode promo)
     {
-        bool IsCelebrated() => promo.Reward!.IsCelebrated;
+        int Rewards() => promo.TimesRewarded;
 
         (Fill, Radius, Shadow, Clips) = (Palette.Card, Metrics.CardRadius, true, true);
-        var picture = new Element
+        var backdrop = new Box { FillBottom = Palette.Card }
+            .Bind(box => box.Fill = promo.Reward!.Color.Mix(Palette.Card, 0.35f))
+            .PlaysForEach(Rewards, Motions.FadeIn, "showReward");
+        var burst = new Icon(new("promo/burst"), 440).PlaysForEach(Rewards, Burst, "showRewardBurst");
+        var picture = new Picture { Width = 270, Height = 270 }
+            .Bind(each => each.Sprite = promo.Reward!.Picture)
+            .PlaysForEach(Rewards, Motions.PopIn);
+        var message = new Paragraph("showRewardText") { Height = 100, Size = 20, Rich = true, Align = Align.Center }
+            .Shows(() => promo.Reward!.Message)
+            .PlaysForEach(Rewards, Motions.RiseIn, "showRewardText");
+
+        Add(backdrop, new Column
         {
-            Height = Length.Fill,
-            Children =
-            [
-                new Icon(new("promo/burst"), 440) { VisibleWhen = IsCelebrated }.Enters(Burst, "showRewardBurst"),
-                PlaysForEachReward(new Picture { Width = 320, Height = 320 }, promo, Motions.PopIn, "pop")
-                    .Bind(each => (each.Sprite, each.Scale) = (promo.Reward!.Picture, IsCelebrated() ? 0.55f : 1)),
-            ],
-        };
-        var message = new Paragraph("showRewardText") { Height = 130, Size = 22, Rich = true, Align = Align.Center }
-            .Shows(() => promo.Reward!.Message);
-
-        Add(
-            new Box { Fill = Palette.Violet.Darker(0.25f), FillBottom = Palette.Card, VisibleWhen = IsCelebrated }
-                .Enters(Motions.FadeIn, "showReward"),
-            new Column
-            {
-                Padding = 24,
-                Children = [picture, PlaysForEachReward(message, promo, Motions.RiseIn, "showRewardText")],
-            });
-    }
-
-    static T PlaysForEachReward<T>(T element, PromoCode promo, Motion motion, string state) where T : Element
-    {
-        element.Animator = new() { [state] = motion };
-        return element.Watch(() => promo.TimesRewarded, (each, _) => each.Animator!.PlayFromStart(state));
+            Padding = new(6, 20, 6, 16),
+            Children = [new Element { Height = Length.Fill, Children = [burst, picture] }, message],
+        });
     }
 }

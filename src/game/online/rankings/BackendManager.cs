@@ -20,7 +20,7 @@ public sealed class BackendManager : Component
     public string loggedInPlayerId { get; private set; } = "";
 
     /// <summary>The rows of the board selected; never those of another.</summary>
-    public BoardPage Page => choice.Board is { } board ? pages.GetValueOrDefault(board, BoardPage.Empty) : BoardPage.Empty;
+    public BoardPage Page => choice.Board is { } board ? pages.GetValueOrDefault(board, BoardPage.Unread) : BoardPage.Unread;
 
     public bool IsLoading => readsUnderWay > 0;
 
@@ -53,7 +53,7 @@ public sealed class BackendManager : Component
         if (board != Board.GoldSubs || channel.subs < GoldUploadLimit)
         {
             SendLeaderboard(board, OwnScore);
-            client.SetDisplayName(channel.screens.username, static () => { }, OnError);
+            SendDisplayName();
         }
 
         readsUnderWay++;
@@ -75,13 +75,27 @@ public sealed class BackendManager : Component
 
         readsUnderWay++;
         client.GetLeaderboardAroundPlayer(
-            board.Statistic, Board.PageSize, entries => Keep(board, new(entries, IsAroundPlayer: true)), OnReadError);
+            board.Statistic, Board.PageSize, entries => OnLeaderboardAroundPlayerGet(board, entries), OnReadError);
     }
+
+    /// <summary>Makes the channel's name the one that the boards show.</summary>
+    public void SendDisplayName() => client.SetDisplayName(channel.screens.username, static () => { }, OnError);
 
     void SendLeaderboard(Board board, double score)
     {
         if (board.TakesUploadsFrom(YourLeague))
             client.UpdateStatistic(board.Statistic, int.CreateSaturating(score), OnLeaderboardUpdate, OnError);
+    }
+
+    void OnLeaderboardAroundPlayerGet(Board board, IReadOnlyList<BoardEntry> entries)
+    {
+        if (board == Board.GoldSubs)
+        {
+            foreach (var entry in entries)
+                Host.Log.Write($"{entry.Position}");
+        }
+
+        Keep(board, new(entries, IsAroundPlayer: true));
     }
 
     void Keep(Board board, BoardPage page)

@@ -65,11 +65,10 @@ public sealed class OnlineRankingScreen : TabScreen
     Text WhyEmpty() =>
         choice.Board is null ? RankingTexts.NoBoard : backend.IsLoading ? RankingTexts.Loading : RankingTexts.NoRows;
 
-    BoardRow Line(int index) => new BoardRow(index).Watch(() => backend.Page, (row, page) => row.Show(
-        page.Entries,
-        separator: ": ",
-        value => RankingLook.Of(choice.whatRanking).Values.Write(value),
-        ownId: page.IsAroundPlayer ? backend.loggedInPlayerId : null));
+    BoardRow Line(int index) => new BoardRow(index, RowText)
+        .Watch(() => backend.Page, (row, page) => row.Show(page.Entries, page.IsAroundPlayer ? backend.loggedInPlayerId : null));
+
+    string RowText(string name, int value) => $"{name}: <b>{RankingLook.Of(choice.whatRanking).Values.Write(value)}</b>";
 
     Row Buttons(GameSounds sounds)
     {
@@ -101,6 +100,7 @@ public sealed class OnlineRankingScreen : TabScreen
             backend.CanFindPlayer ? (Palette.Violet, 1) : (Palette.Raised, button.DisabledAlpha));
         foreach (var (name, board) in AroundRequests)
             ownPlace.Calls(name, () => backend.FindPlayer(board));
+        ownPlace.ShakesUnless(() => backend.CanFindPlayer);
 
         return new Row { Gap = Metrics.Gap, Children = [top, ownPlace] };
     }

@@ -39,7 +39,9 @@ public sealed class RankingChoice(BackendManager backend)
 
         var before = Board;
         (whatLeague, leagueDetails) = (league, false);
-        if (Board != before)
+
+        // Back from a selection without a board, the rows read earlier will do.
+        if (before is null ? backend.Page == BoardPage.Unread : Board != before)
             backend.OpenSelectedBoard();
     }
 }

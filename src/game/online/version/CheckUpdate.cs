@@ -13,6 +13,9 @@ public sealed class CheckUpdate(GameSettings settings) : Component
     /// <summary>The update screen is on.</summary>
     public bool CanvasUpdate { get; private set; }
 
+    /// <summary>Presses of the update button that had no store page to open.</summary>
+    public int TimesWithoutStore { get; private set; }
+
     public override void Start()
     {
         wersja = int.Parse(Host.Version.AsSpan(2, 2), CultureInfo.InvariantCulture);
@@ -23,6 +26,8 @@ public sealed class CheckUpdate(GameSettings settings) : Component
     {
         if (settings.StorePage is { } page)
             Host.Browser?.Open(page);
+        else
+            TimesWithoutStore++;
     }
 
     IEnumerable<Wait> CompareVersions(cUpdate board)

@@ -6,7 +6,7 @@ public sealed class UpdateScreen : Column
     public UpdateScreen(CheckUpdate check)
     {
         (Fill, FillBottom, Blocks) = (Palette.Raised, Palette.Background, true);
-        (Justify, Gap, Padding) = (Align.Center, 28, 30);
+        (Justify, Gap, Padding) = (Align.Center, 24, new(30, 80, 30, 30));
         this.Enters(Motions.FadeIn).OnShown(screen => screen.Stage!.Keyboard.Focus = null);
         Add(
             new Picture(new("update/download")).Enters(Motions.PopIn),
@@ -19,6 +19,20 @@ public sealed class UpdateScreen : Column
                 Fill = Palette.Green,
                 Width = 340,
                 Height = 64,
-            });
+            },
+            new Element { Height = 104, Children = [NoStoreNote(check)] });
     }
+
+    static Card NoStoreNote(CheckUpdate check) => new Card
+    {
+        Flow = Flow.Row,
+        Gap = Metrics.Gap,
+        Fill = Palette.Raised,
+        VisibleWhen = () => check.TimesWithoutStore > 0,
+        Children =
+        [
+            new IconTile(Icons.Info, Palette.Blue, 42),
+            new Paragraph { Text = UpdateTexts.NoStore, Width = Length.Fill },
+        ],
+    }.PlaysForEach(() => check.TimesWithoutStore, Motions.PopIn);
 }

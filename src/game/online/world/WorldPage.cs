@@ -6,16 +6,14 @@ public sealed class WorldPage : Page
     static readonly Sprite Globe = new("ranking/globe");
 
     readonly WorldRanking world;
+    readonly BackendManager backend;
     readonly GameSounds sounds;
 
     public WorldPage(WorldRanking world, BackendManager backend, GameSounds sounds)
         : base(new Heading { Text = WorldTexts.Title }, world.earthBack)
     {
-        (this.world, this.sounds) = (world, sounds);
+        (this.world, this.backend, this.sounds) = (world, backend, sounds);
         this.Enters(Motions.SlideIn);
-
-        // The world list replaces the player's display name; opening a board sends the channel's name again.
-        BackButton.Calls(backend.OpenSelectedBoard);
         Add(
             new Card
             {
@@ -24,6 +22,7 @@ public sealed class WorldPage : Page
                 FillBottom = Palette.Card,
                 Children = [new Picture(Globe) { Height = Length.Fill }, Countries(), .. WorldCountry.All.Select(Chosen)],
             },
+            new Caption { Text = WorldTexts.CodeName, Align = Align.Center },
             new Column("rowsParent2")
             {
                 Height = 208,
@@ -40,8 +39,16 @@ public sealed class WorldPage : Page
     ActionButton Command(Action handler, Text text, Sprite icon, Color color) =>
         new(handler) { Text = text, Icon = icon, Fill = color, Width = Length.Fill, Down = sounds.click.Play };
 
-    BoardRow Line(int index) => new BoardRow(index)
-        .Watch(() => world.miejsce, (row, entries) => row.Show(entries, separator: " ", value => NumberBands.Whole(value)));
+    BoardRow Line(int index)
+    {
+        var row = new BoardRow(index, (name, points) => $"<size=17>{name}</size> <b><color=#F1C40F>{NumberBands.Whole(points)}");
+        row.Add(new Pill
+        {
+            VisibleWhen = () => row.IsOwn,
+            Children = [new Icon(GameAssets.Avatar), new Heading { Text = WorldTexts.You, Size = 15 }],
+        });
+        return row.Watch(() => world.miejsce, (each, entries) => each.Show(entries, backend.loggedInPlayerId));
+    }
 
     Column Countries() => new("countries")
     {

@@ -10,6 +10,11 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     /// <summary>The code of the chosen country; empty until one is chosen.</summary>
     public string whatCountry = "";
 
+    /// <summary>The list was asked for during this visit, which put the code name in the place of the channel's.</summary>
+    bool isRenamed;
+
+    BackendManager backend = null!;
+
     /// <summary>The panel is open.</summary>
     public bool GlobalTest { get; private set; }
 
@@ -19,13 +24,21 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     /// <summary>The top entries of the last reply.</summary>
     public IReadOnlyList<BoardEntry> miejsce { get; private set; } = [];
 
+    public override void Awake() => backend = Find<BackendManager>(SceneNames.Backend);
+
     public void earthClicked()
     {
         client.Login(deviceId: null, _ => OnSuccess(), OnError);
         GlobalTest = true;
     }
 
-    public void earthBack() => GlobalTest = false;
+    /// <summary>The display name is shared with the other boards, so the channel gets its own back.</summary>
+    public void earthBack()
+    {
+        if (isRenamed)
+            backend.SendDisplayName();
+        GlobalTest = isRenamed = false;
+    }
 
     /// <summary>Uploads the point, while the panel is open.</summary>
     public void databaseTest()
@@ -37,6 +50,7 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     public void GetWorld()
     {
         databaseTest();
+        isRenamed = true;
         client.SetDisplayName(settings.WorldIdPoland, static () => { }, OnError);
         client.GetLeaderboard(Statistic, 0, Places, entries => miejsce = entries, OnError);
     }

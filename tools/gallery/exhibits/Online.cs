@@ -1,8 +1,0 @@
-namespace Ostrevia.Gallery;
-
-static partial class Exhibits
-{
-    public static readonly Exhibit[] Online =
-    [
-    ];
-}
