@@ -31,6 +31,7 @@ public sealed class OnlineRankingTests : IDisposable
     [InlineData(3, "optionsClicked GetAD GetLeaderboardAroundPlayerAD", "ranking-around AD 6")]
     public void TheLastPressSendsWhatTheSelectionAndTheLeagueAllow(int yourLeague, string presses, string calls)
     {
+        backend.Entries = [new("Ann", "a", 0, 30)];
         using var game = backend.Start(new { user = "Maja", subs = 1234.9, money = 3e9, minutes = 77, allAd = 9, yourLeague });
         var names = presses.Split(' ');
         game.Press(["rankingClicked", .. names[..^1]]);

@@ -116,15 +116,15 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
-    public void ThePartnerProgrammeCanBeJoinedAgainWithItsOldBalance()
+    public void TheOldPartnerBalanceCanBeWithdrawnAndTheProgrammeJoinedAgain()
     {
         using var game = backend.Start(new { subs = 1e8, dolacz = 1, monetization = 1, partnershipMoney = 500 });
         game.Press("technologyClicked", "monetizationClicked", "monetizationBack", "rankingMenuClicked", "levelLeague");
-        game.Channel.subs = 1000;
 
-        game.Press("technologyClicked", "monetizationClicked", "dolaczPartnerski");
-        game.Wait(2.5);
-        game.Press("withdrawMoney");
+        game.Press("technologyClicked", "monetizationClicked", "withdrawMoney");
+        game.Channel.subs = 1000;
+        game.Wait(0.1);
+        game.Press("dolaczPartnerski");
 
         Assert.Equal((1, 500), (game.Number("dolacz"), game.Number("money")));
     }

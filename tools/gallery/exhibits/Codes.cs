@@ -8,7 +8,7 @@ static partial class Exhibits
 
     public static readonly Exhibit[] Codes =
     [
-        new("invite", "press recruterClicked"),
+        new("invite", "press recruterClicked", new { ileInvited = 7 }),
         new("invite-refused", "press recruterClicked; type wpisanyKod a1234b; press wykorzystaj", new { subs = 0 }),
         new("invite-gifts", "press recruterClicked; press gift1Clicked; press gift2Clicked",
             new { checkWpisane = 1, jakiKod = "a1234b" }),

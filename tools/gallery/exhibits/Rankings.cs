@@ -12,6 +12,8 @@ static partial class Exhibits
     [
         new("ranking-menu", RankingMenu),
         new("ranking-menu-best-league", RankingMenu, new { yourLeague = 3 }),
+        new("rebirth-chart", "press statsClicked", new { weeks = 60, subs = 5400, subStats4 = -104_250_000, subStats5 = 5400 }),
+        new("rebirth-balance", "press monetizationIcon", new { subs = 0, dolacz = 0, partnershipMoney = 500 }),
         AmongRivals("ranking-online", ""),
         AmongRivals("ranking-own-place", "press optionsClicked; press GetTime; press GetLeaderboardAroundPlayerTime"),
         AmongRivals("ranking-types", "press optionsClicked"),
@@ -21,6 +23,8 @@ static partial class Exhibits
         new("ranking-world", $"{OnlineRanking}; press earthClicked"),
         AmongRivals("ranking-world-top", "press earthClicked; press ukClicked; press GetWorld"),
         new("ranking-offline", OfflineRanking),
+        new("ranking-offline-midfield", $"{OfflineRanking}; press whatCountry; press ukClicked",
+            new { subs = 24_680_000, check100k = 1, check1mln = 1, check10mln = 1 }),
         new("ranking-offline-countries", $"{OfflineRanking}; press whatCountry; press ukClicked; press whatCountry"),
     ];
 

@@ -43,7 +43,21 @@ public sealed class MonetizationPage : Element
         Gap = 0,
         Children =
         [
-            new Picture(new("partner/programme")) { Height = Length.Fill, Fit = Fit.Cover, Radius = Metrics.CardRadius },
+            new Element
+            {
+                Height = Length.Fill,
+                Children =
+                [
+                    new Picture(new("partner/programme"))
+                    {
+                        Width = Length.Fill,
+                        Height = Length.Fill,
+                        Fit = Fit.Cover,
+                        Radius = Metrics.CardRadius,
+                    },
+                    OldBalance(channel.partner),
+                ],
+            },
             new Column
             {
                 Padding = 16,
@@ -61,6 +75,17 @@ public sealed class MonetizationPage : Element
                 ],
             },
         ],
+    };
+
+    /// <summary>A rebirth ends the membership, but what was earned can still be taken out.</summary>
+    static ActionButton OldBalance(PartnerProgramme partner) => new(partner.withdrawMoney)
+    {
+        Text = PartnerTexts.Withdraw,
+        Icon = Icons.ArrowDown,
+        Fill = Palette.Green,
+        Anchor = Anchor.BottomRight,
+        Margin = 10,
+        VisibleWhen = () => partner.CanWithdraw,
     };
 
     static Particles Confetti(Func<bool> isUnlocked) => new Particles

@@ -56,7 +56,7 @@ public sealed class PartnerProgramme(code channel)
         channel.screens.sounds.withdraw.Play();
     }
 
-    /// <summary>Leaves the programme; the balance waits for the channel to join again.</summary>
+    /// <summary>Leaves the programme; the balance is kept.</summary>
     public void StartOver() => dolaczPartnership = false;
 
     public void Update()

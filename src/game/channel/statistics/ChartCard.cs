@@ -84,18 +84,24 @@ sealed class ChartCard : Card
         Gap = 4,
         Children =
         [
-            new Heading($"subWeek{bar + 1}") { Size = 18, Align = Align.Center }
-                .Shows(() => (double)chart.sliderSubs[bar], Gained.Format),
+            new Icon(Icons.ArrowDown, 26, Palette.Red) { VisibleWhen = () => IsLoss(bar) },
+            new Heading($"subWeek{bar + 1}") { Align = Align.Center }
+                .Shows(() => (double)chart.sliderSubs[bar], Gained.Format)
+                .Bind(label => (label.Size, label.Color) = IsLoss(bar) ? (14, Palette.Red) : (18, Palette.Text)),
 
             // The lower corners are rounded too, so they are pushed out of sight below the axis.
             new Box($"slider{bar + 1}") { Width = 58, Radius = 10, Margin = new(Bottom: -10) }.Bind(column =>
             {
-                var color = bar == Math.Min(week.weeks, SubscriberChart.Bars) - 1 ? Palette.Green : Palette.Blue;
+                var isNewest = bar == Math.Min(week.weeks, SubscriberChart.Bars) - 1;
+                var color = IsLoss(bar) ? Palette.Red : isNewest ? Palette.Green : Palette.Blue;
                 (column.Fill, column.FillBottom) = (color, color.Mix(Palette.Card, 0.45f));
                 column.Height = 10 + Math.Max(EmptyBar, chart.ShareOf(bar) * FullBar);
             }),
         ],
     }.Enters(new Motion().MoveY(FullBar + 30, 0, 0.35f).Delayed(0.1f + 0.04f * bar));
+
+    /// <summary>The week of a rebirth ends with fewer subscribers than it began with.</summary>
+    bool IsLoss(int bar) => chart.sliderSubs[bar] <= -1;
 
     /// <summary>The labels are numbered from the newest week back.</summary>
     Heading WeekLabel(int bar) =>

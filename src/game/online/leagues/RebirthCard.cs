@@ -27,7 +27,7 @@ sealed class RebirthCard : Card
                 Gap = 2,
                 Children = [Rung(League.Gold), Arrow(), Rung(League.Diamond), Arrow(), Rung(League.Ruby)],
             },
-            new Paragraph("rebirthText") { Align = Align.Center, Height = 42 }
+            new Paragraph("rebirthText") { Align = Align.Center, Height = 46, Margin = Insets.Of(12, 0) }
                 .Shows(() => league.IsBest ? LeagueTexts.BestLeague : LeagueTexts.Requirement)
                 .Bind(text => (text.Size, text.Bold) = league.IsBest ? (24, true) : (16, false)),
             Details());

@@ -16,7 +16,7 @@ public sealed class PromoPage : Page
                 Children =
                 [
                     new Picture(new("promo/tickets")),
-                    new Paragraph { Text = PromoTexts.Hint, Size = 20, Align = Align.Center, Margin = Insets.Of(90, 0) },
+                    new Paragraph { Text = PromoTexts.Hint, Size = 20, Align = Align.Center },
                 ],
             },
             new RewardPopUp(promo) { Height = Length.Fill, VisibleWhen = () => promo.Reward is not null },

@@ -8,9 +8,9 @@ static class PromoTexts
     public static readonly Text Placeholder = new("Wpisz kod...", "Enter a code...", "Code eingeben...", "Digite um código...", "Введите код...", "コードを入力...");
 
     public static readonly Text Hint = new(
-        "Masz kod? Wymień go na prezent dla swojego kanału.", "Got a code? Trade it for a gift for your channel.",
-        "Du hast einen Code? Tausche ihn gegen ein Geschenk für deinen Kanal.", "Tem um código? Troque-o por um presente para o seu canal.",
-        "Есть код? Обменяйте его на подарок для своего канала.", "コードをチャンネルへのプレゼントと交換しよう。");
+        "Masz kod?\nWymień go na prezent dla swojego kanału.", "Got a code?\nTrade it for a gift for your channel.",
+        "Du hast einen Code?\nTausche ihn gegen ein Geschenk.", "Tem um código?\nTroque-o por um presente para o seu canal.",
+        "Есть код?\nОбменяйте его на подарок для своего канала.", "コードを持っていますか？\nプレゼントと交換しよう。");
 
     /// <summary>The refusal of our own server, which sends it in English.</summary>
     public static readonly Text UnknownCode = new(
@@ -20,7 +20,7 @@ static class PromoTexts
     public static readonly Text StarterPack = new(
         "Otrzymałeś <b>1500 subskrypcji </b>oraz <b> 500 monet! </b>\n gratulacje!",
         "You got <b>1500 subscribes </b>and <b> 500 coins! </b>\n congratulations!",
-        "Du hast <b>1500 Abonnenten </b>und <b>500 Münzen </b>erhalten!\n Glückwunsch!",
+        "Du erhältst <b>1500 Abos </b>und <b>500 Münzen!</b>\n Glückwunsch!",
         "Você ganhou <b>1500 inscritos </b>e <b>500 moedas! </b>\n parabéns!",
         "Вы получили <b>1500 подписчиков </b>и <b>500 монет! </b>\n поздравляем!",
         "<b>登録者1500人</b>と<b>500コイン</b>を獲得！\n おめでとう！");
@@ -37,8 +37,8 @@ static class PromoTexts
         "Otrzymałeś plakietkę <b>WERYFIKACJI </b>kanału w Ostrevia \n gratulacje!",
         "You got a <b>VERYFICATION </b> plate channel in Ostrevia \n congratulations!",
         "Dein Kanal in Ostrevia ist jetzt <b>VERIFIZIERT</b>\n Glückwunsch!",
-        "Você ganhou o selo de <b>VERIFICAÇÃO </b>do canal em Ostrevia \n parabéns!",
-        "Вы получили значок <b>ВЕРИФИКАЦИИ </b>канала в Ostrevia \n поздравляем!",
+        "Você ganhou o selo de <b>VERIFICAÇÃO </b>em Ostrevia \n parabéns!",
+        "Вы получили значок <b>ВЕРИФИКАЦИИ </b>в Ostrevia \n поздравляем!",
         "Ostreviaで<b>認証バッジ</b>を獲得！\n おめでとう！");
 
     const string SubscribersInEnglish = "You got a <b> 100 000 subscribers  </b>in Ostrevia \n congratulations!";

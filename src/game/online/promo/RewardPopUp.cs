@@ -13,17 +13,17 @@ public sealed class RewardPopUp : Box
         var backdrop = new Box { FillBottom = Palette.Card }
             .Bind(box => box.Fill = promo.Reward!.Color.Mix(Palette.Card, 0.35f))
             .PlaysForEach(Rewards, Motions.FadeIn, "showReward");
-        var burst = new Icon(new("promo/burst"), 440).PlaysForEach(Rewards, Burst, "showRewardBurst");
+        var burst = new Icon(new("promo/burst"), 440) { Alpha = 0.6f }.PlaysForEach(Rewards, Burst, "showRewardBurst");
         var picture = new Picture { Width = 270, Height = 270 }
             .Bind(each => each.Sprite = promo.Reward!.Picture)
             .PlaysForEach(Rewards, Motions.PopIn);
-        var message = new Paragraph("showRewardText") { Height = 100, Size = 20, Rich = true, Align = Align.Center }
+        var message = new Paragraph("showRewardText") { Height = 100, Size = 19, Rich = true, Align = Align.Center }
             .Shows(() => promo.Reward!.Message)
             .PlaysForEach(Rewards, Motions.RiseIn, "showRewardText");
 
         Add(backdrop, new Column
         {
-            Padding = new(6, 20, 6, 16),
+            Padding = Insets.Of(14, 18),
             Children = [new Element { Height = Length.Fill, Children = [burst, picture] }, message],
         });
     }

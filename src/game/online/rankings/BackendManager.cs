@@ -20,7 +20,7 @@ public sealed class BackendManager : Component
     public string loggedInPlayerId { get; private set; } = "";
 
     /// <summary>The rows of the board selected; never those of another.</summary>
-    public BoardPage Page => choice.Board is { } board ? pages.GetValueOrDefault(board, BoardPage.Unread) : BoardPage.Unread;
+    public BoardPage Page => choice.Board is { } board ? pages.GetValueOrDefault(board, BoardPage.Empty) : BoardPage.Empty;
 
     public bool IsLoading => readsUnderWay > 0;
 

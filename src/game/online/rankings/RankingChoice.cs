@@ -40,8 +40,8 @@ public sealed class RankingChoice(BackendManager backend)
         var before = Board;
         (whatLeague, leagueDetails) = (league, false);
 
-        // Back from a selection without a board, the rows read earlier will do.
-        if (before is null ? backend.Page == BoardPage.Unread : Board != before)
+        // Back from a selection without a board, rows read earlier will do.
+        if (before is null ? backend.Page.Entries.Count == 0 : Board != before)
             backend.OpenSelectedBoard();
     }
 }

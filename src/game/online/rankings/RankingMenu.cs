@@ -19,7 +19,7 @@ public sealed class RankingMenu : TabScreen
 
     static Button Banner(string picture, Text title, Label hint, Action handler) => new(handler)
     {
-        Height = 168,
+        Height = 156,
         Radius = Metrics.CardRadius,
         Shadow = true,
         Children =
