@@ -34,7 +34,10 @@ static partial class Exhibits
     static void AddRivals(Database database) => database.Atomically(() =>
     {
         string[] names =
-            ["NovaNoodle", "Kapitan Kluska", "ねこまるゲームズ", "Zockerzwerg", "Ёжик в сети", "Capivara Play", "LootLlama", "Bit Biscuit"];
+        [
+            "NovaNoodle", "Kapitan Kluska", "ねこまるゲームズ", "Zockerzwerg",
+            "Ёжик в сети", "Capivara Play", "LootLlama", "Bit Biscuit",
+        ];
         var (players, rankings) = (new PlayerStore(database), new RankingStore(database));
         foreach (var (rank, name) in names.Index())
         {
