@@ -39,6 +39,7 @@ public static class Saves
         ("numberVlogi", 6),
         ("numberFortnite", 7),
         ("fifaNumber games", 8),
+        ("viewersStreamInt viewersTimer", 888_888_888),
         ("livePrice1 livePrice2 livePrice3", "888.8MLN"),
         ("livePrice11 livePrice22 livePrice33", "888.8K"),
         ("gta warzone among cyberpunk", -800),

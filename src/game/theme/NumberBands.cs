@@ -10,13 +10,13 @@ public sealed class NumberBands(params Band[] bands)
 {
     public Text Format(double value) => Write(value);
 
-    public string Write(double value) => WriteShare(value, 1);
+    public string Write(double value) => WritePart(value, value);
 
     /// <summary>A part of a value, written in the band of the whole.</summary>
-    public string WriteShare(double value, double share)
+    public string WritePart(double whole, double part)
     {
-        var band = BandOf(value);
-        return Fixed(value * share / band.Divisor, band.Decimals) + band.Suffix;
+        var band = BandOf(whole);
+        return Fixed(part / band.Divisor, band.Decimals) + band.Suffix;
     }
 
     public Band BandOf(double value)

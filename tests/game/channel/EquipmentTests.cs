@@ -40,14 +40,15 @@ public class EquipmentTests
     }
 
     [Theory]
-    [InlineData(2_499, "buyPC")]
-    [InlineData(99_000, "rightClicked buyPC")]
-    [InlineData(99_000, "chooseWifi rightClicked rightClicked buyWifi")]
-    public void TooLittleMoneyOrASkippedTierBuysNothing(int money, string presses)
+    [InlineData(2_499, "buyPC", "Not enough money")]
+    [InlineData(99_000, "rightClicked buyPC", "Buy Zudaze X150 first")]
+    [InlineData(99_000, "chooseWifi rightClicked rightClicked buyWifi", "Buy WIFI 500Mbps first")]
+    public void TooLittleMoneyOrASkippedTierBuysNothing(int money, string presses, string reason)
     {
         using var game = InShop(new { money });
         game.Press(presses.Split(' '));
         Assert.Equal([1, 1, 1, money], game.Numbers($"{Levels} money"));
+        Assert.Contains(reason, game.Texts());
     }
 
     [Theory]

@@ -29,6 +29,15 @@ public sealed class LiveStreamTests
         return game;
     }
 
+    // A stream under way, with 10 000 viewers and 150 $ donated.
+    static TestGame OnAir(object? keys, int roll)
+    {
+        var stream = new { live = 1, donate = 1, checkLive = 1, viewersStreamInt = 10_000, viewersTimer = 150 };
+        return TestGame.FromFile(
+            ScratchSave.Json(Language.English, stream, keys),
+            options => options with { Customize = host => host with { Random = new DonationRoll(roll) } });
+    }
+
     [Fact]
     public void A_stream_runs_its_time_pays_enters_the_history_and_locks_its_game()
     {
@@ -117,6 +126,67 @@ public sealed class LiveStreamTests
     }
 
     [Theory]
+    [InlineData("checkLive")]
+    [InlineData("streamBool")]
+    public void Either_saved_flag_resumes_a_stream_that_pays_at_the_commission_of_its_end(string flag)
+    {
+        using var game = TestGame.With(new Dictionary<string, int> { [flag] = 1, ["timerLive"] = 2, ["viewersTimer"] = 200 });
+        Assert.Equal("On | 180$ | hidden", game.Shown("streamOnOff moneyStream podsumowanieStreamKasa"));
+
+        game.Channel.tree.prowizjaDonate = 1;
+        game.Wait(2);
+        Assert.Equal([290, 0, 0, 30], game.Numbers("money checkLive streamBool timerLive"));
+    }
+
+    [Fact]
+    public void A_second_that_ends_with_the_stream_is_paid_but_is_not_in_the_history()
+    {
+        using var game = OnAir(new { timerLive = 0.001, waitTimer = 0.999, subs = 900, popularityStream = 99 }, roll: 98);
+
+        Assert.Equal("135 | 180", game.Shown("liveStats11 podsumowanieStreamKasa"));
+        Assert.Equal([10_000, 280, 901], game.Numbers("viewersStreamInt money subs"));
+    }
+
+    [Theory]
+    [InlineData(69, 10)]
+    [InlineData(70, 25)]
+    [InlineData(89, 25)]
+    [InlineData(90, 50)]
+    public void The_roll_sets_a_seconds_donations_and_the_line_shows_a_hundredth_of_those_before(int roll, int donated)
+    {
+        using var game = OnAir(keys: null, roll);
+        Assert.Null(game.Show("whoDonateText"));
+
+        game.Wait(1.1);
+        Assert.Equal(150 + donated, game.Number("viewersTimer"), tolerance: 0.001);
+        Assert.EndsWith(":  1.50$", game.Show("whoDonateText"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Only_a_running_cool_down_locks_a_game(int checkBlock, bool canStart)
+    {
+        using var game = VideoPlay.Open(new { live = 1, streamGame = 1, timerBlock = 20, checkBlock });
+        game.Press("recordVideo3");
+        Assert.Equal(canStart, game.CanPress("startRecord"));
+    }
+
+    [Fact]
+    public void The_picker_stays_within_the_games_and_of_two_in_a_slot_takes_the_higher_stream_code()
+    {
+        using var game = VideoPlay.Open(new { live = 1, numberWarzone = 2 });
+        game.Press("recordVideo3");
+        var picker = game.Channel.stream.picker;
+        picker.leftClickedStream();
+        game.Press("rightClickedStream");
+        picker.rightClickedStream();
+
+        game.Press("startRecord");
+        Assert.Equal([2, 3, 40], game.Numbers("whatCanvas streamGame popularityStream"));
+    }
+
+    [Theory]
     [InlineData(10_000, 0, "10.0K", "10.00K", "9.0K $", "9.00K")]
     [InlineData(123_456, 1, "123.46K", "123.5K", "117.28K $", "117.3K")]
     [InlineData(2_340_000, 2, "2.34MLN", "2.3MLN", "2.3M $", "2.3M")]
@@ -137,5 +207,12 @@ public sealed class LiveStreamTests
         using var game = TestGame.With();
         game.Press("plusClicked", "recordVideo3", "treeBack");
         Assert.True(game.CanPress("treeClicked"));
+    }
+
+    sealed class DonationRoll(int roll) : IRandom
+    {
+        public int Range(int from, int below) => (from, below) == (0, 99) ? roll : from;
+
+        public float Range(float from, float to) => from;
     }
 }

@@ -83,6 +83,76 @@ public sealed class PartnerTests
         Assert.All(["partnershipInProgress", "howmanypartnerships", "checkPartner"], key => Assert.Equal(0, game.Number(key)));
     }
 
+    [Fact]
+    public void A_deal_accepted_while_another_video_is_live_pays_its_low_end_when_that_one_ends()
+    {
+        using var game = Partner(offer: 1000);
+        (game.Channel.records[1].videoStart, game.Channel.records[1].videoTimer) = (true, 14);
+        game.Press("monetizationIcon", "acceptWspolpraca");
+        Assert.Equal("In progress", game.Show("wspolpraceProgress"));
+
+        game.Wait(1.5);
+        Assert.Equal(500 + game.Number("money2"), game.Number("partnershipMoney"), tolerance: 0.01);
+        Assert.True(game.CanPress("callPartner"));
+    }
+
+    [Fact]
+    public void After_a_rebirth_in_mid_deal_the_next_deal_can_be_priced()
+    {
+        using var game = Partner(offer: 1000);
+        game.Press("monetizationIcon", "acceptWspolpraca", "monetizationBack", "plusClicked", "recordVideo");
+        Record(game);
+        game.Channel.StartOver();
+
+        game.Press("mainClicked", "monetizationIcon", "acceptWspolpraca", "monetizationBack", "plusClicked", "recordVideo");
+        Assert.True(game.CanPress("sliderPartnership"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 0)]
+    public void Deal_handlers_refuse_what_their_hidden_buttons_would(int wspolprace, int offerStands, int dealRuns)
+    {
+        using var game = Partner(offer: 1000, offerStands, subs: wspolprace == 1 ? 10_000 : 9_999, wspolprace: wspolprace);
+        var deals = game.Channel.deals;
+        deals.partnershipInProgress = deals.checkPartnerCzyWbil = dealRuns == 1;
+
+        deals.wspolpracaClicked();
+        deals.acceptWspolpraca();
+        deals.odrzucWspolpraca();
+        if (offerStands == 1)
+            deals.callPartner();
+        game.Wait(6);
+
+        Assert.Equal(
+            [wspolprace, offerStands, dealRuns, dealRuns, 1000, 0],
+            game.Numbers("wspolprace howmanypartnerships partnershipInProgress checkPartner avarageMonetization2 allAd"));
+    }
+
+    [Theory]
+    [InlineData(0, 5000, "Join | ??? | 100$")]
+    [InlineData(1, 5000, "123456$ | 123.5K $ | 100$")]
+    [InlineData(1, 999, "999/1000 | 123.5K $ | 100$")]
+    public void Earnings_show_only_to_a_partner_even_one_that_has_fallen_below_the_mark(int dolacz, int subs, string shown)
+    {
+        using var game = TestGame.With(new { dolacz, subs, partnershipMoney = 123_456 });
+        game.Press("monetizationIcon");
+        Assert.Equal(shown, game.Shown("subsMonetizationText podsumowaniePartnership balancePartnership"));
+    }
+
+    [Fact]
+    public void The_benefits_open_and_close()
+    {
+        using var game = TestGame.With();
+        game.Press("monetizationIcon", "infoPartner");
+        Assert.Equal("Benefits | 2$/1000 views", game.Shown("partnershipTitle partnershipStawka"));
+
+        game.Press("infoPartnerBack");
+        game.Wait(0.3);
+        Assert.Null(game.Show("partnershipTitle"));
+    }
+
     [Theory]
     [InlineData(1000, 525, "500$ - 1000$", "525", "Happy ++", 10)]
     [InlineData(1000, 600, "500$ - 1000$", "600", "Happy +", 20)]

@@ -11,6 +11,8 @@ sealed class EquipmentOfferCard : Card
 
     readonly EquipmentShop shop;
     readonly Particles particleBuy = new() { Colors = [Palette.Yellow, Color.White, Palette.Green], Speed = 300, Gravity = 160 };
+
+    /// <summary>Seconds since a purchase whose sparkle is still to come.</summary>
     float? particlePCtimer;
 
     public EquipmentOfferCard(EquipmentShop shop, Equipment owned)
@@ -86,16 +88,21 @@ sealed class EquipmentOfferCard : Card
         ],
     };
 
-    static LevelBar Bar(string name, ProductionStage stage, Func<int> level, Func<int> levelOwned) =>
-        new(name, stage, level, levelOwned) { Width = Length.Fill, VisibleWhen = () => level() > 0 };
+    /// <summary>Only a tier that is still for sale is compared with the equipment in use.</summary>
+    LevelBar Bar(string name, ProductionStage stage, Func<int> level, Func<int> levelOwned) =>
+        new(stage, level, () => shop.IsOwned ? level() : levelOwned(), name) { Width = Length.Fill, VisibleWhen = () => level() > 0 };
 
     Element BuyButton()
     {
         var button = new ActionButton(shop.buyPC) { Height = 58 };
         button.Calls(shop.buyWifi).ShakesUnless(() => shop.CanBuy);
         button.Bind(each => each.Fill = shop.CanBuy ? Palette.Green : Palette.Raised);
-        button.Watch(() => shop.Missing, (each, missing) => (each.Icon, each.Text) =
-            missing is null ? (Icons.Cart, GameShopTexts.Buy) : (Icons.Lock, EquipmentTexts.Needs.With(missing.Name)));
+        button.Watch(() => (shop.Missing, shop.CanAfford), (each, state) => (each.Icon, each.Text) = state switch
+        {
+            { Missing: { } missing } => (Icons.Lock, EquipmentTexts.Needs.With(missing.Name)),
+            { CanAfford: false } => (Icons.Lock, GameShopTexts.NeedsMoney),
+            _ => (Icons.Cart, GameShopTexts.Buy),
+        });
         return new Element { Children = [button, buyPCback()] };
     }
 

@@ -32,7 +32,9 @@ public sealed class EquipmentShop(code channel)
     /// <summary>A video is in production, and new equipment would change its stages under it.</summary>
     public bool MustWait => Array.Exists(channel.lanes, static lane => lane.sliderProgressBool);
 
-    public bool CanBuy => !IsOwned && Missing is null && !MustWait && channel.money >= OnDisplay.Price;
+    public bool CanAfford => channel.money >= OnDisplay.Price;
+
+    public bool CanBuy => !IsOwned && Missing is null && !MustWait && CanAfford;
 
     EquipmentTier[] Tiers => wifiChoose ? EquipmentTier.Routers : EquipmentTier.PCs;
 

@@ -5,7 +5,6 @@ static class EquipmentTexts
     public static readonly Text Yours = new("Twój sprzęt", "Your equipment", "Deine Ausrüstung", "Seu equipamento", "Ваше оборудование", "あなたの機材");
     public static readonly Text Computers = new("Komputery", "Computers", "Computer", "Computadores", "Компьютеры", "パソコン");
     public static readonly Text Routers = new("Routery", "Routers", "Router", "Roteadores", "Роутеры", "ルーター");
-    public static readonly Text Seconds = new("{0} s", "{0} s", "{0} s", "{0} s", "{0} с", "{0}秒");
 
     public static readonly Text Needs = new(
         "Najpierw kup {0}", "Buy {0} first", "Kaufe zuerst {0}", "Compre {0} primeiro", "Сначала купите {0}", "先に{0}を購入");

@@ -5,9 +5,9 @@ sealed class LevelBar : Column
 {
     static readonly Color Empty = Color.White.WithAlpha(0.1f);
 
-    /// <param name="name">The name of the caption.</param>
     /// <param name="levelOwned">The time is green if it beats that of this level, and red if it is worse.</param>
-    public LevelBar(string name, ProductionStage stage, Func<int> level, Func<int> levelOwned)
+    /// <param name="names">The names that the caption answers to.</param>
+    public LevelBar(ProductionStage stage, Func<int> level, Func<int> levelOwned, params string[] names)
     {
         var (caption, cells) = stage switch
         {
@@ -22,9 +22,9 @@ sealed class LevelBar : Column
             {
                 Children =
                 [
-                    new Caption(name) { Text = caption, Width = Length.Fill },
+                    new Caption(names) { Text = caption, Width = Length.Fill },
                     new Heading { Size = 15 }
-                        .Shows(level, each => EquipmentTexts.Seconds.With(Stages.AtLevels(each, each, each).LengthOf(stage)))
+                        .Shows(level, each => RecordingTexts.Seconds.With(Stages.AtLevels(each, each, each).LengthOf(stage)))
                         .Bind(time => time.Color = ColorOf(gain: level() - levelOwned())),
                 ],
             },

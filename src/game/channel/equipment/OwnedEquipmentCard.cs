@@ -30,28 +30,29 @@ sealed class OwnedEquipmentCard : Card
                         Children =
                         [
                             new Caption("nowSprzet") { Text = EquipmentTexts.Yours, Width = Length.Fill },
-                            Switch(Icons.Monitor, shop.wybranoPC, () => !shop.podgladWIFI),
-                            Switch(Icons.Wifi, shop.wybranoWIFI, () => shop.podgladWIFI),
+                            ViewButton(Icons.Monitor, shop.wybranoPC, () => !shop.podgladWIFI),
+                            ViewButton(Icons.Wifi, shop.wybranoWIFI, () => shop.podgladWIFI),
                         ],
                     },
                     Details(
                         () => !shop.podgladWIFI,
                         new Heading("yourNamePC") { Size = 24 }.Shows(() => owned.OwnedPC.Name),
-                        Bar("ownNagrywanieText", ProductionStage.Recording, () => owned.yourNagrywanie),
-                        Bar("ownMontowanieText", ProductionStage.Editing, () => owned.yourMontowanie)),
+                        Bar("ownNagrywanieText", "nagrywanieText2", ProductionStage.Recording, () => owned.yourNagrywanie),
+                        Bar("ownMontowanieText", "montowanieText2", ProductionStage.Editing, () => owned.yourMontowanie)),
                     Details(
                         () => shop.podgladWIFI,
                         new Heading("yourNameWifi") { Size = 24 }.Shows(() => owned.OwnedRouter.Name),
-                        Bar("ownPrzesylanieText", ProductionStage.Uploading, () => owned.yourPrzesylanie)),
+                        Bar("ownPrzesylanieText", "przesylanieText2", ProductionStage.Uploading, () => owned.yourPrzesylanie)),
                 ],
             });
     }
 
-    static IconButton Switch(Sprite icon, Action handler, Func<bool> isChosen) =>
+    static IconButton ViewButton(Sprite icon, Action handler, Func<bool> isChosen) =>
         new IconButton(icon, handler).Bind(button => button.Fill = isChosen() ? Palette.Blue : Palette.Raised);
 
     static Column Details(Func<bool> isShown, params Element[] lines) =>
         new() { VisibleWhen = isShown, Gap = 11, Children = lines };
 
-    static LevelBar Bar(string name, ProductionStage stage, Func<int> level) => new(name, stage, level, level);
+    static LevelBar Bar(string name, string alias, ProductionStage stage, Func<int> level) =>
+        new(stage, level, level, name, alias);
 }

@@ -19,6 +19,12 @@ public sealed class GameLibrary(code channel)
     /// <summary>The games that a save can hold in the same slot as Cyberpunk.</summary>
     static readonly VideoGame[] SlotRivals = [VideoGame.Gta, VideoGame.Warzone, VideoGame.Among];
 
+    static readonly VideoGame[] GridOrder =
+    [
+        VideoGame.Minecraft, VideoGame.Gta, VideoGame.Warzone, VideoGame.Cyberpunk,
+        VideoGame.Among, VideoGame.Fortnite, VideoGame.Fifa, VideoGame.Vlog,
+    ];
+
     /// <summary>In the order of <see cref="VideoGame"/>.</summary>
     public readonly GameEntry[] entries = [.. GameInfo.All.Select(info => new GameEntry(info.Game))];
 
@@ -27,13 +33,16 @@ public sealed class GameLibrary(code channel)
 
     public GameEntry this[VideoGame game] => entries[(int)game - 1];
 
-    /// <summary>The game that holds a slot of the grid, counted from 1. Of two in one slot, the later one holds it.</summary>
-    public GameEntry? InSlot(int slot)
+    /// <summary>The game that holds a slot of the grid, counted from 1.</summary>
+    public GameEntry? InSlot(int slot) => InSlot(slot, GridOrder);
+
+    /// <summary>Where a save has two games in the slot, the one that comes later in the order holds it.</summary>
+    public GameEntry? InSlot(int slot, VideoGame[] order)
     {
-        for (var i = entries.Length - 1; i >= 0 && slot > 0; i--)
+        for (var i = order.Length - 1; i >= 0 && slot > 0; i--)
         {
-            if (entries[i].number == slot)
-                return entries[i];
+            if (this[order[i]].number == slot)
+                return this[order[i]];
         }
         return null;
     }

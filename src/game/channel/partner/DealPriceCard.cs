@@ -28,15 +28,17 @@ public sealed class DealPriceCard : Card
                     Line("partnershipDetails1", PartnerTexts.AdvertTime, new Heading("timeOfPartner") { Size = 16 }
                         .Shows(() => ViewerMood.At(deals.happy).timeOfPartnership, seconds => $"{seconds} sek")),
                     Line("partnershipDetails3", PartnerTexts.Morale, Mood(deals)),
-                    new Slider("sliderPartnership", () => deals.sliderPartnership, price => deals.sliderPartnership = price)
-                        {
-                            Color = Palette.Yellow,
-                            Margin = new(Bottom: -4),
-                        }
-                        .Bind(slider => (slider.Min, slider.Max) = (deals.LowestPrice, deals.HighestPrice)),
+                    PriceSlider(deals),
                 ],
             });
     }
+
+    static Slider PriceSlider(Sponsorships deals) =>
+        new Slider("sliderPartnership", () => deals.sliderPartnership, price => deals.sliderPartnership = price)
+        {
+            Color = Palette.Yellow,
+            Margin = new(Bottom: -4),
+        }.Bind(slider => (slider.Min, slider.Max) = (deals.LowestPrice, deals.HighestPrice));
 
     static Text WritePrice(float price) =>
         price < Billion ? Price.Format(price) : NumberBands.Fixed(price / Billion, 2) + PartnerTexts.Billions;

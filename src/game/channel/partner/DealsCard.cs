@@ -14,7 +14,7 @@ sealed class DealsCard : Card
         var deals = channel.deals;
         (Padding, Gap) = (0, 0);
         Add(
-            new Picture(new("partner/deals")) { Height = 148, Fit = Fit.Cover, Radius = Metrics.CardRadius },
+            new Picture(new("partner/deals")) { Height = 160, Fit = Fit.Cover, Radius = Metrics.CardRadius },
             new Heading("wspolpraceTitle") { Text = PartnerTexts.Deals, Size = 23, Margin = new(16, 14, 16, 0) },
             new Element
             {
@@ -22,9 +22,10 @@ sealed class DealsCard : Card
                 Padding = new(16, 10, 16, 16),
                 Children =
                 [
-                    Cover(channel).AppearsWhen(() => !deals.wspolprace),
+                    Cover(channel).AppearsWhen(() => !deals.wspolprace, ("00", Motions.FadeIn), ("disappear2", Motions.PopOut)),
                     Agency(deals).AppearsWhen(() => deals.wspolprace && !deals.howManyPartnerships),
-                    Offer(deals).AppearsWhen(() => deals.wspolprace && deals.howManyPartnerships),
+                    Offer(deals).AppearsWhen(
+                        () => deals.wspolprace && deals.howManyPartnerships, ("on", Motions.PopIn), ("off", Motions.PopOut)),
                 ],
             });
     }
@@ -35,11 +36,12 @@ sealed class DealsCard : Card
         Children =
         [
             new SalesPitch(
-                new IconTile(Icons.Briefcase, Palette.Violet),
+                "contract",
                 new Heading("wspolpraceDetails1") { Text = PartnerTexts.DealsPay, Size = 18, Wraps = true },
                 new Caption("wspolpraceDetails2") { Text = PartnerTexts.DealsRequire }),
             new SubscriberGate(channel, Sponsorships.RequiredSubs, channel.deals.wspolpracaClicked)
             {
+                BarName = "sliderWspolprace",
                 TextName = "wspolpraceSubs",
                 Goal = "/10 000",
                 Ready = PartnerTexts.Start,
@@ -52,7 +54,7 @@ sealed class DealsCard : Card
         Gap = 12,
         Children =
         [
-            new SalesPitch("agency", Fit.Cover, new Paragraph("zadzwonDetails") { Text = PartnerTexts.CallDetails, Size = 18 }),
+            new SalesPitch("agency", new Paragraph("zadzwonDetails") { Text = PartnerTexts.CallDetails, Size = 18 }),
             new ActionButton(deals.callPartner)
             {
                 Text = PartnerTexts.Call,
@@ -69,10 +71,10 @@ sealed class DealsCard : Card
         Children =
         [
             new SalesPitch(
-                "drink", Fit.Cover,
+                "drink",
                 new Paragraph("wspolpracaText") { Text = PartnerTexts.Offer, Size = 18 },
                 new Heading("pricePartnership1") { Size = 26 }
-                    .Shows(() => deals.HighestPrice, offer => $"{OfferRange.WriteShare(offer, 0.5)} - {OfferRange.Write(offer)}")
+                    .Shows(() => deals.HighestPrice, WriteRange)
                     .Bind(range => range.Color = deals.partnershipInProgress ? Palette.Yellow : Palette.Green)),
             new Row
             {
@@ -87,6 +89,8 @@ sealed class DealsCard : Card
             Progress(deals),
         ],
     };
+
+    static Text WriteRange(float offer) => $"{OfferRange.WritePart(offer, offer / 2)} - {OfferRange.Write(offer)}";
 
     static Row Progress(Sponsorships deals) => new Row
     {

@@ -22,9 +22,20 @@ sealed class EarningsCard : Card
                 Children = [Earnings(channel), Wallet(partner)],
             },
             Balance(channel),
-            new ActionButton(partner.withdrawMoney) { Text = PartnerTexts.Withdraw, Icon = Icons.ArrowDown, Height = 56 }
-                .ShakesUnless(() => partner.CanWithdraw)
-                .Bind(button => button.Fill = partner.CanWithdraw ? Palette.Green : Palette.Raised));
+            WithdrawButton(partner));
+    }
+
+    /// <summary>The channel's money, into which the earnings go.</summary>
+    public static Heading BalanceLabel(code channel) =>
+        new Heading("balancePartnership").Shows(() => channel.money, money => NumberBands.Whole(money) + "$");
+
+    static ActionButton WithdrawButton(PartnerProgramme partner)
+    {
+        var button = new ActionButton(partner.withdrawMoney) { Text = PartnerTexts.Withdraw, Icon = Icons.ArrowDown };
+        button.Add(new EarningsSummary(partner) { Size = 18 });
+        return button
+            .ShakesUnless(() => partner.CanWithdraw)
+            .Bind(each => each.Fill = partner.CanWithdraw ? Palette.Green : Palette.Raised);
     }
 
     static Column Earnings(code channel) => new()
@@ -37,7 +48,7 @@ sealed class EarningsCard : Card
 
             // A partner that has dropped below the threshold earns nothing until it is back.
             new Heading("subsMonetizationText") { Size = 46, Height = 66 }.Shows(
-                () => channel.partner.IsEligible ? (channel.partner.partnershipMoney, "$") : (Math.Round(channel.subs), "/1000"),
+                () => channel.partner.IsEligible ? (channel.partner.partnershipMoney, "$") : (channel.subs, "/1000"),
                 ((double Figure, string Unit) shown) => NumberBands.Whole(shown.Figure) + shown.Unit),
             new ProgressBar
             {
@@ -54,7 +65,7 @@ sealed class EarningsCard : Card
     {
         var wallet = new Picture(new("partner/wallet")) { Animator = new() { ["withdraw"] = WalletJumps } };
         var coins = new Particles { Colors = [Palette.Yellow, Palette.Yellow.Lighter(0.4f), Palette.Green], ParticleSize = 13 };
-        return new Element { Width = 150, Children = [wallet, coins] }.OnChange(() => partner.withdrawBool, (_, isWithdrawing) =>
+        return new Element { Width = 170, Children = [wallet, coins] }.OnChange(() => partner.withdrawBool, (_, isWithdrawing) =>
         {
             if (!isWithdrawing)
                 return;
@@ -73,12 +84,12 @@ sealed class EarningsCard : Card
         Fill = Palette.Background,
         Children =
         [
-            new Icon(GameAssets.Coin, 26),
+            new Icon(GameAssets.Coin, 26).ReactsTo(() => channel.partner.howMuchAdd, state: "withdraw2"),
             new Caption { Text = PartnerTexts.Balance, Width = Length.Fill },
             new Heading("addMoneyPartnership") { Color = Palette.Green, VisibleWhen = () => channel.partner.withdrawBool }
                 .Shows(() => channel.partner.howMuchAdd, amount => $"+{NumberBands.Whole(amount)}$")
                 .Enters(Motions.RiseIn, "withdraw3"),
-            new Heading("balancePartnership").Shows(() => channel.money, money => NumberBands.Whole(money) + "$"),
+            BalanceLabel(channel),
         ],
     };
 }

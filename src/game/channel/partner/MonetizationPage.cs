@@ -1,9 +1,10 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>The partner programme above; below it sponsorship deals, or what joining would bring.</summary>
+/// <summary>The partner programme above; below it sponsorship deals, or how the programme works.</summary>
 public sealed class MonetizationPage : Element
 {
     static readonly Motion MoveBack = new Motion().MoveY(-30, 0, 0.35f).Fade(0, 1, 0.25f);
+    static readonly Motion ShowNew = Motions.RiseIn.Delayed(0.2f);
 
     public MonetizationPage(code channel)
     {
@@ -16,8 +17,10 @@ public sealed class MonetizationPage : Element
                 Height = 350,
                 Children =
                 [
-                    JoinCard(channel).AppearsWhen(() => !partner.dolaczPartnership),
-                    new EarningsCard(channel).AppearsWhen(() => partner.dolaczPartnership, MoveBack),
+                    JoinCard(channel)
+                        .AppearsWhen(() => !partner.dolaczPartnership, ("show", Motions.Rest), ("disappear", Motions.PopOut)),
+                    new EarningsCard(channel)
+                        .AppearsWhen(() => partner.dolaczPartnership, ("moveBack", MoveBack), ("hide", Motions.Gone)),
                     Confetti(() => partner.dolaczPartnership),
                 ],
             },
@@ -26,12 +29,12 @@ public sealed class MonetizationPage : Element
                 Height = Length.Fill,
                 Children =
                 [
-                    new Card("detailsDisappear") { Children = [new BenefitList()] }.AppearsWhen(() => !HasDeals()),
-                    new DealsCard(channel).AppearsWhen(HasDeals, Motions.RiseIn.Delayed(0.2f)),
+                    new PartnerSteps(channel).AppearsWhen(() => !HasDeals(), ("show", Motions.Rest), ("details", Motions.PopOut)),
+                    new DealsCard(channel).AppearsWhen(HasDeals, ("showNew2", ShowNew), ("hide", Motions.Gone)),
                     Confetti(() => deals.wspolprace),
                 ],
             });
-        Add(page, InfoDialog(partner));
+        Add(page, new BenefitsDialog(partner));
 
         // Deals stay open through a rebirth, which ends the membership.
         bool HasDeals() => partner.dolaczPartnership || deals.wspolprace;
@@ -68,6 +71,7 @@ public sealed class MonetizationPage : Element
                     new Caption("partnershipRequire") { Text = PartnerTexts.ProgrammeRequires },
                     new SubscriberGate(channel, PartnerProgramme.RequiredSubs, channel.partner.dolaczPartnerski)
                     {
+                        BarName = "sliderMonetization",
                         TextName = "subsMonetizationText",
                         Goal = "/1000",
                         Ready = PartnerTexts.Join,
@@ -95,13 +99,4 @@ public sealed class MonetizationPage : Element
         Lifetime = 2,
         ParticleSize = 11,
     }.OnChange(isUnlocked, (confetti, unlocked) => confetti.Burst(unlocked ? 70 : 0));
-
-    static Dialog InfoDialog(PartnerProgramme partner)
-    {
-        var dialog = new Dialog(() => partner.infoPartnership);
-        dialog.Card.Add(
-            new BenefitList { Height = 340 },
-            new ActionButton(partner.infoPartnerBack) { Text = PartnerTexts.Close, IsBack = true });
-        return dialog;
-    }
 }

@@ -13,6 +13,12 @@ static class PartnerTexts
     public static readonly Text Balance = new("Stan konta", "Your balance", "Kontostand", "Seu saldo", "Ваш баланс", "所持金");
     public static readonly Text Close = new("Zamknij", "Close", "Schließen", "Fechar", "Закрыть", "閉じる");
 
+    public static readonly Text HowItWorks = new("Jak to działa", "How it works", "So funktioniert es", "Como funciona", "Как это работает", "収益化のしくみ");
+    public static readonly Text JoinStep = new("Zbierz widzów i dołącz do programu", "Build an audience and join the program", "Gewinne Abonnenten und werde Partner", "Conquiste um público e entre no programa", "Соберите аудиторию и вступите в программу", "登録者を集めてプログラムに参加します");
+    public static readonly Text EarnStep = new("Każdy nowy film zarabia na wyświetleniach", "Every new video earns from its views", "Jedes neue Video verdient an seinen Aufrufen", "Cada vídeo novo rende com as visualizações", "Каждое новое видео зарабатывает на просмотрах", "動画の再生数が収益になります");
+    public static readonly Text WithdrawStep = new("Wypłacaj zarobki na swoje konto", "Withdraw to your balance", "Zahle die Einnahmen auf dein Konto aus", "Saque os ganhos para o seu saldo", "Выводите заработок на свой баланс", "収益を所持金に引き出します");
+    public static readonly Text DealsStep = new("Od 10 000 subskrybentów odzywają się sponsorzy", "Sponsors call from 10 000 subscribers", "Ab 10 000 Abonnenten machen dir Sponsoren Angebote", "Com 10 000 inscritos, patrocinadores fazem propostas", "С 10 000 подписчиков приходят предложения спонсоров", "登録者10 000人からスポンサーの依頼が届きます");
+
     public static readonly Text Deals = new("Współprace", "Partnerships", "Partnerschaften", "Parcerias", "Партнёрства", "タイアップ");
     public static readonly Text DealsPay = new("Pieniądze z filmów sponsorowanych", "Money from partnerships videos", "Geld aus Partnervideos", "Dinheiro de vídeos de parceria", "Деньги за партнёрские видео", "タイアップ動画で収入を得る");
     public static readonly Text DealsRequire = new("Wymagane: 10 000 subskrybentów", "Required: 10 000 subscribers", "Benötigt: 10 000 Abonnenten", "Necessário: 10 000 inscritos", "Нужно: 10 000 подписчиков", "条件：登録者10 000人");

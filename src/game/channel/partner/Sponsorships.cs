@@ -13,6 +13,7 @@ public sealed class Sponsorships(code channel)
     /// <summary>Below this many subscribers the agency never offers less than the average.</summary>
     const int BigChannel = 100_000;
 
+    /// <summary>Between two calls to the agency.</summary>
     readonly Cooldown adTimer2 = new(seconds: 2);
 
     /// <summary>Deals have been opened.</summary>
@@ -36,10 +37,8 @@ public sealed class Sponsorships(code channel)
     /// <summary>Weeks until the next offer.</summary>
     int weekPartnership;
 
-    public bool IsEligible => channel.subs >= RequiredSubs;
-
     /// <summary>An offer can be accepted or rejected.</summary>
-    public bool AwaitsAnswer => wspolprace && howManyPartnerships && !partnershipInProgress;
+    bool AwaitsAnswer => wspolprace && howManyPartnerships && !partnershipInProgress;
 
     /// <summary>The next video will be the sponsored one; until then its price can be set.</summary>
     public bool AwaitsVideo => partnershipInProgress && !checkPartnerCzyWbil;
@@ -65,7 +64,7 @@ public sealed class Sponsorships(code channel)
     /// <summary>Opens deals. No offer comes at once, but the weekly ones will carry the value drawn here.</summary>
     public void wspolpracaClicked()
     {
-        if (wspolprace || !IsEligible)
+        if (wspolprace || channel.subs < RequiredSubs)
             return;
 
         wspolprace = true;
@@ -121,14 +120,15 @@ public sealed class Sponsorships(code channel)
         partnershipInProgressBool = partnershipInProgress = checkPartnerCzyWbil = howManyPartnerships = false;
     }
 
+    /// <summary>Drops the running deal, unpaid, and the value of the offer.</summary>
+    public void StartOver() => (partnershipInProgress, partnershipInProgressBool, avaragMonetization2) = (false, false, 0);
+
+    /// <summary>The agency's answer, once its advert has been watched.</summary>
     void HandleShowResult2()
     {
         MakeOffer();
         DrawOffer(below: channel.subs < BigChannel ? 0 : Spread);
     }
-
-    /// <summary>Drops the running deal, unpaid, and the value of the offer.</summary>
-    public void StartOver() => (partnershipInProgress, partnershipInProgressBool, avaragMonetization2) = (false, false, 0);
 
     void MakeOffer() => (howManyPartnerships, weekPartnership) = (true, WeeksBetweenOffers);
 

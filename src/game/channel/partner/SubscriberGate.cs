@@ -1,25 +1,28 @@
 namespace Ostrevia.Game.Channel;
 
-/// <summary>A bar that fills towards a number of subscribers, over a button that shows the count until it is reached.</summary>
+/// <summary>A button that counts subscribers up to a goal, with a bar over it until the goal is reached.</summary>
 sealed class SubscriberGate : Column
 {
+    readonly ProgressBar bar;
     readonly ActionButton button;
 
     public SubscriberGate(code channel, int requiredSubs, Action pass)
     {
         Gap = 12;
+        bar = new ProgressBar { Height = 12, Color = Palette.Red, VisibleWhen = () => !IsOpen() }
+            .Bind(each => each.Fraction = (float)(channel.subs / requiredSubs));
         button = new ActionButton(pass).ShakesUnless(IsOpen);
         button.Bind(each => (each.Fill, each.Icon) = IsOpen() ? (Palette.Green, Icons.Check) : (Palette.Raised, Icons.Lock));
         button.Label.Shows(
-            () => IsOpen() ? (double?)null : Math.Round(channel.subs),
-            subs => subs is { } count ? NumberBands.Whole(count) + Goal : Ready);
-        Add(
-            new ProgressBar { Height = 12 }.Bind(bar =>
-                (bar.Fraction, bar.Color) = ((float)(channel.subs / requiredSubs), IsOpen() ? Palette.Green : Palette.Red)),
-            button);
+            () => Math.Min(channel.subs, requiredSubs),
+            subs => subs < requiredSubs ? NumberBands.Whole(subs) + Goal : Ready);
+        Add(bar, button);
 
         bool IsOpen() => channel.subs >= requiredSubs;
     }
+
+    /// <summary>The name that the bar answers to.</summary>
+    public required string BarName { init => bar.Named(value); }
 
     /// <summary>The name that the button's caption answers to.</summary>
     public required string TextName { init => button.Label.Named(value); }

@@ -18,15 +18,17 @@ sealed class ProfilePicture : Element
             Margin = new(Left: 56, Right: 56, Bottom: 30),
             Padding = Insets.Of(16, 2),
             Radius = 14,
-            VisibleWhen = () => look.on && channel.screens.username.Length > 0,
+            VisibleWhen = () => look.on,
             Children = [name],
-        }.Bind(plate => plate.Fill = Decorations.IsDark(nameColor()) ? LightGround : default);
+        }.Bind(plate => plate.Fill = NeedsGround() ? LightGround : default);
 
         Add(
             new Picture { Fit = Fit.Cover }.Bind(back => (back.Sprite, back.Tint) = (look.Background, look.BackgroundColor)),
             new Picture { Fit = Fit.Stretch, VisibleWhen = () => look.Overlay is not null }
                 .Bind(overlay => overlay.Sprite = look.Overlay),
             NamePlate);
+
+        bool NeedsGround() => Decorations.IsDark(nameColor()) && channel.screens.username.Length > 0;
     }
 
     public Element NamePlate { get; }

@@ -32,7 +32,7 @@ static class ProfileTexts
     public static readonly Text NeedsBonusCode = new(
         "Odblokujesz ją kodem bonusowym w ustawieniach.",
         "Unlock it with a bonus code in the settings.",
-        "Schalte ihn mit einem Bonus Code in den Einstellungen frei.",
+        "Schalte ihn mit einem Bonuscode in den Einstellungen frei.",
         "Desbloqueie com um código bônus nas configurações.",
         "Открывается бонусным кодом в настройках.",
         "設定でボーナスコードを入力すると使えます。");

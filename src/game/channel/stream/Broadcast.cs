@@ -29,9 +29,8 @@ sealed class Broadcast : Element
                 Badge(
                     Shade,
                     new Icon(GameAssets.Coin, 20).ReactsTo(() => stream.moneyStreamInt),
-                    new Heading("moneyStream").Shows(
-                        () => (Gross: stream.moneyStreamInt, stream.Share),
-                        donations => StreamFigures.DonationsCounter.WriteShare(donations.Gross, donations.Share))),
+                    new Heading("moneyStream")
+                        .Shows(() => stream.Donations, sum => StreamFigures.DonationsCounter.WritePart(sum.Gross, sum.Net))),
             ],
         },
         DonationLine(stream),
@@ -48,7 +47,7 @@ sealed class Broadcast : Element
         Anchor = Anchor.TopLeft,
         Margin = new(12, 52),
         Fill = Shade,
-        VisibleWhen = () => stream.livecheck && stream.whoDonate is not null && stream.moneyStreamInt >= 1,
+        VisibleWhen = () => stream.ShowsDonor,
         Children =
         [
             new Icon(Icons.Heart, 18, Palette.Red),
@@ -56,7 +55,7 @@ sealed class Broadcast : Element
                 () => stream.whoDonate!.Value,
                 donor => StreamTexts.Donation.With(RichText.Escape(donor.Name), NumberBands.Fixed(donor.Amount, 2))),
         ],
-    }.ReactsTo(() => stream.whoDonate, Donate, "donate");
+    }.ReactsTo(() => stream.whoDonate, Donate, "donate").OnShown(line => line.Animator!.PlayFromStart("donate"));
 
     static Box Webcam() => new Box
     {

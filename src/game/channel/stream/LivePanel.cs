@@ -11,10 +11,10 @@ public sealed class LivePanel : Page
         Animator = new() { ["showStream"] = Motions.RiseIn, ["hide"] = Motions.FadeOut };
         this.Plays(() => channel.screens.buttonLive ? "showStream" : "hide");
 
-        BackButton.Named("backLive").Bind(back => back.Enabled = !stream.livecheck);
+        BackButton.Named("backLive").Enters(Motions.PopIn, "back").Bind(back => back.Enabled = !stream.livecheck);
         TitleBar.Add(StatusPill(stream));
         Add(
-            new StreamCard(channel),
+            new StreamCard(channel).Enters(Motions.RiseIn, "video1"),
             new Element { Height = 60, Children = [StartButton(channel), LockCover(stream), Countdown(stream)] },
             Summary(channel),
             new Heading("lastStreams") { Text = StreamTexts.LastStreams, Size = 19, Margin = new(Left: 4, Bottom: -4) },
@@ -89,18 +89,17 @@ public sealed class LivePanel : Page
             [
                 new Heading("streamStats") { Text = StreamTexts.Stats, Size = 17, Wraps = true, Width = Length.Fill }
                     .ReactsTo(() => stream.streams, Motions.RiseIn, "textStream"),
-                Figure(new Icon(Icons.Eye, 20, Palette.Blue), new Heading("podsumowanieStreamWidzowie")
+                Figure(channel.tree, new Icon(Icons.Eye, 20, Palette.Blue), new Heading("podsumowanieStreamWidzowie")
                     .Shows(() => stream.viewersStreamInt, viewers => StreamFigures.ViewersSummary.Write(viewers))),
-                Figure(new Icon(GameAssets.Coin, 22), new Heading("podsumowanieStreamKasa").Shows(
-                    () => (Gross: stream.moneyStreamInt, stream.Share),
-                    donations => StreamFigures.DonationsSummary.WriteShare(donations.Gross, donations.Share))),
+                Figure(channel.tree, new Icon(GameAssets.Coin, 22), new Heading("podsumowanieStreamKasa")
+                    .Shows(() => stream.Donations, sum => StreamFigures.DonationsSummary.WritePart(sum.Gross, sum.Net))),
             ],
         };
     }
 
-    static Pill Figure(Icon icon, Heading figure)
+    static Pill Figure(Tree tree, Icon icon, Heading figure)
     {
         (figure.Size, figure.Width) = (17, Length.Fill);
-        return new Pill { Width = 138, Height = 38, Padding = Insets.Of(12, 0), Children = [icon, figure] };
+        return new Pill { Width = 138, Height = 38, VisibleWhen = () => tree.live, Children = [icon, figure] };
     }
 }

@@ -53,11 +53,15 @@ public sealed class LiveStream(code channel)
     /// <summary>This second's donor and the amount shown beside the name; null in the stream's first second.</summary>
     public (string Name, float Amount)? whoDonate { get; private set; }
 
+    /// <summary>Donors are announced after the first second, once there is a dollar to show for them.</summary>
+    public bool ShowsDonor => livecheck && whoDonate is not null && timerStream < Length - 1 && moneyStreamInt >= 1;
+
     /// <summary>The game in the picker is the one streamed last, and is still cooling down.</summary>
     public bool blockLive => checkBlock && picker.Game.StreamCode == streamGame;
 
-    /// <summary>The part of the donations that the platform's commission leaves.</summary>
-    public float Share => channel.tree.prowizjaDonate switch { 0 => 0.9f, 1 => 0.95f, _ => 1 };
+    /// <summary>The donations in $, before and after the platform's commission.</summary>
+    public (float Gross, float Net) Donations =>
+        (moneyStreamInt, moneyStreamInt * channel.tree.prowizjaDonate switch { 0 => 0.9f, 1 => 0.95f, _ => 1 });
 
     public void streamStart()
     {
@@ -91,7 +95,10 @@ public sealed class LiveStream(code channel)
         if (!streamBool)
             return;
 
+        // The history keeps the figures that were last on the screen, without those of a second that ends with the stream.
         timerStream -= Frame.Time;
+        if (timerStream <= 0)
+            EnterHistory();
         if ((viewersTimer += Frame.Time) >= 1)
             PassSecond();
         if (timerStream <= 0)
@@ -114,23 +121,24 @@ public sealed class LiveStream(code channel)
         channel.subs += viewersStreamInt * StreamAudience.SubsPerViewer;
     }
 
-    void End()
+    void EnterHistory()
     {
-        livecheck = streamBool = false;
-        (timerStream, viewersTimer) = (Length, 0);
-        (checkBlock, watiStreamTimer) = (true, CoolDownLength);
-
         streams++;
         Array.Copy(history, 0, history, 1, history.Length - 1);
         history[0] = new PastStream
         {
             liveGame = streamGame,
             viewersText = StreamFigures.ViewersSummary.Write(viewersStreamInt),
-            moneyText = StreamFigures.DonationsSummary.WriteShare(moneyStreamInt, Share),
+            moneyText = StreamFigures.DonationsSummary.WritePart(Donations.Gross, Donations.Net),
         };
+    }
 
-        var paid = moneyStreamInt * Share;
-        channel.money += paid;
-        channel.allMoney += paid;
+    void End()
+    {
+        livecheck = streamBool = false;
+        (timerStream, viewersTimer) = (Length, 0);
+        (checkBlock, watiStreamTimer) = (true, CoolDownLength);
+        channel.money += Donations.Net;
+        channel.allMoney += Donations.Net;
     }
 }

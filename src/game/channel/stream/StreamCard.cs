@@ -75,7 +75,7 @@ sealed class StreamCard : Card
         Justify = Align.Center,
         Children =
         [
-            new Heading { Size = 22 }.Shows(() => picker.Entry.Game, game => ShopItem.All.First(item => item.Game == game).Name),
+            new Heading { Size = 22 }.Shows(() => picker.Entry.Game, game => ShopItem.Of(game).Name),
             new Row
             {
                 Gap = 8,

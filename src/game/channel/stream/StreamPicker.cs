@@ -3,12 +3,14 @@ namespace Ostrevia.Game.Channel;
 /// <summary>Opens the live panel and steps through the channel's games in it.</summary>
 public sealed class StreamPicker(code channel)
 {
+    static readonly VideoGame[] ByStreamCode = [.. GameInfo.All.OrderBy(game => game.StreamCode).Select(game => game.Game)];
+
     /// <summary>The grid slot on show; 0 while the panel is closed.</summary>
     public int whatStream;
 
     /// <summary>The game on show. The first slot is always Minecraft's.</summary>
     public GameEntry Entry =>
-        (whatStream > 1 ? channel.library.InSlot(whatStream) : null) ?? channel.library[VideoGame.Minecraft];
+        (whatStream > 1 ? channel.library.InSlot(whatStream, ByStreamCode) : null) ?? channel.library[VideoGame.Minecraft];
 
     public GameInfo Game => GameInfo.Of(Entry.Game);
 

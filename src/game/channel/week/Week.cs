@@ -11,8 +11,8 @@ public sealed class Week(code channel)
 
     const float NewsSoundAt = 1;
 
-    /// <summary>The games that have a premiere, in the order in which they come out.</summary>
-    public static readonly VideoGame[] Premieres = [VideoGame.Gta, VideoGame.Warzone, VideoGame.Among, VideoGame.Cyberpunk];
+    /// <summary>The games that have a premiere. Of two in the same week, the first is announced.</summary>
+    public static readonly VideoGame[] Premieres = [VideoGame.Gta, VideoGame.Warzone, VideoGame.Cyberpunk, VideoGame.Among];
 
     /// <summary>Weeks completed.</summary>
     public int weeks;

@@ -3,10 +3,6 @@ namespace Ostrevia.Game.Shell;
 /// <summary>The home screen: the channel's profile, its next milestone and the ways to everything that has no tab.</summary>
 public sealed class MainMenu : TabScreen
 {
-    static readonly NumberBands Earnings = new(
-        new(From: 0, Divisor: 1, Decimals: 0, "$"),
-        new(From: 1e5, Divisor: 1e3, Decimals: 1, "K $"));
-
     public MainMenu(code channel, invite invites, Work pizzaJob, Work2 registerJob)
     {
         var screens = channel.screens;
@@ -20,9 +16,7 @@ public sealed class MainMenu : TabScreen
                 Tile(Icons.Briefcase, Palette.Orange, ShellTexts.Work, screens.WorkMenuClicked,
                     RestLabel.ForEither(pizzaJob, registerJob)),
                 Tile(Icons.Dollar, Palette.Green, ShellTexts.Earn, screens.monetizationIcon,
-                    new Caption("podsumowaniePartnership") { Color = Palette.Green, Bold = true }.Shows(
-                        () => (Joined: channel.partner.dolaczPartnership, Balance: channel.partner.partnershipMoney),
-                        partner => partner.Joined ? Earnings.Format(partner.Balance) : "???")),
+                    new EarningsSummary(channel.partner) { Color = Palette.Green }),
                 Tile(Icons.Gift, Palette.Violet, MenuTexts.Invite, invites.recruterClicked,
                     new Caption().Shows(() => invites.ileInvited, InviteProgress)),
             ]),
