@@ -23,9 +23,8 @@ sealed class DealsCard : Card
                 Children =
                 [
                     Cover(channel).AppearsWhen(() => !deals.wspolprace, ("00", Motions.FadeIn), ("disappear2", Motions.PopOut)),
-                    Agency(deals).AppearsWhen(() => deals.wspolprace && !deals.howManyPartnerships),
-                    Offer(deals).AppearsWhen(
-                        () => deals.wspolprace && deals.howManyPartnerships, ("on", Motions.PopIn), ("off", Motions.PopOut)),
+                    Agency(deals).AppearsWhen(() => deals.wspolprace && !deals.howManyPartnerships, leave: Motions.Gone),
+                    Offer(deals).AppearsWhen(() => deals.HasOffer, ("on", Motions.PopIn), ("off", Motions.Gone)),
                 ],
             });
     }

@@ -37,8 +37,8 @@ public sealed class Sponsorships(code channel)
     /// <summary>Weeks until the next offer.</summary>
     int weekPartnership;
 
-    /// <summary>An offer can be accepted or rejected.</summary>
-    bool AwaitsAnswer => wspolprace && howManyPartnerships && !partnershipInProgress;
+    /// <summary>Offers come before deals are opened too, but the player sees none until then.</summary>
+    public bool HasOffer => wspolprace && howManyPartnerships;
 
     /// <summary>The next video will be the sponsored one; until then its price can be set.</summary>
     public bool AwaitsVideo => partnershipInProgress && !checkPartnerCzyWbil;
@@ -57,6 +57,9 @@ public sealed class Sponsorships(code channel)
 
     /// <summary>How viewers take that price: 100 at the lowest, 0 at the highest.</summary>
     public double happy => HighestPrice > 0 ? 200 - 200.0 * sliderPartnership / HighestPrice : 100;
+
+    /// <summary>An offer can be accepted or rejected.</summary>
+    bool AwaitsAnswer => HasOffer && !partnershipInProgress;
 
     /// <summary>The mean earnings of the last three videos in $.</summary>
     double avaragMonetization => channel.records.Average(record => record.monetizationInt);
