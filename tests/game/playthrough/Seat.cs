@@ -4,7 +4,7 @@ using Ostrevia.Gallery;
 
 namespace Ostrevia.Game.Tests.Playthrough;
 
-/// <summary>All that the bot has of the game: the screen, the pointer and the keyboard. It accepts awards as they pop up.</summary>
+/// <summary>All that the bot has of the game: screen, pointer and keyboard. It accepts awards as they pop up.</summary>
 sealed partial class Seat(TestGame game)
 {
     /// <summary>No sound playthrough comes near this, so a bot that does is stuck.</summary>
