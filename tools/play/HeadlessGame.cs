@@ -8,6 +8,7 @@ public sealed class HeadlessGame : IWallClock, IDisposable
 {
     readonly DateTime startedAt;
     readonly OstreviaGame game;
+    readonly bool hasOwnServices;
     long frames;
     Exception? failure;
 
@@ -16,6 +17,7 @@ public sealed class HeadlessGame : IWallClock, IDisposable
         startedAt = options.Now;
         Data = new DataFolder(options.DataDir, options.Log);
         var settings = GameSettings.Load(Data.Path, options.Log, options.Server);
+        hasOwnServices = settings.Server is null;
         var host = new Host
         {
             Store = Data.Store,
@@ -24,7 +26,7 @@ public sealed class HeadlessGame : IWallClock, IDisposable
             Random = new SeededRandom(options.Seed),
             Log = options.Log,
             Version = OstreviaGame.Version,
-            Web = new WebClient(() => settings.Server is null ? new InProcessHandler(Data.Path) : new SocketsHttpHandler()),
+            Web = new WebClient(() => hasOwnServices ? new InProcessHandler(Data.Path) : new SocketsHttpHandler()),
         };
 
         game = new OstreviaGame(options.Customize(host), settings);
@@ -50,6 +52,23 @@ public sealed class HeadlessGame : IWallClock, IDisposable
         }
 
         ThrowIfFailed();
+    }
+
+    /// <summary>
+    /// Lets time pass, with every request answered before and after. The services inside the process also answer those made
+    /// meanwhile at once, so that a seed repeats exactly; a server may be slow, and is not waited for on the way.
+    /// </summary>
+    public void Wait(double seconds)
+    {
+        AnswerRequests();
+        for (var left = Frame.CountIn(seconds); left > 0; left--)
+        {
+            RunFrames(1);
+            if (hasOwnServices && Scene.Host.Web.IsBusy)
+                AnswerRequests();
+        }
+
+        AnswerRequests();
     }
 
     /// <summary>Waits for every request under way, and for those that the replies lead to. No play time passes.</summary>

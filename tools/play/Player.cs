@@ -40,13 +40,7 @@ public class Player(PlayOptions options) : IDisposable
         LetGo();
     }
 
-    /// <summary>Lets time pass. Requests are answered first, so that their replies take effect within it, and again last.</summary>
-    public void Wait(double seconds)
-    {
-        Game.AnswerRequests();
-        Game.RunFrames(Frame.CountIn(seconds));
-        Game.AnswerRequests();
-    }
+    public void Wait(double seconds) => Game.Wait(seconds);
 
     public IReadOnlyList<string> Controls() => [.. Screen.Pressable().SelectMany(control => control.Names).Distinct()];
 
