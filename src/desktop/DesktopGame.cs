@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Ostrevia.Game;
 using Ostrevia.Services;
 
@@ -9,6 +8,8 @@ static class DesktopGame
 {
     public static void Run(string dataDir, Uri? server)
     {
+        // Disposed last, so that a second signal cannot end the process before the last save is on the disk.
+        using var signals = new QuitSignals();
         var log = new TextWriterLog(Console.Error);
         using var sdl = new SdlSystem();
         using var data = new DataFolder(dataDir, log);
@@ -30,28 +31,19 @@ static class DesktopGame
         };
 
         var game = new OstreviaGame(host, settings);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, game.Scene);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, game.Scene);
         game.Start();
         game.RunFrame();
 
         using var window = new GameWindow(game.Stage);
         try
         {
-            new GameLoop(game, window, sound).Run();
+            new GameLoop(game, window, sound).Run(signals);
         }
         finally
         {
             game.Scene.Quit();
         }
     }
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal, Scene scene) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        scene.RequestQuit();
-    });
 
     sealed class SystemClock : IWallClock
     {

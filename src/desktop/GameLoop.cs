@@ -16,12 +16,12 @@ sealed class GameLoop(OstreviaGame game, GameWindow window, SdlSound sound)
 
     double Now => clock.Elapsed.TotalSeconds;
 
-    public void Run()
+    public void Run(QuitSignals signals)
     {
         window.Present();
         sound.Open();
         clock.Start();
-        while (!game.Scene.QuitRequested)
+        while (!game.Scene.QuitRequested && !signals.HasArrived)
         {
             var isMoving = Now < nextPicture;
             input.Wait(isMoving ? nextPicture - Now : RestSeconds);

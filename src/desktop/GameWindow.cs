@@ -25,8 +25,8 @@ sealed unsafe class GameWindow : IDisposable
         this.stage = stage;
         painter = new Painter(stage);
         var size = OpeningSize();
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(OstreviaGame.Title, (int)size.X, (int)size.Y, flags);
         if (Handle is null)
             throw new SdlException("cannot open a window");
@@ -132,6 +132,6 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    static SDL_Surface* Wrap(SKBitmap bitmap) =>
-        SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+    static SDL_Surface* Wrap(SKBitmap bitmap) => SDL_CreateSurfaceFrom(
+        bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
 }

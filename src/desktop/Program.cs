@@ -11,7 +11,7 @@ var dataDir = new Option<string>("--data-dir")
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         OstreviaGame.Title),
 };
-var server = new Option<string>("--server") { Description = "The address of a server; without it the services run inside the game." };
+var server = new Option<string>("--server") { Description = "A server's address; without it the services run in the game." };
 var command = new RootCommand("Run a video channel.") { dataDir, server };
 
 command.SetAction(arguments =>

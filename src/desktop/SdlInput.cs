@@ -47,7 +47,7 @@ sealed unsafe class SdlInput(OstreviaGame game, GameWindow window)
         if (cursor != Pointer.Cursor)
             SDL_SetCursor((SDL_Cursor*)cursors[cursor = Pointer.Cursor]);
         if (typingInto != Keyboard.ActiveField)
-            MoveTyping(typingInto = Keyboard.ActiveField);
+            MoveTyping(Keyboard.ActiveField);
     }
 
     void Handle(SDL_Event happened)
@@ -69,12 +69,16 @@ sealed unsafe class SdlInput(OstreviaGame game, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MoveTo(happened.button.x, happened.button.y);
                 Pointer.Down();
+
+                // The stage has dropped what was being composed; the input method must too.
+                SDL_ClearComposition(window.Handle);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveTo(happened.button.x, happened.button.y);
                 Pointer.Up();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Pointer.Wheel(happened.wheel.y - happened.wheel.x);
+                Pointer.Wheel(happened.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.ActiveField?.Type(happened.text.GetText() ?? "");
@@ -93,11 +97,13 @@ sealed unsafe class SdlInput(OstreviaGame game, GameWindow window)
     void Press(SDL_KeyboardEvent pressed)
     {
         // Ctrl with Alt is how some keyboards type letters such as "ą".
-        var isShortcut = (pressed.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (pressed.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var isShortcut = Holds(SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI) && !Holds(SDL_Keymod.SDL_KMOD_ALT);
         if (Keys.TryGetValue(pressed.key, out var key) && !(key == Key.Escape && pressed.repeat))
-            Keyboard.Press(key, selects: (pressed.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+            Keyboard.Press(key, selects: Holds(SDL_Keymod.SDL_KMOD_SHIFT));
         else if (isShortcut && Keyboard.ActiveField is { } field)
             UseShortcut(pressed.key, field);
+
+        bool Holds(SDL_Keymod anyOf) => (pressed.mod & anyOf) != 0;
     }
 
     void UseShortcut(SDL_Keycode letter, InputField field)
@@ -121,6 +127,8 @@ sealed unsafe class SdlInput(OstreviaGame game, GameWindow window)
     /// <summary>Tells the input method where to open its list of candidates, or that typing is over.</summary>
     void MoveTyping(InputField? field)
     {
+        typingInto?.Compose("");
+        typingInto = field;
         if (field is null)
         {
             SDL_StopTextInput(window.Handle);

@@ -18,8 +18,9 @@ sealed class SdlSystem : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException(NoDisplay);
 
