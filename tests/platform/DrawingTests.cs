@@ -28,7 +28,8 @@ public class DrawingTests
     {
         var label = new Label { Text = "A long first text", Anchor = Anchor.Left };
         var vanishing = new Box { Height = 30, Fill = new(1, 0, 0), Radius = 8, Shadow = true };
-        var moving = new Box { Width = 20, Height = 20, Fill = new(0, 1, 0), Animator = new() { ["go"] = new Motion().MoveX(0, 80, 1).Rotate(0, 45, 1) } };
+        var tumble = new Motion().MoveX(0, 80, 1).Rotate(0, 45, 1);
+        var moving = new Box { Width = 20, Height = 20, Fill = new(0, 1, 0), Animator = new() { ["go"] = tumble } };
         var stage = TestStage.Of(new Column { Gap = 20, Children = [label, vanishing, new Element { Children = [moving] }] });
         using var painter = new Painter(stage);
         using var kept = new SKBitmap(300, 340);
@@ -58,7 +59,9 @@ public class DrawingTests
     public void BindingsThatChangeNothingAskForNoPicture()
     {
         var (value, formatted) = (1.0, 0);
-        var stage = TestStage.Of(new Label().Shows(() => value, each => $"{each:F0} of {++formatted > 0}").Bind(label => label.Color = Color.White));
+        var stage = TestStage.Of(new Label()
+            .Shows(() => value, each => $"{each:F0} of {++formatted > 0}")
+            .Bind(label => label.Color = Color.White));
         using var painter = new Painter(stage);
         painter.Screenshot();
 

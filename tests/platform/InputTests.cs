@@ -79,10 +79,24 @@ public class InputTests
     }
 
     [Fact]
+    public void TheThumbOfAListStaysWhereItIsGrabbedAndComesToAPressBesideIt()
+    {
+        var list = new ScrollList(new Element { Height = 800 });
+        var stage = TestStage.Of(list);
+
+        stage.Drag(new(195, 45), new(195, 55));
+        Assert.Equal(40, list.Offset);
+
+        stage.Click(195, 125);
+        Assert.Equal(400, list.Offset);
+    }
+
+    [Fact]
     public void EscapePressesOnlyTheBackButtonThatIsNotCovered()
     {
         var cover = new Box { Blocks = true };
-        var stage = TestStage.Of(new Button("under", () => clicks += 10) { IsBack = true }, new Button(Count) { IsBack = true }, cover);
+        var under = new Button("under", () => clicks += 10) { IsBack = true };
+        var stage = TestStage.Of(under, new Button(Count) { IsBack = true }, cover);
 
         stage.Keyboard.Press(Key.Escape);
         cover.Visible = false;
@@ -94,6 +108,8 @@ public class InputTests
     [Theory]
     [InlineData(0, 100, 35, 35)]
     [InlineData(0, 100, 250, 100)]
+    [InlineData(0.1, 5, 2, 2)]
+    [InlineData(1_222_220, 2_444_440, 3e6, 2_444_440)]
     [InlineData(7, 7, 3, 7)]
     public void ASliderLandsExactlyOnTheValueWithinItsRange(float min, float max, float wanted, float expected)
     {
@@ -129,5 +145,27 @@ public class InputTests
         field.Visible = false;
         stage.Keyboard.Press(Key.Backspace);
         Assert.Equal("a日本", text);
+    }
+
+    [Fact]
+    public void KeysReachAFieldNeitherUnderACoverNorWhileAnInputMethodComposes()
+    {
+        var text = "old";
+        var field = new InputField("field", () => text, typed => text = typed) { Submitted = Count };
+        var cover = new Box { Blocks = true, Visible = false };
+        var stage = TestStage.Of(field, cover);
+        stage.Click(100, 100);
+
+        stage.Keyboard.Press(Key.SelectAll);
+        field.Compose("に");
+        stage.Keyboard.Press(Key.Enter);
+        Assert.Equal(("", 0), (text, clicks));
+
+        field.Type("二");
+        cover.Visible = true;
+        stage.Keyboard.Press(Key.Backspace);
+        cover.Visible = false;
+        stage.Keyboard.Press(Key.Enter);
+        Assert.Equal(("二", 1), (text, clicks));
     }
 }

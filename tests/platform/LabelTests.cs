@@ -11,7 +11,8 @@ public class LabelTests
     [InlineData("<i>x</i> <color=nope>y <size=NaN>z <", "<i>x</i> <color=nope>y <size=NaN>z <")]
     public void OnlyKnownTagsAreReadAndOnlyInRichLabels(string text, string read)
     {
-        Label rich = new() { Rich = true, Text = text }, plain = new() { Text = text }, escaped = new() { Rich = true, Text = RichText.Escape(text) };
+        Label rich = new() { Rich = true, Text = text }, plain = new() { Text = text };
+        Label escaped = new() { Rich = true, Text = RichText.Escape(text) };
         TestStage.Of(rich, plain, escaped);
 
         Assert.Equal([read, text, text], new[] { rich.PlainText, plain.PlainText, escaped.PlainText });
@@ -27,7 +28,8 @@ public class LabelTests
             return label.RestingBounds.Width;
         }
 
-        Assert.True(WidthOf("titlefirst") < WidthOf("<b>title</b>first") && WidthOf("<b>title</b>first") < WidthOf("<b>titlefirst"));
+        Assert.True(WidthOf("titlefirst") < WidthOf("<b>title</b>first"));
+        Assert.True(WidthOf("<b>title</b>first") < WidthOf("<b>titlefirst"));
         Assert.Equal(2 * WidthOf("wwww"), WidthOf("<size=32>wwww"), tolerance: 2);
 
         using var painter = new Painter(TestStage.Of(new Label { Rich = true, Size = 60, Text = "I<color=green>I" }));

@@ -7,7 +7,8 @@ public class LayoutTests
     [Fact]
     public void ARowSharesWhatFixedChildrenLeaveAndClosesUpAroundHiddenOnes()
     {
-        Element first = new() { Width = 40, Height = 20 }, second = new() { Width = Length.Fill }, third = new() { Width = Length.Share(3) };
+        Element first = new() { Width = 40, Height = 20 };
+        Element second = new() { Width = Length.Fill }, third = new() { Width = Length.Share(3) };
         TestStage.Of(new Row { Padding = 10, Gap = 10, Children = [first, second, third] });
 
         Assert.Equal(new SKRect(10, 90, 50, 110), first.RestingBounds);
@@ -34,7 +35,8 @@ public class LayoutTests
     [Fact]
     public void ALongerTranslationWrapsAndPushesItsNeighbourDown()
     {
-        var label = new Label { Wraps = true, Text = new("", "Short", "Ein erheblich längerer Satz, der umbrochen wird", "", "", "") };
+        var text = new Text("", "Short", "Ein erheblich längerer Satz, der umbrochen wird", "", "", "");
+        var label = new Label { Wraps = true, Text = text };
         var below = new Element { Height = 10 };
         var stage = TestStage.Of(new Column { Children = [label, below] });
         var oneLine = below.RestingBounds.Top;

@@ -29,7 +29,8 @@ public class SceneTests : IDebugLog
         scene.RunFrame();
         scene.Quit();
 
-        Assert.Equal("a.wake b.wake a.start b.start a.frame logged b.frame a.frame b.frame a.quit b.quit", string.Join(' ', trace));
+        Assert.Equal(
+            "a.wake b.wake a.start b.start a.frame logged b.frame a.frame b.frame a.quit b.quit", string.Join(' ', trace));
     }
 
     [Fact]

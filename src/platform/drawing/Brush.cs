@@ -64,8 +64,7 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
 
     public void Picture(Drawing drawing, SKRect area, Fit fit, float radius, Color tint)
     {
-        // Rounded up, so that a picture that fills its box leaves no gap.
-        var pixels = new SKSizeI((int)MathF.Ceiling(area.Width * pixelsPerUnit - 0.01f), (int)MathF.Ceiling(area.Height * pixelsPerUnit - 0.01f));
+        var pixels = new SKSizeI(ToPixels(area.Width), ToPixels(area.Height));
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
 
@@ -114,6 +113,9 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Rounded up, so that a picture that fills its box leaves no gap.</summary>
+    int ToPixels(float units) => (int)MathF.Ceiling(units * pixelsPerUnit - 0.01f);
 
     void DrawRounded(SKRect area, float radius, SKPaint with)
     {

@@ -39,7 +39,8 @@ public sealed class Painter(Stage stage) : IDisposable
         return areas;
 
         // With a margin for soft edges.
-        SKRectI ToPixels(SKRect area) => SKRectI.Intersect(surface, SKRectI.Inflate(SKRectI.Round(viewport.ToWindow.MapRect(area)), 2, 2));
+        SKRectI ToPixels(SKRect area) =>
+            SKRectI.Intersect(surface, SKRectI.Inflate(SKRectI.Round(viewport.ToWindow.MapRect(area)), 2, 2));
     }
 
     /// <summary>Draws the whole stage and encodes it as a PNG.</summary>

@@ -48,8 +48,8 @@ sealed class RasterCache : IDisposable
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
-        var placed = SKRect.Create(
-            (width - drawing.Width * scaleX) / 2, (height - drawing.Height * scaleY) / 2, drawing.Width * scaleX, drawing.Height * scaleY);
+        var size = new SKSize(drawing.Width * scaleX, drawing.Height * scaleY);
+        var placed = SKRect.Create(new SKPoint((width - size.Width) / 2, (height - size.Height) / 2), size);
         using var outline = new SKRoundRect(SKRect.Intersect(placed, SKRect.Create(width, height)), key.Radius);
         canvas.ClipRoundRect(outline, antialias: key.Radius > 0);
         canvas.Translate(placed.Location);

@@ -5,7 +5,8 @@ namespace Ostrevia.Platform;
 /// <summary>The files embedded in an assembly, by their path with forward slashes.</summary>
 public sealed class Assets(Assembly assembly)
 {
-    readonly Dictionary<string, string> resources = assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    readonly Dictionary<string, string> resources =
+        assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
     public IEnumerable<string> Paths => resources.Keys;
 

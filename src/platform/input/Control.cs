@@ -29,7 +29,19 @@ public abstract class Control : Box
     /// <summary>Whether a drag that starts here belongs to the control rather than to the list around it.</summary>
     internal virtual bool KeepsDrags => true;
 
+    /// <summary>Whether the pointer would hit something else in the control's middle.</summary>
+    internal bool IsCovered => Stage!.HitTest(Middle) != this;
+
     private protected override Pose OwnPose => Enabled ? base.OwnPose : base.OwnPose with { Alpha = Alpha * DisabledAlpha };
+
+    Vector2 Middle
+    {
+        get
+        {
+            var bounds = RestingBounds;
+            return new(bounds.MidX, bounds.MidY);
+        }
+    }
 
     /// <summary>Scrolls the control into view and gives a point at which the pointer would hit it, if there is one.</summary>
     public Vector2? Reach()
@@ -37,14 +49,13 @@ public abstract class Control : Box
         for (var list = Parent?.Closest<ScrollList>(); list is not null; list = list.Parent?.Closest<ScrollList>())
             list.Reveal(this);
 
-        var bounds = RestingBounds;
-        var middle = new Vector2(bounds.MidX, bounds.MidY);
+        var middle = Middle;
         var hit = Stage!.HitTest(middle);
         if (hit == this)
             return middle;
 
         // A control of its own may sit in the middle of this one.
-        var edge = new Vector2(bounds.Left + 6, bounds.MidY);
+        var edge = middle with { X = RestingBounds.Left + 6 };
         return hit is Control && hit.Parent?.Closest<Control>() == this && Stage.HitTest(edge) == this ? edge : null;
     }
 

@@ -54,13 +54,16 @@ public class InputField : Control
         }
     }
 
+    internal bool IsComposing => composition.Length > 0;
+
     internal override Cursor Cursor => Cursor.Text;
 
     ShapedText Shaped
     {
         get
         {
-            var source = new TextSource(editor.Text.Insert(editor.Caret, composition), Stage!.Font, Size, Bold: true, Rich: false);
+            var shown = editor.Text.Insert(editor.Caret, composition);
+            var source = new TextSource(shown, Stage!.Font, Size, Bold: true, Rich: false);
             return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
         }
     }
@@ -68,14 +71,15 @@ public class InputField : Control
     /// <summary>Types or pastes over the selection.</summary>
     public void Type(string text)
     {
-        composition = "";
         editor.Insert(text, MaxLength);
         Edited();
     }
 
-    /// <summary>Shows what an input method is putting together at the caret; it becomes text once it is typed.</summary>
+    /// <summary>Shows what an input method is putting together in place of the selection; it becomes text once it is typed.</summary>
     public void Compose(string text)
     {
+        if (text.Length > 0 && Selection.Length > 0)
+            Type("");
         (composition, framesSinceEdit) = (text, 0);
         Invalidate();
     }
@@ -120,8 +124,8 @@ public class InputField : Control
         using var clip = brush.Clip(new SKRect(Padding.Left - 2, 0, Padding.Left + room + 2, Extent.Y));
         if (IsFocused)
         {
-            SKRect selection = new(left + text.OffsetOf(editor.SelectionStart), top, left + text.OffsetOf(editor.SelectionEnd), bottom);
-            brush.Fill(selection, 3, Accent.WithAlpha(0.4f));
+            var (from, to) = (text.OffsetOf(editor.SelectionStart), text.OffsetOf(editor.SelectionEnd));
+            brush.Fill(new SKRect(left + from, top, left + to, bottom), 3, Accent.WithAlpha(0.4f));
             brush.Fill(new SKRect(left + text.OffsetOf(editor.Caret), bottom - 2, left + caret, bottom), 0, Accent);
             if (framesSinceEdit / BlinkFrames % 2 == 0)
                 brush.Fill(new SKRect(left + caret - 1, top, left + caret + 1, bottom), 0, Accent);
@@ -151,6 +155,6 @@ public class InputField : Control
     void Edited()
     {
         write(editor.Text);
-        Compose(composition);
+        Compose("");
     }
 }

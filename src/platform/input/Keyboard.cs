@@ -19,21 +19,27 @@ public sealed class Keyboard(Stage stage)
         }
     }
 
-    /// <summary>The field that typing goes to: the focus, unless it has been hidden or disabled since.</summary>
-    public InputField? ActiveField => Focus is { IsShown: true, Enabled: true } ? Focus : null;
+    /// <summary>The field that typing goes to: the focus, unless it has been hidden, disabled or covered since.</summary>
+    public InputField? ActiveField => Focus is { IsShown: true, Enabled: true, IsCovered: false } ? Focus : null;
 
     public void Press(Key key, bool selects = false)
     {
-        if (key == Key.Escape)
-        {
-            Focus = null;
-            stage.Walk().OfType<Button>().LastOrDefault(button => button is { IsBack: true, Enabled: true } && button.Reach() is not null)?.Click();
-        }
-        else
-        {
-            ActiveField?.Press(key, selects);
-        }
+        // An input method uses these keys itself, to pick, confirm or drop what it is putting together.
+        if (ActiveField is { IsComposing: true })
+            return;
 
+        if (key == Key.Escape)
+            GoBack();
+        else
+            ActiveField?.Press(key, selects);
         stage.Sync();
+    }
+
+    void GoBack()
+    {
+        Focus = null;
+        stage.Walk().OfType<Button>()
+            .LastOrDefault(button => button is { IsBack: true, Enabled: true } && button.Reach() is not null)
+            ?.Click();
     }
 }

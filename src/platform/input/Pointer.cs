@@ -13,7 +13,7 @@ public sealed class Pointer(Stage stage)
     Control? hovered;
     Control? pressed;
 
-    public Cursor Cursor => hovered?.Cursor ?? Cursor.Arrow;
+    public Cursor Cursor => (pressed ?? hovered)?.Cursor ?? Cursor.Arrow;
 
     public void MoveTo(Vector2 point)
     {
@@ -49,6 +49,7 @@ public sealed class Pointer(Stage stage)
     {
         UpdateHover();
         Release(isClick: hovered == pressed);
+        UpdateHover();
     }
 
     /// <summary>Turns the wheel by some notches; positive is towards the start of a list.</summary>
@@ -61,7 +62,8 @@ public sealed class Pointer(Stage stage)
     /// <summary>Looks again at what is under the pointer, which can change while the pointer rests.</summary>
     public void UpdateHover()
     {
-        var under = stage.HitTest(position) is Control { Enabled: true } control ? control : null;
+        // While one control is held, no other answers.
+        var under = stage.HitTest(position) is Control { Enabled: true } hit && (pressed ?? hit) == hit ? hit : null;
         if (under == hovered)
             return;
 

@@ -3,17 +3,20 @@ using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
-/// <summary>A window on content that is longer than itself, moved by the wheel, by dragging or by its bar.</summary>
+/// <summary>A window on content that is taller than itself, moved by the wheel, by dragging or by its bar.</summary>
 public class ScrollList : Control
 {
     const float BarZone = 18;
     const float BarThickness = 5;
+    const float BarInset = 4;
     const float ShortestThumb = 36;
 
     readonly Element content;
-    Vector2 grabbed;
+    float grabbedAt;
     float offsetAtGrab;
-    bool isOnBar;
+
+    /// <summary>How far the offset moves for each unit that the pointer is dragged down.</summary>
+    float gearing;
 
     public ScrollList(Element content, params string[] names) : base(names)
     {
@@ -21,8 +24,6 @@ public class ScrollList : Control
         Clips = true;
         Add(content);
     }
-
-    public bool IsHorizontal { get; init; }
 
     /// <summary>How far the content has been scrolled, in units.</summary>
     public float Offset
@@ -32,24 +33,26 @@ public class ScrollList : Control
         {
             Stage?.Arrange();
             Change(ref field, Math.Clamp(value, 0, Range));
-            (content.X, content.Y) = IsHorizontal ? (-field, 0f) : (0f, -field);
+            content.Y = -field;
         }
     }
 
     /// <summary>The largest offset; 0 while everything fits.</summary>
-    internal float Range => Math.Max(0, Along(content.Extent + new Vector2(Padding.Horizontal, Padding.Vertical) - Extent));
+    internal float Range => Math.Max(0, content.Extent.Y + Padding.Vertical - Extent.Y);
 
     internal override Cursor Cursor => Cursor.Arrow;
 
-    float ThumbLength => Math.Max(ShortestThumb, Along(Extent) * Along(Extent) / (Along(Extent) + Range));
+    float ThumbLength => Math.Max(ShortestThumb, Extent.Y * Extent.Y / (Extent.Y + Range));
+
+    float ThumbTravel => Math.Max(1, Extent.Y - ThumbLength);
+
+    float ThumbTop => ThumbTravel * Offset / Range;
 
     /// <summary>Scrolls just far enough to show the element.</summary>
     public void Reveal(Element element)
     {
         var (wanted, window) = (element.RestingBounds, RestingBounds);
-        var before = Along(new(wanted.Left - window.Left, wanted.Top - window.Top));
-        var after = Along(new(wanted.Right - window.Right, wanted.Bottom - window.Bottom));
-        Offset += before < 0 ? before : Math.Max(0, after);
+        Offset += wanted.Top < window.Top ? wanted.Top - window.Top : Math.Max(0, wanted.Bottom - window.Bottom);
     }
 
     protected override void Tick()
@@ -62,19 +65,21 @@ public class ScrollList : Control
     internal override (float Width, float Height) RoomForChildren()
     {
         var (width, height) = base.RoomForChildren();
-        return IsHorizontal ? (Math.Max(width, ContentWidth()), height) : (width, Math.Max(height, ContentHeight(width)));
+        return (width, Math.Max(height, ContentHeight(width)));
     }
 
     internal override void OnDown(Vector2 point)
     {
-        (grabbed, offsetAtGrab) = (point, Offset);
-        isOnBar = IsHorizontal ? point.Y > Extent.Y - BarZone : point.X > Extent.X - BarZone;
-        OnDrag(point);
+        var isOnBar = Range > 0 && point.X > Extent.X - BarZone;
+        gearing = isOnBar ? Range / ThumbTravel : -1;
+
+        // A press on the bar beside the thumb fetches the thumb.
+        if (isOnBar && (point.Y < ThumbTop || point.Y > ThumbTop + ThumbLength))
+            Offset = (point.Y - ThumbLength / 2) * gearing;
+        (grabbedAt, offsetAtGrab) = (point.Y, Offset);
     }
 
-    internal override void OnDrag(Vector2 point) => Offset = isOnBar
-        ? Range * (Along(point) - ThumbLength / 2) / Math.Max(1, Along(Extent) - ThumbLength)
-        : offsetAtGrab - Along(point - grabbed);
+    internal override void OnDrag(Vector2 point) => Offset = offsetAtGrab + (point.Y - grabbedAt) * gearing;
 
     internal override void Draw(Brush brush)
     {
@@ -82,12 +87,7 @@ public class ScrollList : Control
         if (Range < 1)
             return;
 
-        var start = (Along(Extent) - ThumbLength) * Offset / Range + 4;
-        var thumb = IsHorizontal
-            ? SKRect.Create(start, Extent.Y - BarThickness - 4, ThumbLength - 8, BarThickness)
-            : SKRect.Create(Extent.X - BarThickness - 4, start, BarThickness, ThumbLength - 8);
-        brush.Fill(thumb, Round, Color.White.WithAlpha(0.2f));
+        var thumb = SKRect.Create(Extent.X - BarThickness - BarInset, ThumbTop, BarThickness, ThumbLength);
+        brush.Fill(SKRect.Inflate(thumb, 0, -BarInset), Round, Color.White.WithAlpha(0.2f));
     }
-
-    float Along(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
 }

@@ -40,9 +40,7 @@ public class Slider : Control
 
     internal override void OnDown(Vector2 point) => OnDrag(point);
 
-    // Ten thousand stops: finer than any pointer, and round values come out exact.
-    internal override void OnDrag(Vector2 point) =>
-        write((float)double.Lerp(Min, Max, Math.Round(Math.Clamp((point.X - KnobRadius) / (double)Travel, 0, 1), 4)));
+    internal override void OnDrag(Vector2 point) => write(NearestStop(double.Lerp(Min, Max, (point.X - KnobRadius) / Travel)));
 
     internal override void OnUp(bool isClick) => Released?.Invoke();
 
@@ -57,6 +55,16 @@ public class Slider : Control
         brush.Circle(new(knob, middle + 2), radius, Color.Black.WithAlpha(0.25f));
         brush.Circle(new(knob, middle), radius, Color.White);
         brush.Circle(new(knob, middle), 4.5f, Color);
+    }
+
+    /// <summary>The stops are the two ends and the round values between them, closer together than any pointer can tell.</summary>
+    float NearestStop(double value)
+    {
+        if (Max <= Min)
+            return Min;
+
+        var step = Math.Pow(10, Math.Floor(Math.Log10(Max - Min)) - 4);
+        return value < Min + step ? Min : value > Max - step ? Max : (float)(Math.Round(value / step) * step);
     }
 
     float KnobAt(float at) => KnobRadius + Travel * (Max > Min ? Math.Clamp((at - Min) / (Max - Min), 0, 1) : 0);

@@ -13,8 +13,10 @@ static class Layout
     {
         if (element.Height.Units is { } units)
             return units;
+
+        var padding = element.Padding;
         if (element.MeasuredHeight?.AtWidth != width)
-            element.MeasuredHeight = (width, element.ContentHeight(width - element.Padding.Horizontal) + element.Padding.Vertical);
+            element.MeasuredHeight = (width, element.ContentHeight(width - padding.Horizontal) + padding.Vertical);
         return element.MeasuredHeight.Value.Height;
     }
 
@@ -25,7 +27,8 @@ static class Layout
     {
         var children = Placed(parent);
         var widths = Widths(parent, children, room);
-        return Total(parent, Flow.Column, [.. children.Select((child, i) => NaturalHeight(child, widths[i]) + child.Margin.Vertical)]);
+        var heights = children.Select((child, i) => NaturalHeight(child, widths[i]) + child.Margin.Vertical);
+        return Total(parent, Flow.Column, [.. heights]);
     }
 
     public static void Arrange(Element parent)
@@ -41,8 +44,8 @@ static class Layout
         var children = Placed(parent);
         var (roomX, roomY) = parent.RoomForChildren();
         var widths = Widths(parent, children, roomX);
-        Extent[] across = [.. children.Select((child, i) => Extent.Horizontal(child, widths[i]))];
-        Extent[] down = [.. children.Select((child, i) => Extent.Vertical(child, NaturalHeight(child, widths[i])))];
+        Request[] across = [.. children.Select((child, i) => Request.Horizontal(child, widths[i]))];
+        Request[] down = [.. children.Select((child, i) => Request.Vertical(child, NaturalHeight(child, widths[i])))];
         var heights = Sizes(down, roomY, parent.Flow == Flow.Column, parent.Gap);
         var lefts = Starts(across, widths, roomX, parent.Flow == Flow.Row, parent);
         var tops = Starts(down, heights, roomY, parent.Flow == Flow.Column, parent);
@@ -59,37 +62,38 @@ static class Layout
     static float Total(Element parent, Flow inLine, float[] sizes) =>
         sizes.Length == 0 ? 0 : parent.Flow == inLine ? sizes.Sum() + parent.Gap * (sizes.Length - 1) : sizes.Max();
 
-    static float[] Widths(Element parent, Element[] children, float room) =>
-        Sizes([.. children.Select(child => Extent.Horizontal(child, NaturalWidth(child)))], room, parent.Flow == Flow.Row, parent.Gap);
+    static float[] Widths(Element parent, Element[] children, float room) => Sizes(
+        [.. children.Select(child => Request.Horizontal(child, NaturalWidth(child)))], room, parent.Flow == Flow.Row, parent.Gap);
 
-    static float[] Sizes(Extent[] extents, float room, bool inLine, float gap)
+    static float[] Sizes(Request[] requests, float room, bool inLine, float gap)
     {
         if (!inLine)
-            return [.. extents.Select(extent => extent.SizeAcross(room))];
+            return [.. requests.Select(each => each.SizeAcross(room))];
 
-        var flexible = room - gap * (extents.Length - 1) - extents.Sum(each => each.Before + each.After + (each.Length.Units ?? 0));
-        var wanted = extents.Where(each => each.Length == default).Sum(each => each.Natural);
-        var weights = extents.Sum(each => each.Length.Weight);
+        var taken = requests.Sum(each => each.Before + each.After + (each.Length.Units ?? 0));
+        var flexible = room - gap * (requests.Length - 1) - taken;
+        var wanted = requests.Where(each => each.Length == default).Sum(each => each.Natural);
+        var weights = requests.Sum(each => each.Length.Weight);
 
         // When the content does not fit, the automatic sizes give way together.
         var squeeze = wanted > flexible && wanted > 0 ? Math.Max(0, flexible) / wanted : 1;
         var left = Math.Max(0, flexible - wanted);
-        return [.. extents.Select(each =>
+        return [.. requests.Select(each =>
             each.Length.Units ?? (each.Length.Weight > 0 ? left * each.Length.Weight / weights : each.Natural * squeeze))];
     }
 
-    static float[] Starts(Extent[] extents, float[] sizes, float room, bool inLine, Element parent)
+    static float[] Starts(Request[] requests, float[] sizes, float room, bool inLine, Element parent)
     {
-        float Outer(int i) => extents[i].Before + sizes[i] + extents[i].After;
+        float Outer(int i) => requests[i].Before + sizes[i] + requests[i].After;
 
         if (!inLine)
-            return [.. extents.Select((each, i) => each.Before + (room - Outer(i)) * (each.Alignment ?? 0.5f))];
+            return [.. requests.Select((each, i) => each.Before + (room - Outer(i)) * (each.Alignment ?? 0.5f))];
 
-        var starts = new float[extents.Length];
-        var next = (room - extents.Select((_, i) => Outer(i) + parent.Gap).Sum() + parent.Gap) * (int)parent.Justify / 2;
+        var starts = new float[requests.Length];
+        var next = (room - requests.Select((_, i) => Outer(i) + parent.Gap).Sum() + parent.Gap) * (int)parent.Justify / 2;
         for (var i = 0; i < starts.Length; i++)
         {
-            starts[i] = next + extents[i].Before;
+            starts[i] = next + requests[i].Before;
             next += Outer(i) + parent.Gap;
         }
 
@@ -97,12 +101,12 @@ static class Layout
     }
 
     /// <summary>What a child asks for on one axis.</summary>
-    readonly record struct Extent(Length Length, float Natural, float Before, float After, float? Alignment)
+    readonly record struct Request(Length Length, float Natural, float Before, float After, float? Alignment)
     {
-        public static Extent Horizontal(Element child, float natural) =>
+        public static Request Horizontal(Element child, float natural) =>
             new(child.Width, natural, child.Margin.Left, child.Margin.Right, Cell(child) % 3 / 2f);
 
-        public static Extent Vertical(Element child, float natural) =>
+        public static Request Vertical(Element child, float natural) =>
             new(child.Height, natural, child.Margin.Top, child.Margin.Bottom, Cell(child) / 3 / 2f);
 
         /// <summary>The anchor as a cell of a three-by-three grid, counted row by row.</summary>

@@ -20,14 +20,20 @@ sealed class FontFace(SKTypeface typeface)
     }
 
     /// <summary>A font of the machine's that has the character, for what players type in scripts we do not ship.</summary>
-    public static FontFace? FromSystem(int codePoint) =>
-        SystemFaces.GetOrAdd(codePoint, static each => SKFontManager.Default.MatchCharacter(each) is { } found ? new FontFace(found) : null);
+    public static FontFace? FromSystem(int codePoint) => SystemFaces.GetOrAdd(
+        codePoint, static each => SKFontManager.Default.MatchCharacter(each) is { } found ? new FontFace(found) : null);
 
     /// <summary>The glyph of a character (0 if there is none) and its advance at size 1.</summary>
-    public (ushort Id, float Advance) Glyph(int codePoint) => glyphs.GetOrAdd(codePoint, static (each, face) => face.Look(each), this);
+    public (ushort Id, float Advance) Glyph(int codePoint) =>
+        glyphs.GetOrAdd(codePoint, static (each, face) => face.Look(each), this);
 
-    public SKFont AtSize(float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    public SKFont AtSize(float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     (ushort, float) Look(int codePoint)
     {

@@ -44,10 +44,10 @@ public static class RichText
             (text[from..to].Replace(LiteralBracket, '<'), open.Aggregate(plain, (style, each) => each.Apply(style)));
     }
 
-    static Func<TextStyle, TextStyle>? Opening(string tag, IReadOnlyDictionary<string, Color> namedColors) => tag.Split('=') switch
+    static Func<TextStyle, TextStyle>? Opening(string tag, IReadOnlyDictionary<string, Color> colors) => tag.Split('=') switch
     {
         ["b"] => style => style with { Bold = true },
-        ["color", var name] when namedColors.TryGetValue(name, out var color) => style => style with { Color = color },
+        ["color", var name] when colors.TryGetValue(name, out var color) => style => style with { Color = color },
         ["color", ['#', .. { Length: 6 } digits]] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgb) =>
             style => style with { Color = Color.Hex(rgb) },
         ["size", var number] when float.TryParse(number, CultureInfo.InvariantCulture, out var size) && size is > 0 and < 500 =>

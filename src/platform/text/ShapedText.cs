@@ -15,12 +15,13 @@ sealed class ShapedText
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
-        (string Text, TextStyle Style)[] spans = source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
+        (string Text, TextStyle Style)[] spans =
+            source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
         Font[] fonts = [source.Font, .. stage.FallbackFonts];
 
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. spans.SelectMany(span => span.Text.EnumerateRunes().Select(character => Shape(character, span.Style, fonts)))];
+        Glyphs = [.. from span in spans from rune in span.Text.EnumerateRunes() select Shape(rune, span.Style, fonts)];
     }
 
     public TextSource Source { get; }

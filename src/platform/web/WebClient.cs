@@ -9,8 +9,11 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
     const int LargestReply = 8 << 20;
 
     // Made by the first request, on its own thread, so that start-up does not wait for the network stack.
-    readonly Lazy<HttpClient> http = new(() =>
-        new HttpClient(createHandler()) { Timeout = TimeSpan.FromSeconds(timeoutSeconds), MaxResponseContentBufferSize = LargestReply });
+    readonly Lazy<HttpClient> http = new(() => new HttpClient(createHandler())
+    {
+        Timeout = TimeSpan.FromSeconds(timeoutSeconds),
+        MaxResponseContentBufferSize = LargestReply,
+    });
 
     readonly List<(WebRequest Request, Task Exchange, Action<WebRequest>? OnDone)> pending = [];
     readonly CancellationTokenSource closing = new();

@@ -52,7 +52,8 @@ public static class Bindings
     public static TLabel Shows<TLabel>(this TLabel label, Func<Text> source) where TLabel : Label =>
         label.Bind(each => each.Text = source());
 
-    static TElement Follow<TElement, T>(this TElement element, Func<T> source, Action<TElement, T>? first, Action<TElement, T> later)
+    static TElement Follow<TElement, T>(
+        this TElement element, Func<T> source, Action<TElement, T>? first, Action<TElement, T> later)
         where TElement : Element
     {
         var seen = false;

@@ -37,7 +37,8 @@ public partial class Element
 
     internal Pose RestingPose => OwnPose * (Animator?.RestingPose ?? Pose.Identity);
 
-    internal SKMatrix RestingMatrix => (Parent?.RestingMatrix ?? SKMatrix.Identity).PreConcat(RestingPose.ToMatrix(Position, Extent));
+    internal SKMatrix RestingMatrix =>
+        (Parent?.RestingMatrix ?? SKMatrix.Identity).PreConcat(RestingPose.ToMatrix(Position, Extent));
 
     /// <summary>How far drawing may reach beyond the element's edge.</summary>
     internal virtual float Overdraw => 0;

@@ -33,13 +33,12 @@ public partial class Element
     internal float? MeasuredWidth { get; set; }
     internal (float AtWidth, float Height)? MeasuredHeight { get; set; }
 
-    internal virtual bool BlocksAt(Vector2 point) => Blocks;
-
     internal virtual float ContentWidth() => Layout.ChildrenWidth(this);
 
     internal virtual float ContentHeight(float width) => Layout.ChildrenHeight(this, width);
 
-    internal virtual (float Width, float Height) RoomForChildren() => (Extent.X - Padding.Horizontal, Extent.Y - Padding.Vertical);
+    internal virtual (float Width, float Height) RoomForChildren() =>
+        (Extent.X - Padding.Horizontal, Extent.Y - Padding.Vertical);
 
     internal void Place(Vector2 position, Vector2 extent)
     {

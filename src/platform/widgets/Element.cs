@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Ostrevia.Platform;
 
 /// <summary>A node of the stage's tree. By itself it draws nothing and groups its children.</summary>
@@ -82,6 +84,8 @@ public partial class Element(params string[] names)
 
     /// <summary>Runs once a frame while the element is on show, before its children.</summary>
     protected virtual void Tick() { }
+
+    internal virtual bool BlocksAt(Vector2 point) => Blocks;
 
     internal void AddBinding(Action binding) => bindings = [.. bindings, binding];
 

@@ -9,7 +9,9 @@ public sealed class Grid : Column
         Add(cells.Chunk(columns).Select(row => new Row
         {
             Gap = gap,
-            Children = [.. Enumerable.Range(0, columns).Select(i => new Element { Width = Length.Fill, Children = [.. row.Skip(i).Take(1)] })],
+            Children = [.. Enumerable.Range(0, columns).Select(i => Place(row.ElementAtOrDefault(i)))],
         }));
     }
+
+    static Element Place(Element? cell) => new() { Width = Length.Fill, Children = cell is null ? [] : [cell] };
 }

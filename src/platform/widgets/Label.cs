@@ -35,7 +35,7 @@ public class Label(params string[] names) : Element(names)
     /// <summary>Whether long lines break. Line breaks in the text always do.</summary>
     public bool Wraps { get; init; }
 
-    /// <summary>Whether tags are read. Whatever a player or a server supplied must then pass <see cref="RichText.Escape"/>.</summary>
+    /// <summary>Whether tags are read. A player's or a server's text must then pass <see cref="RichText.Escape"/>.</summary>
     public bool Rich { get; init; }
 
     /// <summary>Marks a text of unknown length, such as a player's, for which being cut short is no fault.</summary>
@@ -72,7 +72,9 @@ public class Label(params string[] names) : Element(names)
         get
         {
             var (text, room) = (Shaped, Extent - new Vector2(Padding.Horizontal, Padding.Vertical));
-            return fitted?.Text == text && fitted.Room == room ? fitted : fitted = TextLayout.Fit(text, room, Wraps, SmallestSize);
+            if (fitted?.Text != text || fitted.Room != room)
+                fitted = TextLayout.Fit(text, room, Wraps, SmallestSize);
+            return fitted;
         }
     }
 

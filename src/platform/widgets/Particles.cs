@@ -27,7 +27,8 @@ public sealed class Particles(params string[] names) : Element(names)
     /// <summary>Particles emitted every second; 0 is off.</summary>
     public float Rate { get; set; }
 
-    internal override float Overdraw => alive.Count == 0 ? 0 : (Speed + Math.Abs(Gravity) * Lifetime / 2) * Lifetime + ParticleSize;
+    internal override float Overdraw =>
+        alive.Count == 0 ? 0 : (Speed + Math.Abs(Gravity) * Lifetime / 2) * Lifetime + ParticleSize;
 
     public void Burst(int count)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
-/// <summary>A track filled from the left, or from the bottom.</summary>
+/// <summary>A track filled from the left.</summary>
 public class ProgressBar(params string[] names) : Element(names)
 {
     /// <summary>A slow bar is drawn again only this many times over its length.</summary>
@@ -18,8 +18,6 @@ public class ProgressBar(params string[] names) : Element(names)
 
     public float Radius { get; init; } = Box.Round;
 
-    public bool IsVertical { get; init; }
-
     internal override void Draw(Brush brush)
     {
         brush.Fill(LocalBounds, Radius, Track ?? Color.WithAlpha(0.22f));
@@ -28,7 +26,6 @@ public class ProgressBar(params string[] names) : Element(names)
 
         // The filled part is never shorter than its rounded ends.
         var shortest = Math.Min(2 * Radius, Math.Min(Extent.X, Extent.Y));
-        var length = Math.Max(shortest, Fraction * (IsVertical ? Extent.Y : Extent.X));
-        brush.Fill(IsVertical ? new SKRect(0, Extent.Y - length, Extent.X, Extent.Y) : SKRect.Create(length, Extent.Y), Radius, Color);
+        brush.Fill(SKRect.Create(Math.Max(shortest, Fraction * Extent.X), Extent.Y), Radius, Color);
     }
 }
