@@ -23,7 +23,11 @@ public class PlayToolTests
 
         Assert.True(succeeded);
         Assert.Equal(
-            ["ok", "ok", "ok", "\"Two  Words\"", "Your channel (Two  Words)", "ok", "hidden", "ok", "75", "ok", "1", "ok", "ok", "TikTokBack"],
+            [
+                "ok", "ok", "ok", "\"Two  Words\"", "Your channel (Two  Words)",
+                "ok", "hidden", "ok", "75", "ok", "1",
+                "ok", "ok", "TikTokBack",
+            ],
             answers[..^1]);
         Assert.Matches(@"^Supporters ¦ There are.*\\n.* ¦ WEEK 0$", answers[^1]);
         Assert.True(File.Exists(picture));
@@ -43,6 +47,16 @@ public class PlayToolTests
 
         Assert.False(succeeded);
         Assert.Equal(["ok", $"error: {why}", "ok"], answers);
+    }
+
+    [Fact]
+    public void CommandsAfterTheGameHasClosedItselfAreStillAnswered()
+    {
+        using var game = TestGame.With();
+
+        var (_, answers) = Run(game, "press settingsClicked", "press resetClicked", "press delete", "wait 5", "texts");
+
+        Assert.Equal(["ok", "ok", "ok", "error: the game has closed", "error: the game has closed"], answers);
     }
 
     [Fact]

@@ -3,11 +3,11 @@ namespace Ostrevia.Play;
 /// <summary>Reads commands a line at a time and answers each with exactly one line.</summary>
 public sealed class CommandLoop(Player player, TextWriter answers)
 {
-    /// <summary>Runs until the input ends or the game closes itself. Returns whether every command succeeded.</summary>
+    /// <summary>Runs until the input ends. Returns whether every command succeeded.</summary>
     public bool Run(TextReader commands)
     {
         var succeeded = true;
-        while (!player.Game.Scene.QuitRequested && commands.ReadLine() is { } line)
+        while (commands.ReadLine() is { } line)
         {
             if (string.IsNullOrWhiteSpace(line))
                 continue;
@@ -15,7 +15,9 @@ public sealed class CommandLoop(Player player, TextWriter answers)
             string answer;
             try
             {
-                answer = player.Execute(line.TrimStart());
+                answer = player.Game.Scene.QuitRequested
+                    ? throw new PlayException("the game has closed")
+                    : player.Execute(line.TrimStart());
             }
             catch (Exception error)
             {

@@ -35,5 +35,6 @@ public static class Commands
             ? number
             : throw new PlayException($"not a number: {text}");
 
-    static double Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new PlayException("time cannot run backwards");
+    static double Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new PlayException("time cannot run backwards");
 }

@@ -4,10 +4,14 @@ using Ostrevia.Game;
 using Ostrevia.Play;
 
 var dataDir = new Option<string>("--data-dir") { Description = "The folder that holds the save.", Required = true };
-var seed = new Option<int>("--seed") { Description = "Makes the game's luck repeat.", DefaultValueFactory = _ => Random.Shared.Next() };
+var seed = new Option<int?>("--seed") { Description = "Makes the game's luck repeat." };
 var now = new Option<DateTime>("--now") { Description = "The wall clock at the start.", DefaultValueFactory = _ => DateTime.Now };
-var server = new Option<string>("--server") { Description = "The address of a server; without it the services run in this process." };
-var script = new Argument<FileInfo?>("script") { Description = "A file of commands; without it, standard input.", Arity = ArgumentArity.ZeroOrOne };
+var server = new Option<string>("--server") { Description = "A server's address; without it the services run in the tool." };
+var script = new Argument<FileInfo?>("script")
+{
+    Description = "A file of commands; without it, standard input.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 var command = new RootCommand("Plays Ostrevia with no window, as fast as it can.") { dataDir, seed, now, server, script };
 
 var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -20,7 +24,7 @@ command.SetAction(arguments =>
         using var commands = new StreamReader(arguments.GetValue(script)?.OpenRead() ?? Console.OpenStandardInput(), utf8);
         using var player = new Player(new PlayOptions(arguments.GetRequiredValue(dataDir))
         {
-            Seed = arguments.GetValue(seed),
+            Seed = arguments.GetValue(seed) ?? Random.Shared.Next(),
             Now = arguments.GetValue(now),
             Server = GameSettings.ParseServer(arguments.GetValue(server)),
         });

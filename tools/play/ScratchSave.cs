@@ -30,7 +30,7 @@ public static class ScratchSave
         return save.ToJsonString();
     }
 
-    /// <summary>Options for a repeatable game in a new folder that holds this save, if any. The caller deletes the folder.</summary>
+    /// <summary>A repeatable game in a new folder that holds this save, if any. The caller deletes the folder.</summary>
     public static PlayOptions InNewFolder(string? json)
     {
         var folder = Directory.CreateTempSubdirectory("ostrevia-").FullName;

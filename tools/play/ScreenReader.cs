@@ -16,7 +16,7 @@ public sealed class ScreenReader(Stage stage)
             var bounds = (element.Closest<ScrollList>() ?? element).RestingBounds;
             if (bounds.IntersectsWithInclusive(stage.RestingBounds)
                 && !covers.Any(cover => cover.Index > order && cover.Item.RestingBounds.Contains(bounds.MidX, bounds.MidY)
-                    && !IsPartOfSame(cover.Item, element)))
+                    && !ScrollsWith(cover.Item, element)))
             {
                 yield return element;
             }
@@ -54,7 +54,9 @@ public sealed class ScreenReader(Stage stage)
         });
     }
 
-    IEnumerable<Control> Controls() => stage.Walk().OfType<Control>().Where(control => control is not ScrollList && control.IsShown);
+    IEnumerable<Control> Controls() =>
+        stage.Walk().OfType<Control>().Where(control => control is not ScrollList && control.IsShown);
 
-    static bool IsPartOfSame(Element cover, Element element) => element.Closest<ScrollList>() is { } list && cover.Closest<ScrollList>() == list;
+    static bool ScrollsWith(Element cover, Element element) =>
+        element.Closest<ScrollList>() is { } list && cover.Closest<ScrollList>() == list;
 }
