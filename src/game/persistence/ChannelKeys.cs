@@ -5,7 +5,8 @@ namespace Ostrevia.Game.Persistence;
 /// <summary>The channel's keys. Their names are the save format: several mislead, and none may change.</summary>
 static class ChannelKeys
 {
-    public static readonly Limits Popularity = new(0, 100);
+    /// <summary>No draw exceeds 99, but the rules only multiply by it.</summary>
+    public static readonly Limits Popularity = new(0, 10_000);
 
     /// <summary>A slot of the game grid or a game's code; 0 for none.</summary>
     public static readonly Limits OneOfTheGames = new(0, GameInfo.All.Length);
@@ -42,12 +43,13 @@ static class ChannelKeys
 
     static void AddLanguage(KeyTable keys, code channel)
     {
+        // Of several flags set, the last in this order wins.
         Add("polish", Language.Polish);
+        Add("japanese", Language.Japanese);
         Add("english", Language.English);
+        Add("russia", Language.Russian);
         Add("german", Language.German);
         Add("portuguese", Language.Portuguese);
-        Add("russia", Language.Russian);
-        Add("japanese", Language.Japanese);
         keys.Flag("checkLanguage", () => ref channel.checkLanguage);
 
         void Add(string key, Language language) =>

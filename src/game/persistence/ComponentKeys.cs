@@ -71,7 +71,7 @@ static class ComponentKeys
     {
         foreach (var home in Enumerable.Range(0, house.domek.Length))
             keys.Flag($"house{home + 1}", () => ref house.domek[home], fallback: home == 0);
-        keys.Float("whatViews", () => ref house.whatViews, new(1, 2), fallback: 1);
+        keys.Float("whatViews", () => ref house.whatViews, new(0, 10_000), fallback: 1);
     }
 
     static void AddJobs(KeyTable keys, Work pizza, Work2 till)

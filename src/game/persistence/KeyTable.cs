@@ -14,8 +14,8 @@ sealed class KeyTable(IPreferenceStore store)
     public static readonly Limits Amount = new(0, float.MaxValue);
     public static readonly Limits Signed = new(float.MinValue, float.MaxValue);
 
-    /// <summary>A clock in seconds, far below the size at which a float no longer registers a frame.</summary>
-    public static readonly Limits Clock = new(0, 3600);
+    /// <summary>A clock in seconds, below the size at which a float no longer registers a frame.</summary>
+    public static readonly Limits Clock = new(0, 65_000);
 
     /// <summary>A clock that runs down, and may stop a frame below zero.</summary>
     public static readonly Limits Countdown = Clock with { Min = -1 };
