@@ -16,7 +16,7 @@ public sealed record GameSettings
     /// <summary>The page that the update button and the review prompt open; null while there is none.</summary>
     public Uri? StorePage { get; init; }
 
-    /// <summary>Read only: its write code could put every player behind the update screen, so no game is shipped with it.</summary>
+    /// <summary>Read only: its write code could put every player behind the update screen, so no game ships with it.</summary>
     public BoardCodes VersionBoard { get; init; } = new("000000000000000000000001");
 
     public BoardCodes InviteBoard { get; init; } =

@@ -22,7 +22,8 @@ public sealed class TestGame : Player
     public code Channel => Find<code>(SceneNames.Channel);
 
     /// <summary>A game past the language choice and the tutorial, with no time away, and with these keys saved.</summary>
-    public static TestGame With(object? keys = null, Language language = Language.English, Func<PlayOptions, PlayOptions>? configure = null) =>
+    public static TestGame With(
+        object? keys = null, Language language = Language.English, Func<PlayOptions, PlayOptions>? configure = null) =>
         FromFile(ScratchSave.Json(language, keys), configure);
 
     /// <summary>A first start, or a start with exactly this in the save file.</summary>

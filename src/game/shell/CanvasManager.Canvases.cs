@@ -106,10 +106,9 @@ public sealed partial class CanvasManager
     /// <summary>Switches from whichever tab screen is on to another.</summary>
     void ShowTab(Canvas tab)
     {
-        SwitchOff(CanvasMain, CanvasVideo, CanvasTechnology, CanvasBiuro, CanvasHouse, CanvasRankingMenu, CanvasRanking, CanvasStats);
+        SwitchOff(
+            CanvasMain, CanvasVideo, CanvasTechnology, CanvasBiuro, CanvasHouse, CanvasRankingMenu, CanvasRanking, CanvasStats);
         tab.Visible = true;
         sounds.click2.Play();
     }
-
-    void PlayTransition() => transition.Play();
 }

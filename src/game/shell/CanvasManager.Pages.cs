@@ -5,20 +5,20 @@ public sealed partial class CanvasManager
 {
     public void settingsClicked()
     {
-        PlayTransition();
+        transition.Play();
         (CanvasMain.Visible, CanvasSettings.Visible) = (false, true);
     }
 
     public void settingsBack()
     {
-        PlayTransition();
+        transition.Play();
         (CanvasSettings.Visible, CanvasMain.Visible) = (false, true);
     }
 
     /// <summary>Opens the supporters list.</summary>
     public void TikTokClicked()
     {
-        PlayTransition();
+        transition.Play();
         (CanvasSettings.Visible, CanvasTikTok.Visible, CanvasMain.Visible) = (false, true, true);
         sounds.click.Play();
     }

@@ -6,7 +6,7 @@ public sealed partial class CanvasManager
     public void mainClicked()
     {
         ShowTab(CanvasMain);
-        PlayTransition();
+        transition.Play();
     }
 
     /// <summary>The main button: opens the video screen with no panel open.</summary>
@@ -14,7 +14,7 @@ public sealed partial class CanvasManager
     {
         ShowTab(CanvasVideo);
         channel.recording.backVideo();
-        PlayTransition();
+        transition.Play();
     }
 
     public void technologyClicked()
@@ -23,7 +23,7 @@ public sealed partial class CanvasManager
             return;
 
         ShowTab(CanvasTechnology);
-        PlayTransition();
+        transition.Play();
     }
 
     /// <summary>Opens the office.</summary>
@@ -35,7 +35,7 @@ public sealed partial class CanvasManager
         ShowTab(CanvasBiuro);
         CanvasHouse.Visible = true;
         channel.house.ShowRoom();
-        PlayTransition();
+        transition.Play();
     }
 
     /// <summary>The PC in the office leads to the equipment shop.</summary>
@@ -44,7 +44,7 @@ public sealed partial class CanvasManager
         sounds.click2.Play();
         (CanvasBiuro.Visible, CanvasTechnology.Visible) = (false, true);
         OpenAtOnce(CanvasSprzet);
-        PlayTransition();
+        transition.Play();
     }
 
     /// <summary>The main menu's way to the partner programme.</summary>
@@ -52,7 +52,7 @@ public sealed partial class CanvasManager
     {
         (CanvasMain.Visible, CanvasTechnology.Visible) = (false, true);
         OpenAtOnce(CanvasMonetization);
-        PlayTransition();
+        transition.Play();
     }
 
     public void rankingMenuClicked()
@@ -62,7 +62,7 @@ public sealed partial class CanvasManager
 
         ShowTab(CanvasRankingMenu);
         CanvasRankingOffline.Visible = false;
-        PlayTransition();
+        transition.Play();
         offline.usaClicked();
     }
 
@@ -72,7 +72,6 @@ public sealed partial class CanvasManager
             return;
 
         ShowTab(CanvasRanking);
-        channel.tree.plusTree();
         backend.choice.CloseChoosers();
         backend.OpenSelectedBoard();
         channel.tree.plusTree();

@@ -40,7 +40,6 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
     Tutorial tutorial = null!;
     BackendManager backend = null!;
     offlineRanking offline = null!;
-    offlineRanking achievements = null!;
     PromoCode promo = null!;
 
     /// <summary>The hosted boards, from which a rename and a rebirth delete the player's entries.</summary>
@@ -55,7 +54,6 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         tutorial = Find<Tutorial>(SceneNames.Tutorial);
         backend = Find<BackendManager>(SceneNames.Backend);
         offline = Find<offlineRanking>(SceneNames.OfflineRanking);
-        achievements = Find<offlineRanking>(SceneNames.OfflineRanking);
         promo = Find<PromoCode>(SceneNames.Promo);
     }
 
@@ -64,7 +62,7 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         CanvasMain.Visible = true;
         ApplyVolumes();
         sounds.backMuzyka.Play();
-        PlayTransition();
+        transition.Play();
     }
 
     public override void Update()
@@ -72,7 +70,7 @@ public sealed partial class CanvasManager(BoardClient boards) : Component
         GateFirstRun();
         ApplyVolumes();
         MakeOwnCode();
-        milestones.Update(channel, achievements);
+        milestones.Update(channel, offline);
         CanvasSuby.Visible = milestones.subyBool;
     }
 

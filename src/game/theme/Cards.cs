@@ -13,6 +13,16 @@ public sealed class Pill : Row
     public Pill() => (Fill, Radius, Padding, Gap, Height) = (Palette.Background, Round, Insets.Of(14, 0), 8, 34);
 }
 
+/// <summary>A title and what goes below it, taking up the rest of a row beside a picture.</summary>
+public sealed class TextBlock : Column
+{
+    public TextBlock(params Element[] lines)
+    {
+        (Width, Gap, Justify) = (Length.Fill, 4, Align.Center);
+        Add(lines);
+    }
+}
+
 /// <summary>Takes up the room that is left in a row or column.</summary>
 public sealed class Spacer : Element
 {

@@ -38,7 +38,6 @@ public static class Icons
     public static readonly Sprite Pencil = new("icons/pencil");
     public static readonly Sprite People = new("icons/people");
     public static readonly Sprite Person = new("icons/person");
-    public static readonly Sprite Phone = new("icons/phone");
     public static readonly Sprite Play = new("icons/play");
     public static readonly Sprite Plus = new("icons/plus");
     public static readonly Sprite Shirt = new("icons/shirt");
@@ -48,7 +47,6 @@ public static class Icons
     public static readonly Sprite ThumbUp = new("icons/thumb-up");
     public static readonly Sprite Ticket = new("icons/ticket");
     public static readonly Sprite Trash = new("icons/trash");
-    public static readonly Sprite Tree = new("icons/tree");
     public static readonly Sprite Trophy = new("icons/trophy");
     public static readonly Sprite Warning = new("icons/warning");
     public static readonly Sprite Wifi = new("icons/wifi");

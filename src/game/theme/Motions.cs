@@ -54,7 +54,8 @@ public static class Motions
     }
 
     /// <summary>Plays a motion, by default a pulse, whenever a value changes.</summary>
-    public static TElement ReactsTo<TElement, T>(this TElement element, Func<T> source, Motion? motion = null, string state = "changed")
+    public static TElement ReactsTo<TElement, T>(
+        this TElement element, Func<T> source, Motion? motion = null, string state = "changed")
         where TElement : Element
     {
         element.Animator = new() { [state] = motion ?? Pulse };

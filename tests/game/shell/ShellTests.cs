@@ -43,7 +43,8 @@ public class ShellTests
         game.Slide("volumeSlider", 35);
 
         var sounds = game.Channel.screens.sounds;
-        Assert.Equal(("Einstellungen", "35%", "0%"), (game.Show("settingsText"), game.Show("volumeText"), game.Show("dzwiekiText")));
+        Assert.Equal("Einstellungen", game.Show("settingsText"));
+        Assert.Equal(("35%", "0%"), (game.Show("volumeText"), game.Show("dzwiekiText")));
         Assert.Equal((0.35f, 0f), (sounds.backMuzyka.Volume, sounds.click.Volume));
         Assert.Equal((0, 1), (game.Number("english"), game.Number("german")));
     }
@@ -79,14 +80,39 @@ public class ShellTests
         Assert.True(game.CanPress("statsClicked"));
     }
 
-    [Fact]
-    public void ATabThatIsAlreadyOpenStaysSilent()
+    [Theory]
+    [InlineData("technologyClicked technologyClicked biuroClicked biuroClicked", "click2 click2")]
+    [InlineData("mainClicked plusClicked plusClicked", "click2 click2 click2")]
+    [InlineData("rankingMenuClicked rankingMenuClicked rankingClicked backOnlineRanking", "click2 click2 click")]
+    [InlineData("statsClicked statsBack monetizationIcon monetizationBack", "tranistion tranistion tranistion")]
+    [InlineData("plusClicked shopClicked shopBack backgroundClicked backgroundBack", "click2 tranistion")]
+    [InlineData("settingsClicked german TikTokClicked TikTokBack settingsBack", "click")]
+    public void EachWayHasItsSoundsAndATabThatIsAlreadyOpenStaysSilent(string way, string sounds)
     {
         using var game = TestGame.With();
+        game.Sounds.Clear();
 
-        game.Press("technologyClicked", "technologyClicked", "biuroClicked", "biuroClicked", "rankingMenuClicked", "rankingMenuClicked");
+        game.Press(way.Split(' '));
 
-        Assert.Equal(3, game.Sounds.Count(sound => sound == "click2"));
+        Assert.Equal(sounds, string.Join(' ', game.Sounds));
+    }
+
+    [Theory]
+    [InlineData("settingsClicked informationClicked creditsClicked", "resetClicked statsClicked statsClicked")]
+    [InlineData("settingsClicked usernameClicked", "resetClicked statsClicked")]
+    [InlineData("settingsClicked resetClicked", "resetClicked statsClicked")]
+    [InlineData("rankingMenuClicked rankingClicked optionsClicked", "earthClicked rankingClicked rankingClicked")]
+    [InlineData("plusClicked recordVideo", "shopClicked shopClicked")]
+    public void EscapeGoesBackOneScreenAtATime(string way, string reachedAfterEach)
+    {
+        using var game = TestGame.With();
+        game.Press(way.Split(' '));
+
+        foreach (var control in reachedAfterEach.Split(' '))
+        {
+            game.Game.Stage.Keyboard.Press(Key.Escape);
+            Assert.Contains(control, game.Controls());
+        }
     }
 
     [Theory]

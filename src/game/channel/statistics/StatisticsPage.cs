@@ -16,11 +16,26 @@ public sealed class StatisticsPage : Page
     /// <summary>German writes millions of views and likes with a second decimal.</summary>
     static readonly NumberBands FineRecords = new([.. Bands[..^1], Bands[^1] with { Decimals = 2 }]);
 
-    public StatisticsPage(code channel) : base(new Heading { Text = ShellTexts.Statistics }, channel.screens.statsBack) => Add(
-        new ChartCard(channel.chart, channel.week) { Height = Length.Fill },
-        Record("najwiecejViewsText", "views", StatisticsTexts.MostViews, FineRecords, () => channel.best.najwiecejViews),
-        Record("najwiecejLikeUpText", "likes", StatisticsTexts.MostLikes, FineRecords, () => channel.best.najwiecejLikeUp),
-        Record("najwiecejLikeDownText", "dislikes", StatisticsTexts.MostDislikes, Records, () => channel.best.najwiecejLikeDown));
+    public StatisticsPage(code channel) : base(new Heading { Text = ShellTexts.Statistics }, channel.screens.statsBack)
+    {
+        TitleBar.Add(Total(channel));
+        Add(
+            new ChartCard(channel.chart, channel.week) { Height = Length.Fill },
+            Record("najwiecejViewsText", "views", StatisticsTexts.MostViews, FineRecords, () => channel.best.najwiecejViews),
+            Record("najwiecejLikeUpText", "likes", StatisticsTexts.MostLikes, FineRecords, () => channel.best.najwiecejLikeUp),
+            Record("najwiecejLikeDownText", "dislikes", StatisticsTexts.MostDislikes, Records,
+                () => channel.best.najwiecejLikeDown));
+    }
+
+    static Pill Total(code channel) => new()
+    {
+        Fill = Palette.Card,
+        Children =
+        [
+            new Caption("suby") { Text = StatisticsTexts.Subs },
+            new Heading { Size = 17 }.Shows(() => channel.subs, Header.Subscribers.Format),
+        ],
+    };
 
     static Card Record(string name, string medal, Text[] captions, NumberBands german, Func<double> best) => new()
     {

@@ -2,6 +2,7 @@ namespace Ostrevia.Game.Channel;
 
 static class StatisticsTexts
 {
+    public static readonly Text Subs = new("SUBY:", "SUBS:", "ABOS:", "SUBS:", "ПОДПИСЧИКИ:", "登録者:");
     public static readonly Text NoData = new("Brak danych", "No data", "Keine Daten", "Sem dados", "Нет данных", "データなし");
 
     public static readonly Text NoDataHint = new(

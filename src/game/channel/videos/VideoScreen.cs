@@ -33,6 +33,7 @@ public sealed class VideoScreen : Element
                             Margin = new(Left: 4),
                         },
                         new BonusIndicator(channel),
+                        new IconButton(Icons.Palette, channel.screens.backgroundClicked),
                     ],
                 },
                 new VideoList(channel) { Height = Length.Fill },

@@ -2,7 +2,7 @@ namespace Ostrevia.Game.Online;
 
 static class UpdateTexts
 {
-    public static readonly Text Title = new("AKTUALIZACJA", "UPDATE", "UPDATE", "ATUALIZAÇÃO", "ОБНОВЛЕНИЕ", "アップデート");
+    public static readonly Text Title = new("AKTUALIZACJA", "UPDATE", "AKTUALISIERUNG", "ATUALIZAÇÃO", "ОБНОВЛЕНИЕ", "アップデート");
     public static readonly Text UpdateNow = new("Aktualizuj", "Update now", "Jetzt aktualisieren", "Atualizar agora", "Обновить", "今すぐ更新");
 
     public static readonly Text Obsolete = new(

@@ -46,7 +46,8 @@ public sealed class CreditsPage : Page
             new Row { Gap = 12, Children = [new IconTile(icon, color, 40), new Heading { Text = title }] },
             .. entries.Select(entry => new Row
             {
-                Children = [new Heading { Text = entry.Name, Size = 17, Width = Length.Fill }, new Caption { Text = entry.Licence }],
+                Height = 26,
+                Children = [new Heading { Text = entry.Name, Size = 17 }, new Spacer(), new Caption { Text = entry.Licence }],
             }),
         ],
     };

@@ -1,8 +1,10 @@
 namespace Ostrevia.Game.Shell;
 
+/// <summary>The version, a few tips and the way to the credits.</summary>
 public sealed class InformationPage : Page
 {
-    public InformationPage(CanvasManager screens) : base(new("informacjeText") { Text = AboutTexts.Informations }, screens.informationBack) => Add(
+    public InformationPage(CanvasManager screens)
+        : base(new("informacjeText") { Text = AboutTexts.Informations }, screens.informationBack) => Add(
         new Card
         {
             Height = Length.Fill,

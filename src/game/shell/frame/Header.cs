@@ -20,7 +20,9 @@ public sealed class Header : Row
         (Height, Anchor, Width) = (Metrics.HeaderHeight, Anchor.Top, Length.Fill);
         (Fill, Blocks, Gap, Padding) = (Palette.Card, true, 10, Insets.Of(Metrics.Gap, 0));
         Add(
-            Counter(new Icon(Icons.Person, 22, Palette.Red), new Heading("subsText").Shows(() => channel.subs, Subscribers.Format)),
+            Counter(
+                new Icon(Icons.Person, 22, Palette.Red),
+                new Heading("subsText").Shows(() => channel.subs, Subscribers.Format)),
             Counter(
                 new Icon(GameAssets.Coin, 26).ReactsTo(() => channel.money),
                 new Heading("moneyText")

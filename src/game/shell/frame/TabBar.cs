@@ -6,6 +6,8 @@ public sealed class TabBar : Row
     /// <summary>How far the main button rises above the bar.</summary>
     public const float Rise = 16;
 
+    static readonly Color Dimmed = Palette.Red.Mix(Palette.Background, 0.5f);
+
     readonly LiveStream stream;
 
     public TabBar(CanvasManager screens, LiveStream stream)
@@ -17,8 +19,9 @@ public sealed class TabBar : Row
             Tab(Icons.Chip, screens.technologyClicked, () => screens.CanvasTechnology.Visible).Named("menu2"),
             new Element { Width = Length.Fill, Children = [MainButton(screens)] },
             Tab(Icons.Monitor, screens.biuroClicked, () => screens.CanvasBiuro.Visible).Named("menu4"),
-            Tab(Icons.Trophy, screens.rankingMenuClicked, () => screens.CanvasRankingMenu.Visible || screens.CanvasRanking.Visible)
-                .Named("menu5"));
+            Tab(Icons.Trophy, screens.rankingMenuClicked, ShowsRankings).Named("menu5"));
+
+        bool ShowsRankings() => screens.CanvasRankingMenu.Visible || screens.CanvasRanking.Visible;
     }
 
     Button Tab(Sprite icon, Action handler, Func<bool> isOpen) => new(handler)
@@ -47,10 +50,12 @@ public sealed class TabBar : Row
                     Margin = 6,
                     Radius = Round,
                     EnabledWhen = () => !stream.livecheck,
-                    Children = [new Icon(Icons.Camera, 36).Bind(icon => icon.Sprite = screens.buttonLive ? Icons.Live : Icons.Camera)],
+                    Children = [new Icon(Icons.Camera, 36).Bind(icon => icon.Sprite = MainIcon(screens))],
                 }
                 .Named("menu3")
-                .Bind(plus => plus.Fill = screens.CanvasVideo.Visible && !screens.buttonLive ? Palette.Red.Mix(Palette.Background, 0.5f) : Palette.Red),
+                .Bind(plus => plus.Fill = screens.CanvasVideo.Visible && !screens.buttonLive ? Dimmed : Palette.Red),
         ],
     };
+
+    static Sprite MainIcon(CanvasManager screens) => screens.buttonLive ? Icons.Live : Icons.Camera;
 }

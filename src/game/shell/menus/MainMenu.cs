@@ -23,8 +23,13 @@ public sealed class MainMenu : TabScreen
             new MenuRow(Icons.Gear, new Heading { Text = ShellTexts.Settings }, screens.settingsClicked));
     }
 
-    static Text InviteProgress(int invited) =>
-        $"{invited}/{(invited < invite.UsesForAnimatedName ? invite.UsesForAnimatedName : invite.UsesForFifa)}";
+    /// <summary>The players invited, out of those needed for the next reward while there is one.</summary>
+    static Text InviteProgress(int invited) => invited switch
+    {
+        < invite.UsesForAnimatedName => $"{invited}/{invite.UsesForAnimatedName}",
+        <= invite.UsesForFifa => $"{invited}/{invite.UsesForFifa}",
+        _ => $"{invited}",
+    };
 
     static CardButton Tile(Sprite icon, Color color, Text title, Action handler, Label status) => new(handler)
     {
@@ -32,7 +37,7 @@ public sealed class MainMenu : TabScreen
         Children =
         [
             new IconTile(icon, color),
-            new Column { Width = Length.Fill, Gap = 4, Justify = Align.Center, Children = [new Heading { Text = title }, status] },
+            new TextBlock(new Heading { Text = title }, status),
         ],
     };
 }

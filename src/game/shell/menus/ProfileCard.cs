@@ -3,7 +3,6 @@ namespace Ostrevia.Game.Shell;
 /// <summary>The channel's banner, avatar, name and verification.</summary>
 sealed class ProfileCard : Card
 {
-    static readonly Sprite Avatar = new("common/avatar");
     static readonly Sprite VerifiedBadge = new("common/verified");
 
     public ProfileCard(code channel)
@@ -19,12 +18,22 @@ sealed class ProfileCard : Card
                 Padding = Insets.Of(18, 0),
                 Children =
                 [
-                    new Box { Width = 92, Height = 92, Y = -32, Radius = Round, Fill = Palette.Card, Children = [new Icon(Avatar, 82)] },
-                    new Column { Width = Length.Fill, Gap = 4, Justify = Align.Center, Children = [Name(screens), Verification(screens)] },
+                    Avatar(),
+                    new TextBlock(Name(screens), Verification(screens)),
                     new IconButton(Icons.Pencil, screens.usernameClicked),
                 ],
             });
     }
+
+    static Box Avatar() => new()
+    {
+        Width = 92,
+        Height = 92,
+        Y = -32,
+        Radius = Round,
+        Fill = Palette.Card,
+        Children = [new Icon(GameAssets.Avatar, 82)],
+    };
 
     static Label Name(CanvasManager screens) =>
         new Heading("usernameText") { Size = 19, Bold = false, Rich = true, MayBeCut = true }

@@ -13,17 +13,22 @@ sealed class LanguageGrid : Element
         (Language.Japanese, "japanese", "日本語", new("flags/japan")),
     ];
 
-    public LanguageGrid(code channel, float buttonHeight, float gap, Color fill) => Add(new Grid(columns: 2, gap, Choices.Select(choice =>
-        new CardButton(choice.Handler, () => channel.ChooseLanguage(choice.Language))
-        {
-            Height = buttonHeight,
-            Padding = Insets.Of(16, 0),
-            Fill = fill,
-            Children =
-            [
-                new Picture(choice.Flag) { Height = MathF.Round(buttonHeight * 0.46f) },
-                new Heading { Text = choice.Name, Width = Length.Fill, Font = language.normalFont },
-                new Icon(Icons.Check, 20, Palette.Green) { VisibleWhen = () => channel.chosenLanguage == choice.Language },
-            ],
-        }.Bind(button => button.Border = channel.chosenLanguage == choice.Language ? Palette.Green : default))));
+    public LanguageGrid(code channel, float buttonHeight, float gap, Color fill)
+    {
+        Add(new Grid(columns: 2, gap, Choices.Select(each => Choice(each.Language, each.Handler, each.Name, each.Flag))));
+
+        CardButton Choice(Language choice, string handler, string name, Sprite flag) =>
+            new CardButton(handler, () => channel.ChooseLanguage(choice))
+            {
+                Height = buttonHeight,
+                Padding = Insets.Of(16, 0),
+                Fill = fill,
+                Children =
+                [
+                    new Picture(flag) { Height = MathF.Round(buttonHeight * 0.46f) },
+                    new Heading { Text = name, Width = Length.Fill, Font = language.normalFont },
+                    new Icon(Icons.Check, 20, Palette.Green) { VisibleWhen = () => channel.chosenLanguage == choice },
+                ],
+            }.Bind(button => button.Border = channel.chosenLanguage == choice ? Palette.Green : default);
+    }
 }

@@ -18,7 +18,11 @@ public sealed class LanguageScreen : Column
             {
                 Gap = 10,
                 Justify = Align.Center,
-                Children = [new Icon(Icons.Globe, 26, Palette.Muted), new Caption { Text = SettingsTexts.ChooseLanguage, Size = 20 }],
+                Children =
+                [
+                    new Icon(Icons.Globe, 26, Palette.Muted),
+                    new Caption { Text = SettingsTexts.ChooseLanguage, Size = 20 },
+                ],
             },
             new LanguageGrid(channel, buttonHeight: 92, Metrics.Gap, Palette.Card));
     }

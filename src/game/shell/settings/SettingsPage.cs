@@ -1,5 +1,6 @@
 namespace Ostrevia.Game.Shell;
 
+/// <summary>The volumes, the language and the ways to the small pages behind them.</summary>
 public sealed class SettingsPage : Page
 {
     public SettingsPage(code channel) : base(new("settingsText") { Text = ShellTexts.Settings }, channel.screens.settingsBack)
@@ -12,7 +13,10 @@ public sealed class SettingsPage : Page
                 Children =
                 [
                     Volume(Icons.Music, new("musicText") { Text = SettingsTexts.Music }, "volumeText",
-                        new Slider("volumeSlider", () => screens.volumeSlider, value => screens.volumeSlider = value) { Color = Palette.Violet }),
+                        new Slider("volumeSlider", () => screens.volumeSlider, value => screens.volumeSlider = value)
+                        {
+                            Color = Palette.Violet,
+                        }),
                     Volume(Icons.Speaker, new() { Text = SettingsTexts.Sounds }, "dzwiekiText",
                         new Slider("dzwiekSlider", () => screens.dzwiekSlider, value => screens.dzwiekSlider = value)
                         {
@@ -28,7 +32,7 @@ public sealed class SettingsPage : Page
                 Children =
                 [
                     new Caption { Text = SettingsTexts.Language },
-                    new LanguageGrid(channel, buttonHeight: 56, gap: 10, Palette.Raised),
+                    new LanguageGrid(channel, buttonHeight: 62, gap: 10, Palette.Raised),
                 ],
             },
             new MenuRow(Icons.Pencil, new Heading { Text = SettingsTexts.ChannelName }, screens.usernameClicked),

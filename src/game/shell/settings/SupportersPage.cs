@@ -1,5 +1,6 @@
 namespace Ostrevia.Game.Shell;
 
+/// <summary>The names that sign comments and donations, in one long list.</summary>
 public sealed class SupportersPage : Page
 {
     public SupportersPage(code channel) : base(new() { Text = SettingsTexts.Supporters }, channel.screens.TikTokBack) => Add(
@@ -11,24 +12,19 @@ public sealed class SupportersPage : Page
             Children =
             [
                 new IconTile(Icons.Heart, Palette.Red),
-                new Column
-                {
-                    Width = Length.Fill,
-                    Gap = 4,
-                    Justify = Align.Center,
-                    Children =
-                    [
-                        new Heading("nameAmountText") { Text = SettingsTexts.SupporterCount.With(Supporters.amount) },
-                        new Caption { Text = SettingsTexts.SupportersHint, Wraps = true },
-                    ],
-                },
+                new TextBlock(
+                    new Heading("nameAmountText") { Text = SettingsTexts.SupporterCount.With(Supporters.amount) },
+                    new Caption { Text = SettingsTexts.SupportersHint, Wraps = true }),
             ],
         },
-        new ScrollList(new Paragraph("nameText") { Text = Supporters.display2, Size = 19, LineHeight = 1.75f, Align = Align.Center }, "lista")
+        new ScrollList(AllNames(), "lista")
         {
             Height = Length.Fill,
             Fill = Palette.Card,
             Radius = Metrics.CardRadius,
             Padding = 18,
         }.OnShown(list => list.Offset = 0));
+
+    static Paragraph AllNames() =>
+        new("nameText") { Text = Supporters.display2, Size = 19, LineHeight = 1.75f, Align = Align.Center };
 }

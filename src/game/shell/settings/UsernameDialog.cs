@@ -15,7 +15,7 @@ public sealed class UsernameDialog : Dialog
         }.OnShown(each => Stage!.Keyboard.Focus = each);
 
         Card.Add(
-            new Icon(new("common/avatar"), 110),
+            new Icon(GameAssets.Avatar, 110),
             new Heading("nazwaKanalu") { Text = SettingsTexts.ChannelName + ":", Size = 24, Align = Align.Center },
             field,
             new Caption { Text = SettingsTexts.NameHint, Wraps = true, Align = Align.Center },
