@@ -12,7 +12,15 @@ public sealed class DropDown : Element
             // The veil and its button are apart, so that the veil does not swell under the pointer.
             new Box { Fill = Palette.Background.WithAlpha(0.8f), Margin = new(Bottom: -6) },
             new Button(close) { IsBack = true },
-            new Card { Anchor = corner, Width = 300, Fill = Palette.Raised, Padding = 8, Blocks = true, Children = options }
-                .Enters(Drop));
+            new Card
+            {
+                Anchor = corner,
+                Width = 300,
+                Fill = Palette.Raised,
+                Padding = 8,
+                Blocks = true,
+                VisibleWhen = isOpen,
+                Children = options,
+            }.Enters(Drop));
     }
 }

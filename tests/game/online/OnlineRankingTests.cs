@@ -40,6 +40,17 @@ public sealed class OnlineRankingTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAnotherLeagueClosesTheChooser()
+    {
+        using var game = backend.Start();
+
+        game.Press("rankingClicked", "leagueClicked", "leagueGold");
+        Assert.Equal("Ruby League", game.Show("league3"));
+        game.Press("leagueRuby");
+        Assert.Null(game.Show("league3"));
+    }
+
+    [Fact]
     public void ABillionSubscribersCanReadTheGoldBoardButEnterOnlyTheDiamondOne()
     {
         using var game = backend.Start(new { subs = 1e9, yourLeague = 2 });
