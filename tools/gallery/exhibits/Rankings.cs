@@ -28,7 +28,11 @@ static partial class Exhibits
         new("ranking-offline-countries", $"{OfflineRanking}; press whatCountry; press ukClicked; press whatCountry"),
     ];
 
-    static Exhibit AmongRivals(string name, string commands) => new(name, $"{OnlineRanking}; {commands}") { Serve = AddRivals };
+    static Exhibit AmongRivals(string name, string commands) => new(name, $"{OnlineRanking}; {commands}")
+    {
+        Serve = AddRivals,
+        Early = new { subs = 48_300, minutes = 95 },
+    };
 
     /// <summary>Each rival has a fixed share of the one before; the first two have also checked in on the world panel.</summary>
     static void AddRivals(Database database) => database.Atomically(() =>
