@@ -9,6 +9,7 @@ static partial class Exhibits
     static readonly object WithoutOffer = new { dolacz = 1, wspolprace = 1, howmanypartnerships = 0 };
     static readonly object WithOffer = new { dolacz = 1, wspolprace = 1, howmanypartnerships = 1 };
     static readonly object WithDeal = new { dolacz = 1, wspolprace = 1, howmanypartnerships = 1, partnershipInProgress = 1 };
+    static readonly object Applicant = new { subs = 640, money = 75, weeks = 4 };
     static readonly object StreamEnding = new { checkLive = 1, timerLive = 0.5, streamGame = 1 };
 
     static readonly object Streamer = new
@@ -35,8 +36,8 @@ static partial class Exhibits
         new("stream-picker", OpenLive) { Early = Streamer },
         new("stream-running", OpenLive + "; press startRecord; wait 8") { Early = Streamer },
         new("stream-cooling", "wait 1", StreamEnding) { Early = Streamer },
-        new("partner-join", OpenMonetization, new { dolacz = 0, wspolprace = 0 }) { Early = Earner(subs: 640) },
-        new("partner-info", OpenMonetization + "; press infoPartner") { Early = Earner(subs: 640) },
+        new("partner-join", OpenMonetization, new { dolacz = 0, wspolprace = 0 }) { Early = Applicant },
+        new("partner-info", OpenMonetization + "; press infoPartner") { Early = Applicant },
         new("partner-earnings", OpenMonetization, new { dolacz = 1, wspolprace = 0 }) { Early = Earner(subs: 6_250) },
         new("partner-agency", OpenMonetization + "; press withdrawMoney; wait 1", WithoutOffer) { Early = Earner() },
         new("partner-offer", OpenMonetization, WithOffer) { Early = Earner() },

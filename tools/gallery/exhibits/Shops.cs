@@ -35,7 +35,8 @@ static partial class Exhibits
 
     static object OlderPC => new { pctwo = 0, pcthree = 0, nagrywanie = 1, montowanie = 2, pcone = 1 };
 
-    static object NoFortnite => new { gta = -3, warzone = -2, among = -1, cyberpunk = 0, Fortnite = 0, numberFortnite = 0, games = 6 };
+    static object NoFortnite =>
+        new { gta = -3, warzone = -2, among = -1, cyberpunk = 0, Fortnite = 0, numberFortnite = 0, games = 6 };
 
     static Exhibit TutorialStep(int step) => new(
         $"tutorial-{step}",

@@ -90,7 +90,11 @@ sealed class EquipmentOfferCard : Card
 
     /// <summary>Only a tier that is still for sale is compared with the equipment in use.</summary>
     LevelBar Bar(string name, ProductionStage stage, Func<int> level, Func<int> levelOwned) =>
-        new(stage, level, () => shop.IsOwned ? level() : levelOwned(), name) { Width = Length.Fill, VisibleWhen = () => level() > 0 };
+        new(stage, level, () => shop.IsOwned ? level() : levelOwned(), name)
+        {
+            Width = Length.Fill,
+            VisibleWhen = () => level() > 0,
+        };
 
     Element BuyButton()
     {

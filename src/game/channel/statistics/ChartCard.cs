@@ -85,7 +85,7 @@ sealed class ChartCard : Card
         Children =
         [
             new Icon(Icons.ArrowDown, 26, Palette.Red) { VisibleWhen = () => IsLoss(bar) },
-            new Heading($"subWeek{bar + 1}") { Align = Align.Center }
+            new Heading($"subWeek{bar + 1}") { Align = Align.Center, Margin = Insets.Of(5, 0) }
                 .Shows(() => (double)chart.sliderSubs[bar], Gained.Format)
                 .Bind(label => (label.Size, label.Color) = IsLoss(bar) ? (14, Palette.Red) : (18, Palette.Text)),
 
