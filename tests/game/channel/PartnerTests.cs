@@ -141,6 +141,15 @@ public sealed class PartnerTests
         Assert.Equal(shown, game.Shown("subsMonetizationText podsumowaniePartnership balancePartnership"));
     }
 
+    [Theory]
+    [InlineData(250.9, 250)]
+    [InlineData(8e9, 8e9)]
+    public void Offers_and_comment_counts_are_whole_at_any_size(double saved, double whole)
+    {
+        using var game = TestGame.With(new { avarageMonetization2 = saved, comments2 = saved });
+        Assert.Equal([whole, whole], game.Numbers("avarageMonetization2 comments2"));
+    }
+
     [Fact]
     public void The_benefits_open_and_close()
     {
