@@ -25,6 +25,7 @@ static partial class Exhibits
         {
             Then = player =>
             {
+                player.Wait(23.9);
                 player.SendPizzas(1, 2, 3);
                 player.Wait(0.5);
             },

@@ -19,7 +19,7 @@ public sealed class MerchPage : Page
             Children =
             [
                 shopRequire.AppearsWhen(() => !sklep.shop, Motions.Rest, Motions.FadeOut),
-                shopShow.Enters(Motions.RiseIn, "shopShow"),
+                shopShow.Enters(Motions.RiseIn.Delayed(0.12f), "shopShow"),
             ],
         });
     }

@@ -13,7 +13,7 @@ sealed class SkillDetails : Card
         this.tree = tree;
         Flow = Flow.Stack;
         Add(
-            Prompt(),
+            Prompt().Enters(Motions.FadeIn.Delayed(0.2f)),
             new Column
             {
                 Gap = 10,

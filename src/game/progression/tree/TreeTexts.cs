@@ -44,7 +44,7 @@ static class TreeTexts
     public static readonly Text BuyPoint = new(
         Pl: "Kup <b>1 PUNKT TECHNOLOGII</b>",
         En: "Buy <b>1 TECHNOLOGY POINT</b>",
-        De: "Kaufe <b>1 TECHNOLOGIEPUNKT</b>",
+        De: "Kaufe\n<b>1 TECHNOLOGIEPUNKT</b>",
         Pt: "Compre <b>1 PONTO DE TECNOLOGIA</b>",
         Ru: "Купите <b>1 ОЧКО ТЕХНОЛОГИЙ</b>",
         Ja: "<b>テクノロジーポイント</b>\nを1つ購入");
@@ -52,7 +52,7 @@ static class TreeTexts
     public static readonly Text EarnPoint = new(
         Pl: "Zdobądź <b>1 PUNKT TECHNOLOGII </b>oglądając krótką reklamę",
         En: "Earn <b>1 TECHNOLOGY POINT </b>by watching short AD",
-        De: "Verdiene <b>1 TECHNOLOGIEPUNKT </b>mit einer kurzen Werbung",
+        De: "Verdiene\n<b>1 TECHNOLOGIEPUNKT</b>\nmit kurzer Werbung",
         Pt: "Ganhe <b>1 PONTO DE TECNOLOGIA </b>vendo um anúncio curto",
         Ru: "Получите <b>1 ОЧКО ТЕХНОЛОГИЙ </b>за просмотр короткой рекламы",
         Ja: "短い広告を見て\n<b>テクノロジーポイント</b>\nを1つ獲得");

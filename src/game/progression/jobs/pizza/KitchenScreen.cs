@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Progression;
 /// <summary>The pizza job: orders on the wall, the pizza on its board and the bowls in front.</summary>
 public sealed class KitchenScreen : Box
 {
-    static readonly Insets AtFirstOrder = new(142, 150), AtSendButton = new(362, 692);
+    static readonly Insets AtFirstOrder = new(130, 146), AtSendButton = new(362, 692);
 
     static readonly Motion Beckon = new Motion()
         .MoveY(12, 0, 0.4f, Ease.InOut).Then().MoveY(0, 12, 0.4f, Ease.InOut).Loop();
