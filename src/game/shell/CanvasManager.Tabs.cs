@@ -74,7 +74,6 @@ public sealed partial class CanvasManager
         ShowTab(CanvasRanking);
         backend.choice.CloseChoosers();
         backend.OpenSelectedBoard();
-        channel.tree.plusTree();
     }
 
     public void backOnlineRanking() => (CanvasRanking.Visible, CanvasRankingMenu.Visible) = (false, true);

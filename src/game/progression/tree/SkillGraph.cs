@@ -12,9 +12,10 @@ sealed class SkillGraph : Element
     /// <summary>The branches swing into place once the panel has slid in.</summary>
     static readonly Motion Settle = new Motion().MoveX(-9.6f, 0, 0.2f, Ease.Spring).Delayed(0.26f);
 
-    /// <summary>Where the skills hang in the picture: the vlog, then each of <see cref="Skills.Chains"/>.</summary>
+    /// <summary>Where the vlog hangs in the picture.</summary>
     static readonly Vector2 Trunk = new(256, 452);
 
+    /// <summary>Where the skills of <see cref="Skills.Chains"/> hang.</summary>
     static readonly Vector2[][] Boughs =
     [
         [new(106, 388), new(66, 286), new(74, 180), new(132, 82)],

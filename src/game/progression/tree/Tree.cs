@@ -38,9 +38,6 @@ public sealed class Tree : Component
 
     code channel = null!;
 
-    /// <summary>The vlog's slot in the game grid; 0 before the skill.</summary>
-    public ref int vlogiNumber => ref channel.library[VideoGame.Vlog].number;
-
     /// <summary>The node tapped last; it outlasts the screen but is not saved.</summary>
     public Skill? Selected { get; private set; }
 

@@ -77,7 +77,8 @@ public sealed class TerminalView : Element
                 VisibleWhen = () => terminal.cenaWpisana.Length == 0,
             },
         ],
-    }.Named(nameof(terminal.changeValue)).OnChange(() => terminal.IsOpen, (field, isOpen) => Stage!.Keyboard.Focus = isOpen ? field : null);
+    }.Named(nameof(terminal.changeValue))
+        .OnChange(() => terminal.IsOpen, (field, isOpen) => Stage!.Keyboard.Focus = isOpen ? field : null);
 
     Box Accepted() => new()
     {
