@@ -43,7 +43,8 @@ public sealed class VideoPreview : Card
                 Fill = Palette.Background,
                 Children =
                 [
-                    new Box { Radius = Round, Fill = Palette.Green, Children = [new Icon(Icons.Check, 14)] }.AppearsWhen(isMet),
+                    new Box { Radius = Round, Fill = Palette.Green, Children = [new Icon(Icons.Check, 14)] }
+                        .AppearsWhen(isMet, leave: Motions.Gone),
                 ],
             },
             new Caption { Text = text, Width = Length.Fill },

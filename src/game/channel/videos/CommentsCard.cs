@@ -35,7 +35,7 @@ public sealed class CommentsCard : Card
         Padding = Insets.Of(10, 0),
         Radius = 14,
         Fill = Palette.Raised,
-        VisibleWhen = () => figures.CommentCount > line && video.komentarze[line].Length > 0,
+        VisibleWhen = () => figures.CommentCount > line,
         Children =
         [
             new IconTile(Icons.Person, AvatarColors[line], 36) { Radius = Round },
