@@ -8,7 +8,7 @@ public static class OfferTexts
         "Möchtest du die Aufnahme um die Hälfte verkürzen?",
         "Quer acelerar a gravação do vídeo pela metade?",
         "Хотите ускорить запись видео вдвое?",
-        "動画の録画時間を半分に短縮しますか？");
+        "動画の録画時間を\n半分に短縮しますか？");
 
     public static readonly Text Watch = new("Obejrzyj", "Watch", "Uhr", "Assistir", "Смотреть", "視聴する");
     public static readonly Text NextVideos = new("3 NASTĘPNE FILMY", "3 NEXT VIDEOS", "DIE NÄCHSTEN 3 VIDEOS", "3 PRÓXIMOS VÍDEOS", "3 СЛЕДУЮЩИХ ВИДЕО", "次の3本の動画");

@@ -42,22 +42,23 @@ public sealed class GameGrid : Card
             })));
     }
 
-    static GameCover FreeSlot(GameLibrary library, int slot) => new(() => Missing(library, slot - library.games))
+    static GameCover FreeSlot(GameLibrary library, int slot) => new(() => StillToGet(library, slot))
     {
         Tint = Unlit,
         VisibleWhen = () => slot > library.games,
         Children = [new Icon(Icons.Lock, 24, Palette.Muted.WithAlpha(0.7f))],
     };
 
-    /// <summary>The game that is the given number down the shop's shelves among those that the channel lacks.</summary>
-    static VideoGame Missing(GameLibrary library, int number)
+    /// <summary>The games that the channel lacks fill the free slots in the order of the shop's shelves.</summary>
+    static VideoGame StillToGet(GameLibrary library, int slot)
     {
+        var next = library.games;
         foreach (var item in ShopItem.All)
         {
-            if (!library[item.Game].InLibrary && --number == 0)
+            if (!library[item.Game].InLibrary && ++next == slot)
                 return item.Game;
         }
 
-        return VideoGame.Vlog;
+        return ShopItem.All[slot - 1].Game;
     }
 }

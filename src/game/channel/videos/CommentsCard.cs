@@ -18,12 +18,17 @@ public sealed class CommentsCard : Card
                     new Pill { Children = [new Icon(Icons.Comment, 20, Palette.Muted), figures.Comments("detailsComments")] },
                 ],
             },
-            new Caption
+            new Column
             {
-                Text = VideoTexts.NoComments,
                 Height = Length.Fill,
-                Align = Align.Center,
+                Gap = 8,
+                Justify = Align.Center,
                 VisibleWhen = () => figures.CommentCount == 0,
+                Children =
+                [
+                    new Icon(Icons.Comment, 64, Palette.Raised),
+                    new Caption { Text = VideoTexts.NoComments, Align = Align.Center },
+                ],
             });
         Add(video.komentarze.Select((_, line) => Comment(video, figures, n, line)));
     }

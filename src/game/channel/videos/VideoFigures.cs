@@ -35,5 +35,5 @@ public sealed class VideoFigures(VideoHistory history, int row)
     public Heading Earnings(string stem) => Figure(stem, static record => record.monetizationInt, EarningBands);
 
     Heading Figure(string stem, Func<VideoRecord, double> read, NumberBands bands) =>
-        new Heading($"{stem}{row + 1}").Shows(() => history.RecordInRow(row) is { } record ? read(record) : 0, bands.Format);
+        new Heading($"{stem}{row + 1}").Shows(() => history.RecordInRow(row) is { } record ? read(record) : 0, bands);
 }

@@ -22,7 +22,7 @@ public sealed class Header : Row
         Add(
             Counter(
                 new Icon(Icons.Person, 22, Palette.Red),
-                new Heading("subsText").Shows(() => channel.subs, Subscribers.Format)),
+                new Heading("subsText").Shows(() => channel.subs, Subscribers)),
             Counter(
                 new Icon(GameAssets.Coin, 26).ReactsTo(() => channel.money),
                 new Heading("moneyText")

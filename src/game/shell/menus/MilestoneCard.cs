@@ -33,7 +33,7 @@ sealed class MilestoneCard : Card
     int ShownGoal => NextGoal < 0 ? Goals.Count - 1 : NextGoal;
 
     Heading Count() => new Heading { Size = 42, Width = Length.Fill, Font = language.normalFont }
-        .Shows(() => channel.subs, Header.Subscribers.Format);
+        .Shows(() => channel.subs, Header.Subscribers);
 
     Caption Counter(int goal) => new Caption($"subsCount{goal + 1}")
     {
