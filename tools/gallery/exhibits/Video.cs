@@ -21,9 +21,12 @@ static partial class Exhibits
         {
             global = 299, gta = 1, warzone = 2, among = 3, cyberpunk = 4, ad = 7, check1mld = 1,
             videos = 2, statsInt1 = 2, statsInt2 = 1, statsInt3 = 0,
-            title1 = "Castle in one night", checkVideo2 = 1, place1 = 90, checkPartnership1 = 1,
+            title1 = "Castle in one night", place1 = 90, checkPartnership1 = 1,
             title2 = "My first house", views1 = 71, likeup1 = 8, likedown1 = 1,
-        }),
+        })
+        {
+            Early = new { checkVideo2 = 1 },
+        },
         new("recording-empty", InRecordingPanel),
         new("recording", $"{InRecordingPanel}; type titleInput WOW! My most amazing world record so far; press game1Selected"),
         new("recording-deal", $"{InRecordingPanel}; type titleInput Thirsty work; press game1Selected",

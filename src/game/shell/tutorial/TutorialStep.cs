@@ -49,7 +49,7 @@ sealed record TutorialStep(string? Control, Text Text, params string[] AlsoLit)
             "Wie du siehst, wird dein Video gerade aufgenommen. Danach folgen Schnitt und Upload. Bis bald!",
             "Como você vê, o seu vídeo está sendo gravado. Depois vêm a edição e o envio. Até logo!",
             "Как видишь, видео уже записывается. Потом будут монтаж и загрузка. До встречи!",
-            "ほら、動画を録画しているよ。\nこのあと編集とアップロードが続くよ。\nまたね！"),
+            "ほら、動画を録画しているよ。\n次は編集とアップロードだよ。\nまたね！"),
             "lane1"),
     ];
 }
