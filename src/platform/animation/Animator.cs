@@ -3,6 +3,8 @@ namespace Ostrevia.Platform;
 /// <summary>Moves one element through named states. Its time runs only while the element is on show.</summary>
 public sealed class Animator
 {
+    const float Moment = 0.35f;
+
     readonly Dictionary<string, Motion> states = [];
     Element? element;
     Motion? motion;
@@ -24,6 +26,9 @@ public sealed class Animator
 
     /// <summary>Where the state ends; a state that loops never does, and rests where it is.</summary>
     internal Pose RestingPose => IsPlaying && !motion!.Loops ? motion.PoseAt(motion.Duration) : Pose;
+
+    /// <summary>Whether the state has more than a moment to run, as a note has that shows briefly and then fades.</summary>
+    internal bool StaysAWhile => IsPlaying && motion!.Duration - time > Moment;
 
     /// <summary>Starts the state, unless it is the current one.</summary>
     public void Play(string state)

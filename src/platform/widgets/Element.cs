@@ -64,13 +64,13 @@ public partial class Element(params string[] names)
         InvalidateLayout();
     }
 
-    /// <summary>This element and all the visible ones below it, in drawing order.</summary>
+    /// <summary>This element and the visible ones below it, in drawing order, but for those that are just fading away.</summary>
     public IEnumerable<Element> Walk()
     {
         var pending = new Stack<Element>([this]);
         while (pending.TryPop(out var element))
         {
-            if (!element.Visible || (element.Pose.Alpha <= 0 && element.RestingPose.Alpha <= 0))
+            if (!element.Visible || (element.RestingPose.Alpha <= 0 && element.Animator?.StaysAWhile != true))
                 continue;
 
             yield return element;
