@@ -72,6 +72,7 @@ public sealed partial class CanvasManager
             return;
 
         ShowTab(CanvasRanking);
+        channel.tree.plusTree();
         backend.choice.CloseChoosers();
         backend.OpenSelectedBoard();
     }
