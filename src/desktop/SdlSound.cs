@@ -15,7 +15,7 @@ sealed unsafe class SdlSound(IDebugLog log) : ISoundOutput, IDisposable
     /// <summary>Opening can be slow, so it waits until the first picture is up. What was played before starts then.</summary>
     public void Open()
     {
-        Alsa.KeepQuiet();
+        LinuxErrors.IgnoreAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)

@@ -17,10 +17,15 @@ sealed class SdlSystem : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // With XInput2, a quick click arrives twice under window managers that look at each click first.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+        LinuxErrors.IgnoreX11();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException(NoDisplay);
 
