@@ -20,9 +20,9 @@ static class GameScreens
 
         return
         [
+            // The tab screens.
             screens.CanvasBiuro,
             screens.CanvasHouse.With(() => new Office(channel)),
-
             screens.CanvasMain.With(() => new MainMenu(channel, invites, pizzaJob, registerJob)),
             screens.CanvasVideo.With(() => new VideoScreen(channel)),
             screens.CanvasTechnology.With(() => new TechnologyMenu(screens)),
@@ -30,26 +30,21 @@ static class GameScreens
             screens.CanvasRanking.With(() => new OnlineRankingScreen(screens, backend, world)),
             new TabBar(screens, channel.stream),
 
+            // Pages and panels, which cover the tab bar.
             new Canvas("detailsFilm") { VisibleWhen = () => screens.CanvasVideo.Visible }.With(() => new Element
             {
                 Children = [.. channel.history.rows.Select((_, row) => new VideoDetailsPage(channel.history, row))],
             }),
-
             screens.CanvasRankingOffline.With(() => new OfflineRankingPage(channel, offline)),
             new Canvas("GlobalTest") { VisibleWhen = () => world.GlobalTest }
                 .With(() => new WorldPage(world, backend, screens.sounds)),
-
             screens.CanvasStats.With(() => new StatisticsPage(channel)),
             screens.CanvasShop.With(() => new GameShopPage(channel)),
             screens.CanvasSprzet.With(() => new EquipmentPage(channel)),
-
             screens.CanvasMonetization.With(() => new MonetizationPage(channel)),
-
             screens.CanvasTree.With(() => new TreePage(channel.tree, screens)),
             screens.CanvasSklep.With(() => new MerchPage(channel)),
-
             screens.CanvasWorkMenu.With(() => new JobMenu(screens, pizzaJob, registerJob)),
-
             screens.CanvasBackground.With(() => new AppearancePage(channel)),
             screens.CanvasSettings.With(() => new SettingsPage(channel)),
             screens.CanvasTikTok.With(() => new SupportersPage(channel)),
@@ -60,6 +55,7 @@ static class GameScreens
             screens.transition,
             new Header(channel),
 
+            // Dialogs and jobs, which cover the header too.
             new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }
                 .With(() => new BonusDialog(channel.bonus)),
             screens.CanvasUsername.With(() => new UsernameDialog(screens)),
@@ -67,14 +63,12 @@ static class GameScreens
             screens.CanvasWork.With(() => new KitchenScreen(pizzaJob)),
             screens.CanvasWork2.With(() => new RegisterScreen(registerJob)),
 
+            // What can interrupt any screen.
             screens.CanvasTutorial.With(() => new TutorialOverlay(scene.Find<Tutorial>(SceneNames.Tutorial), channel.recording)),
-
             screens.CanvasNaCzasie.With(() => new TrendingBanner(channel.naCzasie)),
             screens.CanvasSuby.With(() => new MilestonePopUp(screens.milestones)),
-
             new Canvas("CanvasReview") { VisibleWhen = () => review.IsOpen }.With(() => new ReviewDialog(review)),
             new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),
-
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
             new Canvas("CanvasUpdate") { VisibleWhen = () => update.CanvasUpdate }.With(() => new UpdateScreen(update)),
             new Canvas("CanvasRecovery") { Visible = recovery != Recovery.NotNeeded }.With(() => new RecoveryNotice(recovery)),
