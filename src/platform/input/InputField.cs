@@ -75,7 +75,7 @@ public class InputField : Control
         Edited();
     }
 
-    /// <summary>Shows what an input method is putting together in place of the selection; it becomes text once it is typed.</summary>
+    /// <summary>Shows what an input method is putting together, in place of the selection, until it is typed.</summary>
     public void Compose(string text)
     {
         if (text.Length > 0 && Selection.Length > 0)

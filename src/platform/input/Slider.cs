@@ -57,7 +57,7 @@ public class Slider : Control
         brush.Circle(new(knob, middle), 4.5f, Color);
     }
 
-    /// <summary>The stops are the two ends and the round values between them, closer together than any pointer can tell.</summary>
+    /// <summary>The stops are the two ends and round values between them, finer than any pointer.</summary>
     float NearestStop(double value)
     {
         if (Max <= Min)
