@@ -23,7 +23,7 @@ public sealed class BackendTests : LocalServices
             .Select(entry => $"{entry!["position"]}:{entry["displayName"]}={entry["value"]}"));
 
     [Fact]
-    public void A_device_keeps_its_account_and_a_login_without_one_only_confirms_a_session()
+    public void ADeviceKeepsItsAccountAndALoginWithoutOneOnlyConfirmsASession()
     {
         var id = (string)Login("a")["playerId"]!;
         var again = Login("a");
@@ -36,7 +36,7 @@ public sealed class BackendTests : LocalServices
     }
 
     [Fact]
-    public void No_call_works_without_a_token_and_nothing_that_other_players_see_is_one()
+    public void NoCallWorksWithoutATokenAndNothingThatOtherPlayersSeeIsOne()
     {
         var id = (string)Login("a")["playerId"]!;
 
@@ -46,7 +46,7 @@ public sealed class BackendTests : LocalServices
     }
 
     [Fact]
-    public void A_ranking_orders_best_values_over_the_whole_integer_range_and_ties_by_account_age()
+    public void ARankingOrdersBestValuesOverTheWholeIntegerRangeAndTiesByAccountAge()
     {
         var token = Player("debt", -5);
         Player("old", 3, 70, 20);
@@ -61,7 +61,7 @@ public sealed class BackendTests : LocalServices
     }
 
     [Fact]
-    public void The_page_around_a_player_is_centred_where_it_can_be_and_always_full()
+    public void ThePageAroundAPlayerIsCentredWhereItCanBeAndAlwaysFull()
     {
         var tokens = Enumerable.Range(0, 10).Select(place => Player($"p{place}", 100 - place / 2)).ToList();
         tokens.Add(Player("unranked"));
@@ -73,7 +73,7 @@ public sealed class BackendTests : LocalServices
     }
 
     [Fact]
-    public void A_bad_call_is_refused_and_changes_nothing()
+    public void ABadCallIsRefusedAndChangesNothing()
     {
         var token = Player("me", 1);
         (string Operation, string Body)[] calls =

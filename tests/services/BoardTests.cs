@@ -11,7 +11,7 @@ public sealed class BoardTests : LocalServices
     HttpStatusCode Write(BoardCodes board, string request) => Get($"lb/{board.PrivateCode}/{request}").Status;
 
     [Fact]
-    public void A_board_keeps_each_names_highest_score_and_lists_the_best_first()
+    public void ABoardKeepsEachNamesHighestScoreAndListsTheBestFirst()
     {
         foreach (var entry in new[] { "low/1", "high/5", "high/0", "High/2", "low/3" })
             Write(Invites, $"add/{entry}");
@@ -21,7 +21,7 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void Entries_are_deleted_by_exact_name_and_from_score_boards_only()
+    public void EntriesAreDeletedByExactNameAndFromScoreBoardsOnly()
     {
         var (first, second) = (Settings.ScoreBoards[0], Settings.ScoreBoards[1]);
         foreach (var board in new[] { first, second, Invites })
@@ -36,7 +36,7 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void A_bad_add_is_refused_and_changes_nothing()
+    public void ABadAddIsRefusedAndChangesNothing()
     {
         string[] entries =
             ["a%7Cb/1", "a%0Ab/1", "a%0Db/1", "/1", $"{new string('n', 101)}/1", "a/-1", "a/+1", "a/1.5", "a/", "a/2147483648"];
@@ -47,7 +47,7 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void By_default_only_the_operator_sets_the_version_and_can_lower_it_again()
+    public void ByDefaultOnlyTheOperatorSetsTheVersionAndCanLowerItAgain()
     {
         new BoardStore(Database).PublishVersion(46);
         new BoardStore(Database).PublishVersion(45);
@@ -58,7 +58,7 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void A_promo_code_is_known_to_its_own_list_only_and_without_a_limit_never_runs_out()
+    public void APromoCodeIsKnownToItsOwnListOnlyAndWithoutALimitNeverRunsOut()
     {
         new PromoStore(Database).Add(2, "GIFT", "bonus");
 

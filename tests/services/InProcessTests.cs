@@ -7,7 +7,7 @@ public sealed class InProcessTests : IDisposable
     HttpClient Client() => new(new InProcessHandler(folder.FullName)) { BaseAddress = new("http://anywhere/") };
 
     [Fact]
-    public async Task The_database_opens_with_the_first_request_and_outlives_a_change_of_codes()
+    public async Task TheDatabaseOpensWithTheFirstRequestAndOutlivesAChangeOfCodes()
     {
         using (var first = Client())
         {
@@ -21,7 +21,7 @@ public sealed class InProcessTests : IDisposable
     }
 
     [Theory, InlineData("{broken"), InlineData("""{"scoreBoards":[null]}""")]
-    public async Task Malformed_settings_give_the_default_codes(string settings)
+    public async Task MalformedSettingsGiveTheDefaultCodes(string settings)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), settings);
 
@@ -30,7 +30,7 @@ public sealed class InProcessTests : IDisposable
     }
 
     [Fact]
-    public async Task A_damaged_database_fails_like_a_server_that_is_down()
+    public async Task ADamagedDatabaseFailsLikeAServerThatIsDown()
     {
         File.WriteAllText(Path.Combine(folder.FullName, "services.db"), "This is not a database.");
 

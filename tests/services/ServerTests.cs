@@ -19,7 +19,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Escaped_names_arrive_whole_large_bodies_are_refused_and_no_code_is_logged()
+    public async Task EscapedNamesArriveWholeLargeBodiesAreRefusedAndNoCodeIsLogged()
     {
         const string Name = "a/b?c#d e+f%2Fżあ";
         await Get($"lb/{Settings.InviteBoard.PrivateCode}/add/{Uri.EscapeDataString(Name)}/1");
@@ -31,7 +31,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Management_commands_reach_a_live_server_and_a_race_never_overspends_a_code()
+    public async Task ManagementCommandsReachALiveServerAndARaceNeverOverspendsACode()
     {
         Assert.Equal(0, server.Manage("publish-version", "46"));
         Assert.Equal(0, server.Manage("promo", "add", "FEW", "100k", "--uses", "5", "--list", "3"));
@@ -45,7 +45,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_address_or_settings_file_ends_the_server_with_an_error_rather_than_a_crash()
+    public void ABadAddressOrSettingsFileEndsTheServerWithAnErrorRatherThanACrash()
     {
         Assert.Equal(1, server.Manage("--urls", "nonsense"));
         Assert.Equal(1, server.Manage("--urls", server.Address.ToString()));
@@ -55,7 +55,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Nothing_acknowledged_is_lost_when_the_server_is_killed_in_the_middle_of_writing()
+    public async Task NothingAcknowledgedIsLostWhenTheServerIsKilledInTheMiddleOfWriting()
     {
         var session = await Call("login", new { deviceId = "device-identifier" });
         http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)session["token"]);

@@ -39,7 +39,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void A_stream_runs_its_time_pays_enters_the_history_and_locks_its_game()
+    public void AStreamRunsItsTimePaysEntersTheHistoryAndLocksItsGame()
     {
         using var game = Streamer();
         game.Press("startRecord");
@@ -69,7 +69,7 @@ public sealed class LiveStreamTests
     [Theory]
     [InlineData(100_000, new[] { 480, 133.3, 54.5 })]
     [InlineData(1_000_000, new[] { 3428.6, 1090.9, 461.5 })]
-    public void Viewers_come_more_slowly_in_each_third(double subs, double[] perSecond)
+    public void ViewersComeMoreSlowlyInEachThird(double subs, double[] perSecond)
     {
         using var game = Streamer(subs, donate: 0);
         game.Press("startRecord");
@@ -87,7 +87,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void Other_games_can_be_streamed_during_a_cool_down_and_the_history_keeps_three()
+    public void OtherGamesCanBeStreamedDuringACoolDownAndTheHistoryKeepsThree()
     {
         using var game = Streamer();
         Assert.False(game.CanPress("leftClickedStream"));
@@ -105,7 +105,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void A_game_closed_in_mid_stream_reopens_in_it_and_cannot_be_started_over()
+    public void AGameClosedInMidStreamReopensInItAndCannotBeStartedOver()
     {
         using var game = Streamer();
         game.Press("rightClickedStream", "startRecord");
@@ -128,7 +128,7 @@ public sealed class LiveStreamTests
     [Theory]
     [InlineData("checkLive")]
     [InlineData("streamBool")]
-    public void Either_saved_flag_resumes_a_stream_that_pays_at_the_commission_of_its_end(string flag)
+    public void EitherSavedFlagResumesAStreamThatPaysAtTheCommissionOfItsEnd(string flag)
     {
         using var game = TestGame.With(new Dictionary<string, int> { [flag] = 1, ["timerLive"] = 2, ["viewersTimer"] = 200 });
         Assert.Equal("On | 180$ | hidden", game.Shown("streamOnOff moneyStream podsumowanieStreamKasa"));
@@ -139,7 +139,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void A_second_that_ends_with_the_stream_is_paid_but_is_not_in_the_history()
+    public void ASecondThatEndsWithTheStreamIsPaidButIsNotInTheHistory()
     {
         using var game = OnAir(new { timerLive = 0.001, waitTimer = 0.999, subs = 900, popularityStream = 99 }, roll: 98);
 
@@ -152,7 +152,7 @@ public sealed class LiveStreamTests
     [InlineData(70, 25)]
     [InlineData(89, 25)]
     [InlineData(90, 50)]
-    public void The_roll_sets_a_seconds_donations_and_the_line_shows_a_hundredth_of_those_before(int roll, int donated)
+    public void TheRollSetsASecondsDonationsAndTheLineShowsAHundredthOfThoseBefore(int roll, int donated)
     {
         using var game = OnAir(keys: null, roll);
         Assert.Null(game.Show("whoDonateText"));
@@ -165,7 +165,7 @@ public sealed class LiveStreamTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
-    public void Only_a_running_cool_down_locks_a_game(int checkBlock, bool canStart)
+    public void OnlyARunningCoolDownLocksAGame(int checkBlock, bool canStart)
     {
         using var game = VideoPlay.Open(new { live = 1, streamGame = 1, timerBlock = 20, checkBlock });
         game.Press("recordVideo3");
@@ -173,7 +173,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void The_picker_stays_within_the_games_and_of_two_in_a_slot_takes_the_higher_stream_code()
+    public void ThePickerStaysWithinTheGamesAndOfTwoInASlotTakesTheHigherStreamCode()
     {
         using var game = VideoPlay.Open(new { live = 1, numberWarzone = 2 });
         game.Press("recordVideo3");
@@ -191,7 +191,7 @@ public sealed class LiveStreamTests
     [InlineData(123_456, 1, "123.46K", "123.5K", "117.28K $", "117.3K")]
     [InlineData(2_340_000, 2, "2.34MLN", "2.3MLN", "2.3M $", "2.3M")]
     [InlineData(2e9, 0, "2.00MLD", "2.00MLD", "1.80MLD $", "1.80MLD")]
-    public void Counters_and_summary_write_figures_their_own_ways(double figure, int whatProwizja, params string[] expected)
+    public void CountersAndSummaryWriteFiguresTheirOwnWays(double figure, int whatProwizja, params string[] expected)
     {
         using var game = TestGame.With(
             new { live = 1, donate = 1, checkLive = 1, whatProwizja, viewersStreamInt = figure, viewersTimer = figure });
@@ -202,7 +202,7 @@ public sealed class LiveStreamTests
     }
 
     [Fact]
-    public void Without_the_skill_the_live_button_leads_to_the_tree_and_back()
+    public void WithoutTheSkillTheLiveButtonLeadsToTheTreeAndBack()
     {
         using var game = TestGame.With();
         game.Press("plusClicked", "recordVideo3", "treeBack");

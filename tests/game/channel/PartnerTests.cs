@@ -33,7 +33,7 @@ public sealed class PartnerTests
     [InlineData(1000, 0, "dolaczPartnerski", "dolacz", "subsMonetizationText", "Join", 1)]
     [InlineData(9999, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "9999/10 000", 0)]
     [InlineData(10_000, 1, "wspolpracaClicked", "wspolprace", "wspolpraceSubs", "Start", 1)]
-    public void A_gate_opens_at_its_count(int subs, int dolacz, string button, string key, string label, string text, int opens)
+    public void AGateOpensAtItsCount(int subs, int dolacz, string button, string key, string label, string text, int opens)
     {
         using var game = TestGame.With(new { subs, dolacz });
         game.Press("monetizationIcon");
@@ -44,7 +44,7 @@ public sealed class PartnerTests
     }
 
     [Fact]
-    public void A_partner_earns_from_a_video_and_withdraws_once_per_note()
+    public void APartnerEarnsFromAVideoAndWithdrawsOncePerNote()
     {
         using var game = TestGame.With(new { subs = 1000, games = 1, minecraft2 = 1 });
         game.Press("monetizationIcon", "dolaczPartnerski", "monetizationBack", "plusClicked", "recordVideo");
@@ -67,7 +67,7 @@ public sealed class PartnerTests
     }
 
     [Fact]
-    public void A_deal_pays_the_price_agreed_even_if_another_lane_is_opened_meanwhile()
+    public void ADealPaysThePriceAgreedEvenIfAnotherLaneIsOpenedMeanwhile()
     {
         using var game = Partner(offer: 1000);
         game.Press("monetizationIcon", "acceptWspolpraca");
@@ -84,7 +84,7 @@ public sealed class PartnerTests
     }
 
     [Fact]
-    public void A_deal_accepted_while_another_video_is_live_pays_its_low_end_when_that_one_ends()
+    public void ADealAcceptedWhileAnotherVideoIsLivePaysItsLowEndWhenThatOneEnds()
     {
         using var game = Partner(offer: 1000);
         (game.Channel.records[1].videoStart, game.Channel.records[1].videoTimer) = (true, 14);
@@ -97,7 +97,7 @@ public sealed class PartnerTests
     }
 
     [Fact]
-    public void After_a_rebirth_in_mid_deal_the_next_deal_can_be_priced()
+    public void AfterARebirthInMidDealTheNextDealCanBePriced()
     {
         using var game = Partner(offer: 1000);
         game.Press("monetizationIcon", "acceptWspolpraca", "monetizationBack", "plusClicked", "recordVideo");
@@ -112,7 +112,7 @@ public sealed class PartnerTests
     [InlineData(0, 1, 0)]
     [InlineData(1, 1, 1)]
     [InlineData(1, 0, 0)]
-    public void Deal_handlers_refuse_what_their_hidden_buttons_would(int wspolprace, int offerStands, int dealRuns)
+    public void DealHandlersRefuseWhatTheirHiddenButtonsWould(int wspolprace, int offerStands, int dealRuns)
     {
         using var game = Partner(offer: 1000, offerStands, subs: wspolprace == 1 ? 10_000 : 9_999, wspolprace: wspolprace);
         var deals = game.Channel.deals;
@@ -134,7 +134,7 @@ public sealed class PartnerTests
     [InlineData(0, 5000, "Join | ??? | 100$")]
     [InlineData(1, 5000, "123456$ | 123.5K $ | 100$")]
     [InlineData(1, 999, "999/1000 | 123.5K $ | 100$")]
-    public void Earnings_show_only_to_a_partner_even_one_that_has_fallen_below_the_mark(int dolacz, int subs, string shown)
+    public void EarningsShowOnlyToAPartnerEvenOneThatHasFallenBelowTheMark(int dolacz, int subs, string shown)
     {
         using var game = TestGame.With(new { dolacz, subs, partnershipMoney = 123_456 });
         game.Press("monetizationIcon");
@@ -144,14 +144,14 @@ public sealed class PartnerTests
     [Theory]
     [InlineData(250.9, 250)]
     [InlineData(8e9, 8e9)]
-    public void Offers_and_comment_counts_are_whole_at_any_size(double saved, double whole)
+    public void OffersAndCommentCountsAreWholeAtAnySize(double saved, double whole)
     {
         using var game = TestGame.With(new { avarageMonetization2 = saved, comments2 = saved });
         Assert.Equal([whole, whole], game.Numbers("avarageMonetization2 comments2"));
     }
 
     [Fact]
-    public void The_benefits_open_and_close()
+    public void TheBenefitsOpenAndClose()
     {
         using var game = TestGame.With();
         game.Press("monetizationIcon", "infoPartner");
@@ -170,7 +170,7 @@ public sealed class PartnerTests
     [InlineData(1e6, 0, "0.50MLN $ - 1.00MLN $", "500.0K", "Happy ++", 10)]
     [InlineData(8e9, 6.6e9, "4.00MLD $ - 8.00MLD $", "6.60B", "Negative ++", 70)]
     [InlineData(0, 0, "0$ - 0$", "0", "Happy ++", 10)]
-    public void The_mood_follows_the_price_within_the_offer(
+    public void TheMoodFollowsThePriceWithinTheOffer(
         double offer, double price, string range, string shown, string mood, int seconds)
     {
         using var game = Partner(offer);
@@ -187,7 +187,7 @@ public sealed class PartnerTests
     [InlineData(99_999, 100, 400, 420)]
     [InlineData(100_000, 100, 380, 420)]
     [InlineData(100_000, 0, 0, 20)]
-    public void The_agency_offers_about_four_videos_earnings_and_never_a_loss(double subs, double earnings, int least, int most)
+    public void TheAgencyOffersAboutFourVideosEarningsAndNeverALoss(double subs, double earnings, int least, int most)
     {
         using var game = Partner(offer: 0, howmanypartnerships: 0, subs, earnings);
         game.Press("monetizationIcon", "callPartner", "advertSkip");
@@ -208,7 +208,7 @@ public sealed class PartnerTests
     }
 
     [Fact]
-    public void Weekly_offers_carry_the_value_drawn_on_opening_and_come_three_weeks_after_an_answer()
+    public void WeeklyOffersCarryTheValueDrawnOnOpeningAndComeThreeWeeksAfterAnAnswer()
     {
         using var game = Partner(offer: 0, howmanypartnerships: 0, earnings: 1000, wspolprace: 0);
         game.Press("monetizationIcon", "wspolpracaClicked");

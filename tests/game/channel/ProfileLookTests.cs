@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Tests;
 public sealed class ProfileLookTests
 {
     [Fact]
-    public void Every_decoration_shows_on_the_profile_after_a_restart()
+    public void EveryDecorationShowsOnTheProfileAfterARestart()
     {
         using var game = TestGame.With(new { user = "<b>Maja", veryfication = 1 });
         Assert.Null(game.Show("textBack"));
@@ -24,7 +24,7 @@ public sealed class ProfileLookTests
     }
 
     [Fact]
-    public void A_new_channel_has_neither_overlays_nor_the_colour_cycle()
+    public void ANewChannelHasNeitherOverlaysNorTheColourCycle()
     {
         using var game = TestGame.With();
 
@@ -36,7 +36,7 @@ public sealed class ProfileLookTests
     }
 
     [Fact]
-    public void Flipping_either_switch_makes_both_rest_for_a_second()
+    public void FlippingEitherSwitchMakesBothRestForASecond()
     {
         using var game = TestGame.With(new { animatedCheck = 1, on = 1 });
         game.Press("backgroundClicked");
@@ -54,7 +54,7 @@ public sealed class ProfileLookTests
     }
 
     [Fact]
-    public void The_name_cycles_at_the_pace_set_and_returns_to_its_own_colour()
+    public void TheNameCyclesAtThePaceSetAndReturnsToItsOwnColour()
     {
         using var game = TestGame.With(new { user = "Maja", animatedCheck = 1, on = 1, colorInt1 = 1 });
         game.Press("backgroundClicked");
@@ -77,7 +77,7 @@ public sealed class ProfileLookTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_name_moves_only_with_the_reward_for_invites(int checkAnimowana, bool moves)
+    public void TheNameMovesOnlyWithTheRewardForInvites(int checkAnimowana, bool moves)
     {
         using var game = TestGame.With(new { user = "Maja", on = 1, checkAnimowana });
         game.Wait(0.3);

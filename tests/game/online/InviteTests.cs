@@ -23,7 +23,7 @@ public class InviteTests
     }
 
     [Fact]
-    public void A_refused_code_says_the_first_thing_wrong_with_it_and_grants_nothing()
+    public void ARefusedCodeSaysTheFirstThingWrongWithItAndGrantsNothing()
     {
         using var game = Recruiter(subs: 499.9, Serving(() => ""));
         (string Code, string Message)[] refusals =
@@ -50,7 +50,7 @@ public class InviteTests
     }
 
     [Theory, InlineData("c567d"), InlineData("c567/d")]
-    public void A_code_pays_once_and_for_good_even_with_the_server_down(string code)
+    public void ACodePaysOnceAndForGoodEvenWithTheServerDown(string code)
     {
         using var game = Recruiter(subs: 500, new ScriptedServer(_ => null));
 
@@ -64,7 +64,7 @@ public class InviteTests
     }
 
     [Fact]
-    public void A_use_is_counted_once_on_top_of_the_exact_codes_latest_count()
+    public void AUseIsCountedOnceOnTopOfTheExactCodesLatestCount()
     {
         var board = "c567d|1";
         var server = Serving(() => board);
@@ -80,7 +80,7 @@ public class InviteTests
     }
 
     [Fact]
-    public void The_own_count_comes_from_the_last_good_read_and_earns_each_gift_once()
+    public void TheOwnCountComesFromTheLastGoodReadAndEarnsEachGiftOnce()
     {
         string? board = "broken\n\na1234b|16|extra\na1234b|many\nxa1234b|99\n";
         using var game = TestGame.With(
@@ -101,7 +101,7 @@ public class InviteTests
     }
 
     [Fact]
-    public void A_gift_panel_turns_over_until_the_screen_is_opened_again()
+    public void AGiftPanelTurnsOverUntilTheScreenIsOpenedAgain()
     {
         using var game = Recruiter(subs: 0, Serving(() => ""));
 

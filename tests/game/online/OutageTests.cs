@@ -6,7 +6,7 @@ namespace Ostrevia.Game.Tests;
 public class OutageTests
 {
     [Theory, InlineData(false), InlineData(true)]
-    public void A_server_that_is_down_or_never_answers_costs_only_the_online_features(bool acceptsConnections)
+    public void AServerThatIsDownOrNeverAnswersCostsOnlyTheOnlineFeatures(bool acceptsConnections)
     {
         using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
         listener.Start();
@@ -32,7 +32,7 @@ public class OutageTests
     [InlineData("""{"playerId":"1","token":"t","entries":[{"displayName":null}]}""")]
     [InlineData("""{"playerId":"1","token":"line\nbreak","entries":[]}""")]
     [InlineData("""{"playerId":"1","token":"t","entries":[null,{"displayName":"","playerId":"","position":-9,"value":0}]}""")]
-    public void Garbage_replies_change_nothing(string garbage) =>
+    public void GarbageRepliesChangeNothing(string garbage) =>
         PlayEveryOnlineScreen(new ScriptedServer(_ => garbage).Connect).Dispose();
 
     static TestGame PlayEveryOnlineScreen(Func<PlayOptions, PlayOptions> connect)

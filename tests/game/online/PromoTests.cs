@@ -16,7 +16,7 @@ public class PromoTests
     }
 
     [Fact]
-    public void Each_accepting_list_grants_and_the_others_errors_stay_unseen_until_the_screen_is_cleared()
+    public void EachAcceptingListGrantsAndTheOthersErrorsStayUnseenUntilTheScreenIsCleared()
     {
         using var game = Redeemed(null, "ERROR|No", "OK|dodatek", "OK|dodatek|extra", "ERROR|No");
         Assert.Equal((3000, 1100, ""), (game.Number("subs"), game.Number("money"), game.Show("checkCode")));
@@ -26,7 +26,7 @@ public class PromoTests
     }
 
     [Fact]
-    public void A_refusal_is_shown_as_plain_text_and_broken_replies_are_ignored()
+    public void ARefusalIsShownAsPlainTextAndBrokenRepliesAreIgnored()
     {
         using var game = Redeemed(null, null, "ERROR|<b>Expired</b>|x", "OK", "ok|dodatek");
 
@@ -34,7 +34,7 @@ public class PromoTests
     }
 
     [Fact]
-    public void A_reward_that_is_owned_or_unknown_grants_and_shows_nothing()
+    public void ARewardThatIsOwnedOrUnknownGrantsAndShowsNothing()
     {
         using var game = Redeemed(new { animatedCheck = 1, veryfication = 1 }, "OK|bonus", "OK|veryfication", "OK|", "OK|other");
 

@@ -11,7 +11,7 @@ public sealed class RealServerTests : IDisposable
     TestGame Join(object? keys = null) => TestGame.With(keys, configure: options => options with { Server = server.Address });
 
     [Fact]
-    public void Two_games_see_each_other_on_the_boards_and_keep_their_rows_after_a_restart()
+    public void TwoGamesSeeEachOtherOnTheBoardsAndKeepTheirRowsAfterARestart()
     {
         using var maja = Join(new { user = "Maja", subs = 900 });
         using var rival = Join(new { user = "<b>R|val", subs = 700 });
@@ -30,7 +30,7 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
-    public void Five_friends_who_redeem_a_code_are_paid_and_earn_its_owner_the_animated_name()
+    public void FiveFriendsWhoRedeemACodeArePaidAndEarnItsOwnerTheAnimatedName()
     {
         using var owner = Join(new { checkCode = 1, usernameCode = "Z9876z" });
         for (var i = 0; i < 5; i++)
@@ -50,7 +50,7 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
-    public void Each_promo_reward_arrives()
+    public void EachPromoRewardArrives()
     {
         (string Value, string Message, string Key, int Saved)[] rewards =
         [
@@ -75,7 +75,7 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_published_version_covers_the_game()
+    public void ANewerPublishedVersionCoversTheGame()
     {
         server.Manage("publish-version", "99");
         using var game = Join();
@@ -86,7 +86,7 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_rename_deletes_the_old_names_entries_from_the_first_four_score_boards()
+    public async Task ARenameDeletesTheOldNamesEntriesFromTheFirstFourScoreBoards()
     {
         var boards = new ServiceSettings().ScoreBoards;
         using var http = new HttpClient { BaseAddress = server.Address };

@@ -13,7 +13,7 @@ public class VersionTests
     [InlineData("2.07", "version|8", true)]
     [InlineData("1.45", "version|1.46", false)]
     [InlineData("1.45", "\n\n", false)]
-    public void Only_a_higher_number_asks_for_an_update_after_five_seconds(string version, string board, bool isOutdated)
+    public void OnlyAHigherNumberAsksForAnUpdateAfterFiveSeconds(string version, string board, bool isOutdated)
     {
         using var game = Start(() => board, version);
 
@@ -24,7 +24,7 @@ public class VersionTests
     }
 
     [Theory, InlineData(null, true), InlineData("version|45", false)]
-    public void The_first_answer_decides_however_late_it_comes(string? firstAnswer, bool isOutdated)
+    public void TheFirstAnswerDecidesHoweverLateItComes(string? firstAnswer, bool isOutdated)
     {
         var board = firstAnswer;
         using var game = Start(() => board);
@@ -39,7 +39,7 @@ public class VersionTests
     }
 
     [Theory, InlineData("https://store.example/game"), InlineData(null)]
-    public void The_update_button_opens_the_store_page_of_the_settings_file_or_says_that_there_is_none(string? storePage)
+    public void TheUpdateButtonOpensTheStorePageOfTheSettingsFileOrSaysThatThereIsNone(string? storePage)
     {
         Browser browser = [];
         using var game = TestGame.With(configure: options =>

@@ -17,14 +17,14 @@ public sealed class SaveFormatTests
     static SortedDictionary<string, string> Defaults => Save(key => key.Default);
 
     [Fact]
-    public void An_empty_save_is_written_back_with_every_default() => Assert.Equal(Defaults, LoadAndWrite([]));
+    public void AnEmptySaveIsWrittenBackWithEveryDefault() => Assert.Equal(Defaults, LoadAndWrite([]));
 
     [Fact]
-    public void A_distinct_value_under_every_key_survives() =>
+    public void ADistinctValueUnderEveryKeySurvives() =>
         Assert.Equal(Save(key => key.Sample), LoadAndWrite(Save(key => key.Sample)));
 
     [Fact]
-    public void No_flag_touches_another_key()
+    public void NoFlagTouchesAnotherKey()
     {
         foreach (var flag in Keys.Where(key => key is { Type: "flag", Default: "0" }))
         {
@@ -38,11 +38,11 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void Values_of_the_wrong_type_load_as_defaults() =>
+    public void ValuesOfTheWrongTypeLoadAsDefaults() =>
         Assert.Equal(Defaults, LoadAndWrite(Save(key => key.Type switch { "string" => "1", "float" => "\"1\"", _ => "1.5" })));
 
     [Fact]
-    public void Values_that_the_rules_cannot_handle_load_as_defaults() => Assert.Equal(Defaults, LoadAndWrite(new()
+    public void ValuesThatTheRulesCannotHandleLoadAsDefaults() => Assert.Equal(Defaults, LoadAndWrite(new()
     {
         ["subs"] = "-1",
         ["money"] = "1e39",

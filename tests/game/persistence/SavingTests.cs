@@ -5,7 +5,7 @@ namespace Ostrevia.Game.Tests;
 public sealed class SavingTests
 {
     [Fact]
-    public void The_game_saves_in_each_write_window_and_as_it_stands_at_quit()
+    public void TheGameSavesInEachWriteWindowAndAsItStandsAtQuit()
     {
         using var game = TestGame.With(new { money = 1 });
         double OnDiskAfter(double seconds, double money)
@@ -28,7 +28,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void A_reset_needs_confirming_then_closes_the_game_and_leaves_nothing_to_load()
+    public void AResetNeedsConfirmingThenClosesTheGameAndLeavesNothingToLoad()
     {
         using var game = TestGame.With(new { subs = 500 });
         game.Wait(4);
@@ -46,7 +46,7 @@ public sealed class SavingTests
     [Theory]
     [InlineData(true, 500, "You go on from the backup.")]
     [InlineData(false, 0, "This is a new game. The old file has been kept.")]
-    public void After_an_unreadable_save_the_game_plays_on_and_says_so_once(bool hasBackup, double subs, string notice)
+    public void AfterAnUnreadableSaveTheGamePlaysOnAndSaysSoOnce(bool hasBackup, double subs, string notice)
     {
         using var game = TestGame.FromFile("{\"subs\": 90", options =>
         {

@@ -15,7 +15,7 @@ public sealed class TimeAwayTests
     [InlineData(305 * Day, 298, 58)]
     [InlineData(-10, 32, 32)]
     [InlineData(-Hour, 32, 32)]
-    public void Running_lanes_catch_up_once(int secondsAway, double timer, double bar)
+    public void RunningLanesCatchUpOnce(int secondsAway, double timer, double bar)
     {
         using var game = TestGame.With(
             new { timer1 = 30, sliderProgress1 = 30, timer2 = 30, sliderProgress2 = 30 },
@@ -30,7 +30,7 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
-    public void Time_away_counts_from_the_last_stamp_and_a_new_hour_finishes_the_work_on_any_equipment()
+    public void TimeAwayCountsFromTheLastStampAndANewHourFinishesTheWorkOnAnyEquipment()
     {
         using var game = TestGame.With(
             new { timer1 = 10, nagrywanie = 2, montowanie = 3, przesylanie = 4, LastTIME = 58, LastTIME2 = 50 },
@@ -47,7 +47,7 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
-    public void A_production_begun_after_the_start_gets_no_time_away()
+    public void AProductionBegunAfterTheStartGetsNoTimeAway()
     {
         using var game = TestGame.With(configure: options => options with { Now = options.Now.AddDays(1) });
         game.Channel.lanes[0].sliderProgressTimer = 1;
@@ -58,7 +58,7 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
-    public void A_video_is_live_after_a_restart_exactly_if_it_was_live_at_quit()
+    public void AVideoIsLiveAfterARestartExactlyIfItWasLiveAtQuit()
     {
         using var game = TestGame.With(
             new { timer1 = 299.9, statsInt1 = 1, statsInt2 = 3, checkVideo2 = 1, videoTimer2 = 14.9, checkVideo3 = 1 });

@@ -6,7 +6,7 @@ public class HomesTests
     [InlineData(2, 2_500, 100, 1.02, "Bigger Hut", "X1.02")]
     [InlineData(3, 100_000, 2_000, 1.05, "House", "X1.05")]
     [InlineData(4, 5_000_000, 25_000, 1.1, "Villa", "X1.10")]
-    public void A_home_raises_views_and_charges_its_rent(int home, int price, int rent, double views, string name, string label)
+    public void AHomeRaisesViewsAndChargesItsRent(int home, int price, int rent, double views, string name, string label)
     {
         using var game = AtHome(home, new { money = price, house2 = home > 2 ? 1 : 0, house3 = home > 3 ? 1 : 0, global = 299 });
         Assert.Equal(
@@ -24,7 +24,7 @@ public class HomesTests
     [Theory]
     [InlineData(2, 2_499)]
     [InlineData(3, 100_000)]
-    public void Too_little_money_or_a_skipped_home_buys_nothing(int home, int money)
+    public void TooLittleMoneyOrASkippedHomeBuysNothing(int home, int money)
     {
         using var game = AtHome(home, new { money });
         game.Press("buyHouse");
@@ -32,7 +32,7 @@ public class HomesTests
     }
 
     [Fact]
-    public void Browsing_stops_at_both_ends_and_begins_anew_with_each_visit()
+    public void BrowsingStopsAtBothEndsAndBeginsAnewWithEachVisit()
     {
         using var game = AtHome(4, null);
         Assert.Equal((true, false), (game.CanPress("left"), game.CanPress("right")));
@@ -45,7 +45,7 @@ public class HomesTests
     }
 
     [Fact]
-    public void The_picture_changes_to_the_silhouette_once_it_is_out_of_sight()
+    public void ThePictureChangesToTheSilhouetteOnceItIsOutOfSight()
     {
         using var game = AtHome(2, new { money = 2_500 });
         game.Wait(0.15);

@@ -6,7 +6,7 @@ public class MerchTests
     [InlineData(99_999, "99999/100 000", 0)]
     [InlineData(100_000, "100000/100 000", 1)]
     [InlineData(500_000, "100000/100 000", 1)]
-    public void The_shop_opens_for_free_at_100000_subscribers(int subs, string progress, int opens)
+    public void TheShopOpensForFreeAt100000Subscribers(int subs, string progress, int opens)
     {
         using var game = InShop(new { subs, check100k = 1 });
         Assert.Equal(progress, game.Show("subsRequie"));
@@ -18,7 +18,7 @@ public class MerchTests
     }
 
     [Fact]
-    public void A_garment_is_paid_for_once()
+    public void AGarmentIsPaidForOnce()
     {
         using var game = InShop(new { sklepMerch = 1, money = 19_999 });
         game.Press("bluzaClicked", "bluzaUnlClicked", "poloClicked", "poloUnlClicked");
@@ -35,7 +35,7 @@ public class MerchTests
     [InlineData("koszulkaClicked", "prowizja15Clicked", "7.5", "57.5")]
     [InlineData("bluzaClicked", "prowizja15Clicked", "15", "115")]
     [InlineData("poloClicked", "prowizja10Clicked", "8", "88")]
-    public void Prices_follow_the_product_and_the_commission(string product, string commission, string earned, string price)
+    public void PricesFollowTheProductAndTheCommission(string product, string commission, string earned, string price)
     {
         using var game = InShop(new { sklepMerch = 1 });
         game.Press(product, commission);
@@ -44,7 +44,7 @@ public class MerchTests
     }
 
     [Fact]
-    public void A_week_is_paid_at_the_commission_it_began_with()
+    public void AWeekIsPaidAtTheCommissionItBeganWith()
     {
         using var game = InShop(
             new { subs = 500_000, check100k = 1, sklepMerch = 1, global = 299, weekKoszulka = 1, sprzedaneKoszulki = 200 });
@@ -62,7 +62,7 @@ public class MerchTests
     }
 
     [Fact]
-    public void The_shop_keeps_its_name_as_typed_and_reopens_at_the_T_shirt()
+    public void TheShopKeepsItsNameAsTypedAndReopensAtTheTShirt()
     {
         using var game = InShop(new { sklepMerch = 1 });
         game.Type("shopInput", "<b>Maja");

@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Tests;
 public class MilestoneTests
 {
     [Fact]
-    public void Each_milestone_pops_up_once_and_hangs_its_plaque()
+    public void EachMilestonePopsUpOnceAndHangsItsPlaque()
     {
         using var game = TestGame.With();
         game.Press("biuroClicked");
@@ -29,7 +29,7 @@ public class MilestoneTests
     [Theory]
     [InlineData(2.9, false)]
     [InlineData(3.0, true)]
-    public void The_pop_up_closes_only_after_three_seconds(double seconds, bool closes)
+    public void ThePopUpClosesOnlyAfterThreeSeconds(double seconds, bool closes)
     {
         using var game = TestGame.With(new { subs = 100_000 });
         Assert.Equal("100.0K", game.Show("subsText"));
@@ -39,7 +39,7 @@ public class MilestoneTests
     }
 
     [Fact]
-    public void Weeks_are_noted_once_and_a_leap_shows_only_its_highest_award()
+    public void WeeksAreNotedOnceAndALeapShowsOnlyItsHighestAward()
     {
         using var game = TestGame.With(new { subs = 1_000, weeks = 4 });
         Assert.Null(game.Show("subyText"));

@@ -6,7 +6,7 @@ namespace Ostrevia.Game.Tests;
 public class PromiseTests
 {
     [Fact]
-    public void The_vlog_can_be_recorded_from_the_next_free_slot()
+    public void TheVlogCanBeRecordedFromTheNextFreeSlot()
     {
         using var game = Owning([]);
         game.Record("My day", slot: 3);
@@ -18,7 +18,7 @@ public class PromiseTests
     [InlineData(2, 0.9)]
     [InlineData(3, 0.95)]
     [InlineData(4, 1)]
-    public void Streaming_skills_open_the_stream_and_raise_what_it_pays(int skills, double share)
+    public void StreamingSkillsOpenTheStreamAndRaiseWhatItPays(int skills, double share)
     {
         string[] chain = ["liveClicked", "donateClicked", "prowizja1Clicked", "prowizja2Clicked"];
         using var game = Owning(chain[..skills], subs: 50_000);
@@ -35,7 +35,7 @@ public class PromiseTests
     [InlineData(1, 30.15)]
     [InlineData(2, 40.2)]
     [InlineData(3, 80.4)]
-    public void Subscriber_skills_raise_what_a_video_brings(int skills, double gained)
+    public void SubscriberSkillsRaiseWhatAVideoBrings(int skills, double gained)
     {
         string[] chain = ["suby1Clicked1", "suby2Clicked2", "suby3Clicked2"];
         using var game = Owning(chain[..skills]);
@@ -48,7 +48,7 @@ public class PromiseTests
     [InlineData(1, 94)]
     [InlineData(2, 92)]
     [InlineData(3, 90)]
-    public void Trending_skills_lower_the_roll_that_brings_banner_and_boost(int skills, int lowestRoll)
+    public void TrendingSkillsLowerTheRollThatBringsBannerAndBoost(int skills, int lowestRoll)
     {
         string[] chain = ["czasie1Clicked", "czasie2Clicked", "czasie3Clicked"];
         Assert.Equal((false, false), AfterRolling(lowestRoll - 1));
@@ -67,7 +67,7 @@ public class PromiseTests
     [Theory]
     [InlineData(1, 90)]
     [InlineData(2, 45)]
-    public void Pizza_skills_shorten_the_rest(int skills, int rest)
+    public void PizzaSkillsShortenTheRest(int skills, int rest)
     {
         string[] chain = ["pizza1Clicked", "pizza2Clicked"];
         using var game = Owning(chain[..skills]);
@@ -82,7 +82,7 @@ public class PromiseTests
     [InlineData(1, 1.02)]
     [InlineData(2, 1.05)]
     [InlineData(3, 1.1)]
-    public void Each_home_multiplies_the_views_of_a_video(int homesBought, double factor)
+    public void EachHomeMultipliesTheViewsOfAVideo(int homesBought, double factor)
     {
         const double ViewsFromTheHut = 68;
         using var game = VideoPlay.Open(new { money = 6_000_000 });

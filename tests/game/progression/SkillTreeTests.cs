@@ -21,7 +21,7 @@ public class SkillTreeTests
     ];
 
     [Fact]
-    public void Every_node_is_bought_once_and_only_after_the_one_before_it()
+    public void EveryNodeIsBoughtOnceAndOnlyAfterTheOneBeforeIt()
     {
         var points = 100;
         using var game = OnTree(new { treePoints = points, minecraft2 = 1, games = 1 });
@@ -56,7 +56,7 @@ public class SkillTreeTests
     [InlineData("suby3Clicked2", 6, 6, true)]
     [InlineData("suby3Clicked2", 7, 7, false)]
     [InlineData("suby3Clicked2", 8, 0, true)]
-    public void An_attempt_that_leaves_few_points_turns_the_page(string node, int points, int left, bool turns)
+    public void AnAttemptThatLeavesFewPointsTurnsThePage(string node, int points, int left, bool turns)
     {
         using var game = OnTree(new { treePoints = points, vlogi = 1, suby1 = 1, suby2 = 1 });
         game.Press(node, "unlock");
@@ -69,7 +69,7 @@ public class SkillTreeTests
     }
 
     [Fact]
-    public void The_vlog_waits_for_a_first_game()
+    public void TheVlogWaitsForAFirstGame()
     {
         using var game = OnTree(new { treePoints = 1, games = 0 });
         game.Press("vlogiClicked", "unlock");
@@ -77,7 +77,7 @@ public class SkillTreeTests
     }
 
     [Fact]
-    public void A_node_kept_through_a_rebirth_is_neither_offered_nor_called_unlocked()
+    public void ANodeKeptThroughARebirthIsNeitherOfferedNorCalledUnlocked()
     {
         using var game = OnTree(new { treePoints = 20, suby3 = 1 });
         game.Press("suby3Clicked2");
@@ -85,7 +85,7 @@ public class SkillTreeTests
     }
 
     [Fact]
-    public void A_point_costs_money_and_makes_the_next_dearer()
+    public void APointCostsMoneyAndMakesTheNextDearer()
     {
         using var game = OnTree(new { money = 100 });
         game.Press("plusTree", "buyTree", "buyTree");
@@ -102,7 +102,7 @@ public class SkillTreeTests
     [InlineData(9_999, "Price: 9999 $")]
     [InlineData(10_000, "Price: 10.0K $")]
     [InlineData(1_000_000, "Price: 1.0M $")]
-    public void The_price_is_shortened(int priceLevel, string shown)
+    public void ThePriceIsShortened(int priceLevel, string shown)
     {
         using var game = OnTree(new { priceLevel });
         game.Press("plusTree");
@@ -110,7 +110,7 @@ public class SkillTreeTests
     }
 
     [Fact]
-    public void Only_an_advert_watched_to_the_end_earns_a_point()
+    public void OnlyAnAdvertWatchedToTheEndEarnsAPoint()
     {
         using var game = OnTree(null);
         game.Press("plusTree", "treeAd", "advertSkip", "treeAd");

@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Tests;
 public class TrendingTests
 {
     [Fact]
-    public void Banners_queue_for_five_seconds_each_and_cover_no_control()
+    public void BannersQueueForFiveSecondsEachAndCoverNoControl()
     {
         using var game = TestGame.With();
         var controls = game.Controls();
@@ -30,7 +30,7 @@ public class TrendingTests
     [InlineData(0, 1, 120)]
     [InlineData(1, 0, 180)]
     [InlineData(1, 1, 300)]
-    public void The_boost_brings_subscribers_for_ten_seconds_at_the_rate_of_the_skills(int suby1, int suby2, double gained)
+    public void TheBoostBringsSubscribersForTenSecondsAtTheRateOfTheSkills(int suby1, int suby2, double gained)
     {
         using var game = TestGame.With(new { views2 = 1_000, statsInt2 = 1, place1 = 0, suby1, suby2 });
         game.Channel.naCzasie.Trend(1);
@@ -39,7 +39,7 @@ public class TrendingTests
     }
 
     [Fact]
-    public void Views_grow_with_the_audience_and_the_newest_popularity_and_reactions_follow()
+    public void ViewsGrowWithTheAudienceAndTheNewestPopularityAndReactionsFollow()
     {
         using var game = TestGame.With(new { subs = 84_000, statsInt3 = 1, place1 = 90, place3 = 10 });
         game.Channel.naCzasie.Trend(2);

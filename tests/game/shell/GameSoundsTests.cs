@@ -5,7 +5,7 @@ public sealed class GameSoundsTests
     readonly GameSounds sounds = new(output: null);
 
     [Fact]
-    public void Every_effect_is_its_own_sound_that_neither_clips_nor_clicks()
+    public void EveryEffectIsItsOwnSoundThatNeitherClipsNorClicks()
     {
         var clips = sounds.EffectSources.Select(source => source.Clip).Append(sounds.offClip).ToList();
 
@@ -21,7 +21,7 @@ public sealed class GameSoundsTests
     }
 
     [Fact]
-    public void The_music_never_falls_silent_and_loops_without_a_seam()
+    public void TheMusicNeverFallsSilentAndLoopsWithoutASeam()
     {
         var music = sounds.backMuzyka.Clip.Samples;
 

@@ -12,7 +12,7 @@ public sealed class ReminderTests : INotifications
     [InlineData(8, 0, "{}", "BACK TO US")]
     [InlineData(21, 59, """{"german": 1}""", "ZURÜCK ZU UNS")]
     [InlineData(22, 0, "{}", null)]
-    public void A_daytime_start_schedules_a_reminder_five_days_ahead(int hour, int minute, string save, string? title)
+    public void ADaytimeStartSchedulesAReminderFiveDaysAhead(int hour, int minute, string save, string? title)
     {
         var now = new DateTime(2026, 3, 29, hour, minute, 0);
 

@@ -14,7 +14,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Values_come_back_exactly_and_unknown_keys_are_kept()
+    public void ValuesComeBackExactlyAndUnknownKeysAreKept()
     {
         const string Awkward = "\"ż\" \\ 日本語\n😀<b>";
         File.WriteAllText(Save, """{"future": 12345678901234567890, "odd": {"a": [true]}}""");
@@ -49,7 +49,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("10")]
     [InlineData("-1")]
     [InlineData("1e999")]
-    public void An_unusable_number_loads_as_its_default_and_is_logged(string json)
+    public void AnUnusableNumberLoadsAsItsDefaultAndIsLogged(string json)
     {
         File.WriteAllText(Save, $$"""{"bad": {{json}}, "good": 4.0, "half": 4.5}""");
 
@@ -66,7 +66,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_value_that_is_not_finite_leaves_the_last_good_one()
+    public void AValueThatIsNotFiniteLeavesTheLastGoodOne()
     {
         Run(store =>
         {
@@ -84,7 +84,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("{\"n\": 2")]
     [InlineData("[2]")]
     [InlineData("\0\u0001 garbage")]
-    public void An_unreadable_save_is_set_aside_and_the_backup_takes_over(string damaged)
+    public void AnUnreadableSaveIsSetAsideAndTheBackupTakesOver(string damaged)
     {
         Write(1);
         Write(2);
@@ -105,7 +105,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_the_next_one_succeeds()
+    public void AFailedWriteKeepsTheOldFileAndTheNextOneSucceeds()
     {
         Write(1);
         var obstacle = Directory.CreateDirectory(Save + ".tmp");
@@ -126,7 +126,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_takes_the_backup_and_a_write_still_queued_with_it()
+    public void DeletingTakesTheBackupAndAWriteStillQueuedWithIt()
     {
         Write(1);
 
@@ -142,7 +142,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void One_game_at_a_time_holds_the_folder_and_each_gets_the_same_device_identifier()
+    public void OneGameAtATimeHoldsTheFolderAndEachGetsTheSameDeviceIdentifier()
     {
         var first = Open();
         Assert.Throws<DataFolderInUseException>(Open);
