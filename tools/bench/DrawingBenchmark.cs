@@ -16,7 +16,8 @@ static class DrawingBenchmark
             .OrderByDescending(screen => screen.Milliseconds)
             .ToList();
 
-        report.WriteLine($"{screens.Count} screens: {screens.Average(screen => screen.Milliseconds):F1} ms on average; the slowest are");
+        var average = screens.Average(screen => screen.Milliseconds);
+        report.WriteLine($"{screens.Count} screens: {average:F1} ms on average; the slowest are");
         foreach (var (name, milliseconds) in screens.Take(5))
             report.WriteLine($"  {name}: {milliseconds:F1} ms");
     }

@@ -14,7 +14,9 @@ static class FrameBenchmark
         foreach (var situation in new[] { Situations.AtRest, Situations.BothLanes, Situations.Busy })
         {
             // The first rounds are spent compiling.
-            var rounds = Enumerable.Range(0, 2 * Rounds).Select(_ => situation.Visit(Language.English, Era.Late, Measure)).ToList()[Rounds..];
+            var rounds = Enumerable.Range(0, 2 * Rounds)
+                .Select(_ => situation.Visit(Language.English, Era.Late, Measure))
+                .ToList()[Rounds..];
             report.WriteLine(
                 $"{situation.Name}: {rounds.Average(round => round.Microseconds):F1} µs a frame, " +
                 $"{rounds.Average(round => round.Allocating):P2} of frames allocate");

@@ -10,7 +10,11 @@ var benchmarks = new Dictionary<string, Action>
     ["window"] = () => WindowBenchmark.Run(Console.Out),
 };
 
-var names = new Argument<string[]>("benchmark") { Description = "Which to run.", DefaultValueFactory = _ => [.. benchmarks.Keys] };
+var names = new Argument<string[]>("benchmark")
+{
+    Description = "Which to run.",
+    DefaultValueFactory = _ => [.. benchmarks.Keys],
+};
 names.AcceptOnlyFromAmong([.. benchmarks.Keys]);
 var command = new RootCommand("Measures the game and its services.") { names };
 command.SetAction(arguments =>

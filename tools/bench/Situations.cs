@@ -9,8 +9,9 @@ static class Situations
 
     public static readonly Exhibit BothLanes = new("both lanes running", "press plusClicked", new { timer1 = 12, timer2 = 6 });
 
-    public static readonly Exhibit Busy = new(
-        "both lanes and three live videos",
-        "press plusClicked",
-        new { timer1 = 12, timer2 = 6, subs = 20_000, views1 = 0, views2 = 0, views3 = 0, checkVideo1 = 1, checkVideo2 = 1, checkVideo3 = 1 });
+    public static readonly Exhibit Busy = new("both lanes and three live videos", "press plusClicked", new
+    {
+        timer1 = 12, timer2 = 6, subs = 20_000,
+        views1 = 0, views2 = 0, views3 = 0, checkVideo1 = 1, checkVideo2 = 1, checkVideo3 = 1,
+    });
 }

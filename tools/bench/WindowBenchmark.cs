@@ -26,9 +26,8 @@ static class WindowBenchmark
 
     static void Measure(TextWriter report, Exhibit situation, bool onVideoScreen)
     {
-        var now = DateTime.Now;
-        var justClosed = new { LastTIME = now.Minute, LastTIME2 = now.Second, LastTIME3 = now.Day, LastTIME4 = now.Month, LastTIME5 = now.Hour };
-        var folder = ScratchSave.InNewFolder(ScratchSave.Json(Language.English, Saves.Of(Era.Late), situation.Keys, justClosed)).DataDir;
+        var save = ScratchSave.Json(Language.English, Saves.Of(Era.Late), situation.Keys, ScratchSave.ClosedAt(DateTime.Now));
+        var folder = ScratchSave.InNewFolder(save).DataDir;
 
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(Executable, ["--data-dir", folder]);
@@ -38,7 +37,8 @@ static class WindowBenchmark
         var firstPicture = clock.Elapsed;
 
         // The record button, wherever the window's size puts it.
-        if (onVideoScreen && Xdotool($"getwindowgeometry --shell {window}").Split('\n', '=') is [.., "WIDTH", var width, "HEIGHT", var height, _, _])
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n', '=');
+        if (onVideoScreen && geometry is [.., "WIDTH", var width, "HEIGHT", var height, _, _])
             Xdotool($"mousemove --window {window} {int.Parse(width) / 2} {int.Parse(height) * 95 / 100} click 1");
 
         Thread.Sleep(Settling);

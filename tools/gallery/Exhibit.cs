@@ -15,6 +15,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     /// <summary>Keys for the early save alone: modest figures for a screen that a new channel would show empty.</summary>
     public object? Early { get; init; }
 
+    /// <summary>Changes the data folder before the game starts.</summary>
+    public Action<string>? Prepare { get; init; }
+
     /// <summary>Puts on the game's own services what the way there needs.</summary>
     public Action<Database>? Serve { get; init; }
 
@@ -30,6 +33,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         var options = ScratchSave.InNewFolder(ScratchSave.Json(language, Saves.Of(era), era == Era.Early ? Early : null, Keys));
         try
         {
+            Prepare?.Invoke(options.DataDir);
             if (Serve is not null)
             {
                 using var database = new Database(options.DataDir);

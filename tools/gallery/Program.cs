@@ -2,7 +2,11 @@ using System.CommandLine;
 using Ostrevia.Gallery;
 
 var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the screenshots go." };
-var only = new Option<string>("--only") { Description = "Only the screens whose name contains this.", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only")
+{
+    Description = "Only the screens whose name contains this.",
+    DefaultValueFactory = _ => "",
+};
 var command = new RootCommand("Draws every screen in every language, with an early and a late save.") { folder, only };
 
 command.SetAction(arguments =>

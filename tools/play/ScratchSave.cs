@@ -19,16 +19,19 @@ public static class ScratchSave
             [language == Language.Russian ? "russia" : language.ToString().ToLowerInvariant()] = 1,
             ["checkLanguage"] = 1,
             ["tutorialCheck"] = 1,
-            ["LastTIME"] = StartTime.Minute,
-            ["LastTIME2"] = StartTime.Second,
-            ["LastTIME3"] = StartTime.Day,
-            ["LastTIME4"] = StartTime.Month,
-            ["LastTIME5"] = StartTime.Hour,
         };
-        foreach (var (key, value) in layers.SelectMany(layer => JsonSerializer.SerializeToNode(layer)?.AsObject() ?? []))
+        foreach (var (key, value) in layers.Prepend(ClosedAt(StartTime)).SelectMany(KeysOf))
             save[key] = value?.DeepClone();
         return save.ToJsonString();
+
+        static JsonObject KeysOf(object? layer) => JsonSerializer.SerializeToNode(layer)?.AsObject() ?? [];
     }
+
+    /// <summary>The keys that say when the game was last closed.</summary>
+    public static object ClosedAt(DateTime time) => new
+    {
+        LastTIME = time.Minute, LastTIME2 = time.Second, LastTIME3 = time.Day, LastTIME4 = time.Month, LastTIME5 = time.Hour,
+    };
 
     /// <summary>A repeatable game in a new folder that holds this save, if any. The caller deletes the folder.</summary>
     public static PlayOptions InNewFolder(string? json)

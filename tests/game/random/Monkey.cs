@@ -8,8 +8,9 @@ sealed class Monkey(TestGame game, int seed)
 {
     static readonly string[] Texts =
     [
-        "", " ", "ab", "A fine title", "a1234b", "12.34", "-1e99", "NaN?", "<b><size=499><color=red>", "</b>{0}{1}%s\\", "a|b\nc#d/../?&=%00",
-        "'; DROP TABLE scores; --", "\"}", "日本語のタイトル", "Привет", "😀👩‍👩‍👧‍👦e\u0301\u202E", "\ud800", "\uFDD0\0\t", new('W', 500),
+        "", " ", "ab", "A fine title", "a1234b", "12.34", "-1e99", "NaN?", "<b><size=499><color=red>", "</b>{0}{1}%s\\",
+        "a|b\nc#d/../?&=%00", "'; DROP TABLE scores; --", "\"}",
+        "日本語のタイトル", "Привет", "😀👩‍👩‍👧‍👦e\u0301\u202E", "\ud800", "\uFDD0\0\t", new('W', 500),
     ];
 
     readonly Random random = new(seed);

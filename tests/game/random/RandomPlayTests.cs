@@ -10,7 +10,8 @@ public class RandomPlayTests
     {
         ["new"] = null,
         ["early"] = ScratchSave.Json(Language.Polish, Saves.Of(Era.Early)),
-        ["rich"] = ScratchSave.Json(Language.German, Saves.Of(Era.Early), new { subs = 99_000, money = 1e7, treePoints = 50, ad = 8 }),
+        ["rich"] = ScratchSave.Json(
+            Language.German, Saves.Of(Era.Early), new { subs = 99_000, money = 1e7, treePoints = 50, ad = 8 }),
         ["late"] = ScratchSave.Json(Language.Japanese, Saves.Of(Era.Late)),
     };
 
@@ -42,7 +43,8 @@ public class RandomPlayTests
         }
         catch (Exception error)
         {
-            throw new InvalidOperationException($"From the {start} save, seed {seed}, action {action}: {string.Join(" ¦ ", game.Texts())}", error);
+            var screen = string.Join(" ¦ ", game.Texts());
+            throw new InvalidOperationException($"From the {start} save, seed {seed}, action {action}: {screen}", error);
         }
     }
 

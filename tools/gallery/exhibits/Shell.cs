@@ -18,5 +18,15 @@ static partial class Exhibits
         new("supporters", "press settingsClicked; press TikTokClicked"),
         new("information", "press settingsClicked; press informationClicked"),
         new("credits", "press settingsClicked; press informationClicked; press creditsClicked"),
+        new("save-recovered", "") { Prepare = folder => Damage(folder, keepsBackup: true) },
+        new("save-lost", "") { Prepare = folder => Damage(folder, keepsBackup: false) },
     ];
+
+    static void Damage(string folder, bool keepsBackup)
+    {
+        var save = Path.Combine(folder, "save.json");
+        if (keepsBackup)
+            File.Copy(save, $"{save}.bak");
+        File.WriteAllText(save, "{ torn");
+    }
 }

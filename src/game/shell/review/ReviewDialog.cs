@@ -9,7 +9,8 @@ public sealed class ReviewDialog : Dialog
 
     static readonly Text Request = new(
         "Krótka opinia pomoże innym graczom znaleźć tę grę.", "A short review helps other players to find the game.",
-        "Eine kurze Bewertung hilft anderen, das Spiel zu entdecken.", "Uma breve avaliação ajuda outros jogadores a encontrar o jogo.",
+        "Eine kurze Bewertung hilft anderen, das Spiel zu entdecken.",
+        "Uma breve avaliação ajuda outros jogadores a encontrar o jogo.",
         "Короткий отзыв поможет другим игрокам найти эту игру.", "短いレビューが、ほかのプレイヤーが\nこのゲームに出会うきっかけになります。");
 
     static readonly Text Accept = new("Oceń grę", "Rate the game", "Spiel bewerten", "Avaliar o jogo", "Оценить игру", "評価する");
