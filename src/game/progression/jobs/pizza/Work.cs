@@ -91,7 +91,7 @@ public sealed class Work : SideJob
         if (Pizza[topping] == topping.Limit)
             return;
 
-        spots[topping.Index][Pizza[topping]] = new(Host.Random.Range(-1f, 1f), Host.Random.Range(-1f, 1f));
+        spots[topping.Index][Pizza[topping]] = FreeSpot();
         Pizza = Pizza.Plus(topping, 1);
         Sounds.workAudio8.Play();
     }
@@ -160,6 +160,15 @@ public sealed class Work : SideJob
             if (allSent && pizzaBool)
                 EndShift();
         }
+    }
+
+    /// <summary>The roomiest of a few random spots, so that the pieces can be counted.</summary>
+    Vector2 FreeSpot()
+    {
+        var taken = Topping.All.SelectMany(topping => spots[topping.Index].Take(Pizza[topping]));
+        return Enumerable.Range(0, 8)
+            .Select(_ => new Vector2(Host.Random.Range(-1f, 1f), Host.Random.Range(-1f, 1f)))
+            .MaxBy(spot => taken.Min(other => (float?)Vector2.Distance(spot, other)) ?? 0);
     }
 
     void EndShift()
