@@ -11,7 +11,14 @@ static class Situations
 
     public static readonly Exhibit Busy = new("both lanes and three live videos", "press plusClicked", new
     {
-        timer1 = 12, timer2 = 6, subs = 20_000,
-        views1 = 0, views2 = 0, views3 = 0, checkVideo1 = 1, checkVideo2 = 1, checkVideo3 = 1,
+        timer1 = 12,
+        timer2 = 6,
+        subs = 20_000,
+        views1 = 0,
+        views2 = 0,
+        views3 = 0,
+        checkVideo1 = 1,
+        checkVideo2 = 1,
+        checkVideo3 = 1,
     });
 }

@@ -30,7 +30,11 @@ public static class ScratchSave
     /// <summary>The keys that say when the game was last closed.</summary>
     public static object ClosedAt(DateTime time) => new
     {
-        LastTIME = time.Minute, LastTIME2 = time.Second, LastTIME3 = time.Day, LastTIME4 = time.Month, LastTIME5 = time.Hour,
+        LastTIME = time.Minute,
+        LastTIME2 = time.Second,
+        LastTIME3 = time.Day,
+        LastTIME4 = time.Month,
+        LastTIME5 = time.Hour,
     };
 
     /// <summary>A repeatable game in a new folder that holds this save, if any. The caller deletes the folder.</summary>
