@@ -12,6 +12,8 @@ sealed class FontFace(SKTypeface typeface)
 
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
 
+    public bool IsFromSystem { get; private init; }
+
     public static FontFace Load(Assets assets, string path)
     {
         using var stream = assets.Open(path);
@@ -21,7 +23,8 @@ sealed class FontFace(SKTypeface typeface)
 
     /// <summary>A font of the machine's that has the character, for what players type in scripts we do not ship.</summary>
     public static FontFace? FromSystem(int codePoint) => SystemFaces.GetOrAdd(
-        codePoint, static each => SKFontManager.Default.MatchCharacter(each) is { } found ? new FontFace(found) : null);
+        codePoint,
+        static each => SKFontManager.Default.MatchCharacter(each) is { } found ? new(found) { IsFromSystem = true } : null);
 
     /// <summary>The glyph of a character (0 if there is none) and its advance at size 1.</summary>
     public (ushort Id, float Advance) Glyph(int codePoint) =>

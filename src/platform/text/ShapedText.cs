@@ -30,7 +30,7 @@ sealed class ShapedText
 
     public Glyph[] Glyphs { get; }
 
-    public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0);
+    public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0 || glyph.Face.IsFromSystem);
 
     /// <summary>How far into the line the character at a UTF-16 index starts.</summary>
     public float OffsetOf(int index) => Stops().Last(stop => stop.Index <= index).Offset;

@@ -54,6 +54,7 @@ public class Label(params string[] names) : Element(names)
         }
     }
 
+    /// <summary>Whether a character is in none of the fonts shipped, so that it depends on the machine if it shows.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 
     internal override float Overdraw => Size / 3;
