@@ -5,8 +5,8 @@ public sealed class PartnerProgramme(code channel)
 {
     public const int RequiredSubs = 1000;
 
-    /// <summary>Seconds for which a withdrawal is announced; no other is possible meanwhile.</summary>
-    const float WithdrawalNote = 2.5f;
+    /// <summary>Runs while a withdrawal is announced; no other is possible meanwhile.</summary>
+    readonly Cooldown withdrawTimer = new(seconds: 2.5f);
 
     /// <summary>The channel has joined.</summary>
     public bool dolaczPartnership;
@@ -20,13 +20,11 @@ public sealed class PartnerProgramme(code channel)
     /// <summary>The amount of the last withdrawal in $.</summary>
     public double howMuchAdd;
 
-    /// <summary>The note of that withdrawal is showing.</summary>
-    public bool withdrawBool;
-
     /// <summary>The information panel is open.</summary>
     public bool infoPartnership;
 
-    float withdrawTimer;
+    /// <summary>The note of the last withdrawal is showing.</summary>
+    public bool withdrawBool => withdrawTimer.IsRunning;
 
     public bool IsEligible => channel.subs >= RequiredSubs;
 
@@ -48,7 +46,7 @@ public sealed class PartnerProgramme(code channel)
         if (!CanWithdraw)
             return;
 
-        withdrawBool = true;
+        withdrawTimer.TryStart();
         howMuchAdd = partnershipMoney;
         channel.money += partnershipMoney;
         channel.allMoney += partnershipMoney;
@@ -59,9 +57,5 @@ public sealed class PartnerProgramme(code channel)
     /// <summary>Leaves the programme; the balance is kept.</summary>
     public void StartOver() => dolaczPartnership = false;
 
-    public void Update()
-    {
-        if (withdrawBool && (withdrawTimer += Frame.Time) >= WithdrawalNote)
-            (withdrawBool, withdrawTimer) = (false, 0);
-    }
+    public void Update() => withdrawTimer.Advance();
 }

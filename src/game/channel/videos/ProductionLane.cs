@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrevia.Game.Channel;
 
 /// <summary>Takes one video at a time through recording, editing and uploading.</summary>
@@ -52,7 +50,7 @@ public sealed class ProductionLane(code channel)
     {
         var video = channel.history.rows[0];
         titleUpload = video.title;
-        popularityTextInfo = video.place.ToString("F0", CultureInfo.InvariantCulture);
+        popularityTextInfo = NumberBands.Whole(video.place);
         sliderProgressBool = true;
     }
 

@@ -6,7 +6,6 @@ static class LeagueTexts
     public static readonly Text Diamond = new("Diamentowa Liga", "Diamond League", "Diamond League", "Diamond League", "Алмазная лига", "ダイヤモンドリーグ");
     public static readonly Text Ruby = new("Rubinowa Liga", "Ruby League", "Ruby League", "Ruby League", "Регби-лига", "ラグビーリーグ");
     public static readonly Text Rebirth = new("Resetuj", "Rebirth", "Wiedergeburt", "Renascimento", "Возрождение", "再生");
-    public static readonly Text Views = new("Wyświetlenia", "Views", "Aufrufe", "Visualizações", "Просмотры", "視聴回数");
 
     public static readonly Text Requirement = new(
         "Aby skorzystać z resetu, musisz posiadać co najmniej 100 MLN subów",

@@ -65,7 +65,7 @@ sealed class RebirthCard : Card
                     Children =
                     [
                         new Heading { Text = Times(rung), Size = 28, Align = Align.Center },
-                        new Caption { Text = LeagueTexts.Views, Size = 14, Align = Align.Center },
+                        new Caption { Text = VideoTexts.Views, Size = 14, Align = Align.Center },
                     ],
                 },
             ],
@@ -86,7 +86,7 @@ sealed class RebirthCard : Card
                 [
                     new Heading("rebirthSubs") { Size = 16, Width = Length.Fill }
                         .Shows(() => channel.subs, subs => Progress.Write(subs) + " / 100 MLN"),
-                    new Caption { Text = LeagueTexts.Views },
+                    new Caption { Text = VideoTexts.Views },
                     new Heading("mnoznikRebirth") { Size = 16, Color = Palette.Green }
                         .Shows(() => league.yourLeague, now => $"{Times(now)} >> {Times(now + 1)}"),
                 ],
