@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevia.Game.Theme;
 
 namespace Ostrevia.Game.Tests;
@@ -59,13 +60,19 @@ public sealed class OnlineRankingTests : IDisposable
         Assert.StartsWith("statistic PlatformScoreDiamond 1000000000", backend.CallsOf(game, "leagueClicked", "leagueDiamond"));
     }
 
+    // Figures are cut to the decimals shown, so none reads more than its value or reaches the next band.
     [Theory]
-    [InlineData("GetLeaderboard", "2.15MLD|2.50M|123.5K|12.35K|9999|-5")]
-    [InlineData("GetMoney", "2.15MLD $|2.50M $|123.5K $|12.35K $|9999|-5")]
-    [InlineData("GetTime", "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
-    public void RowsWriteValuesInTheBoardsUnit(string opener, string texts)
+    [InlineData("GetLeaderboard", "2147483647 1000000000 999999999 1000000 999999 100000",
+        "2.14MLD|1.00MLD|999.99M|1.00M|999.9K|100.0K")]
+    [InlineData("GetLeaderboard", "99999 45999 10290 10000 9999 -5", "99.99K|45.99K|10.29K|10.00K|9999|-5")]
+    [InlineData("GetMoney", "2147483647 1000000000 999999999 1000000 999999 100000",
+        "2.14MLD $|1.00MLD $|999.99M $|1.00M $|999.9K $|100.0K $")]
+    [InlineData("GetMoney", "99999 45999 10290 10000 9999 -5", "99.99K $|45.99K $|10.29K $|10.00K $|9999|-5")]
+    [InlineData("GetTime", "2147483647 2500000 123456 12346 9999 -5",
+        "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
+    public void RowsWriteValuesInTheBoardsUnit(string opener, string scores, string texts)
     {
-        int[] values = [int.MaxValue, 2_500_000, 123_456, 12_346, 9999, -5];
+        var values = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture));
         backend.Entries = [.. values.Select((value, i) => new BoardEntry("Alpha", $"id{i}", i, value))];
         using var game = backend.Start();
 
