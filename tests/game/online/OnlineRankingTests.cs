@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevia.Game.Theme;
+using Ostrevia.Services;
 
 namespace Ostrevia.Game.Tests;
 
@@ -148,6 +149,43 @@ public sealed class OnlineRankingTests : IDisposable
 
         backend.CallsOf(game, "earthBack", "earthClicked");
         Assert.Equal(settings.WorldIdUk, game.Find<WorldRanking>(SceneNames.World).loggedInPlayerId);
+    }
+
+    [Fact]
+    public void AGameQuitWithTheWorldPanelOpenHasItsNameBackOnTheBoardsAtTheNextStart()
+    {
+        var services = Directory.CreateTempSubdirectory("ostrevia-services-");
+        try
+        {
+            TestGame Join(object keys) => TestGame.With(keys, configure: options => options with
+            {
+                Customize = host =>
+                    options.Customize(host) with { Web = new WebClient(() => new InProcessHandler(services.FullName)) },
+            });
+            using var maja = Join(new { user = "Maja", subs = 900 });
+            using var rival = Join(new { user = "Rival", subs = 700 });
+            string[] Board()
+            {
+                rival.Press("rankingMenuClicked", "rankingClicked");
+                rival.Wait(0.1);
+                string[] rows = [.. Rows(rival).Select(row => row.PlainText)];
+                rival.Press("backOnlineRanking");
+                return rows;
+            }
+
+            // Pressed without a pause, so that replies to the earlier calls may still come in after the code name is sent.
+            maja.Press("rankingMenuClicked", "rankingClicked", "earthClicked", "GetWorld");
+            maja.Wait(0.1);
+            Assert.Equal([$"1. {new GameSettings().WorldIdPoland}: 900", "2. Rival: 700"], Board());
+
+            maja.Restart();
+            maja.Wait(0.1);
+            Assert.Equal(["1. Maja: 900", "2. Rival: 700"], Board());
+        }
+        finally
+        {
+            services.Delete(recursive: true);
+        }
     }
 
     static IEnumerable<Element> Table(TestGame game) =>
