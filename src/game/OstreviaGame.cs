@@ -50,7 +50,10 @@ public sealed class OstreviaGame
     }
 
     /// <summary>The version that the game shows and compares with the newest one, such as "1.10".</summary>
-    public static string Version => typeof(OstreviaGame).Assembly.GetName().Version!.ToString(2);
+    public static string Version => Written(typeof(OstreviaGame).Assembly.GetName().Version!);
+
+    /// <summary>A build's number keeps two digits after the point, so that 1.05 reads as itself rather than as 1.5.</summary>
+    public static string Written(Version build) => $"{build.Major}.{build.Minor:00}";
 
     public Scene Scene { get; }
 

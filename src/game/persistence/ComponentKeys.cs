@@ -15,6 +15,7 @@ static class ComponentKeys
         AddHomes(keys, scene.Find<house>(SceneNames.House));
         AddJobs(keys, scene.Find<Work>(SceneNames.PizzaJob), scene.Find<Work2>(SceneNames.TillJob));
         AddInvites(keys, scene.Find<invite>(SceneNames.Invite));
+        AddRankings(keys, scene.Find<BackendManager>(SceneNames.Backend));
         AddOfflineRanking(keys, scene.Find<offlineRanking>(SceneNames.OfflineRanking));
         AddOwnerless(keys);
     }
@@ -91,6 +92,9 @@ static class ComponentKeys
         keys.Flag("checkWpisane", () => ref invite.checkWpisane);
         keys.String("jakiKod", () => ref invite.wpisany);
     }
+
+    static void AddRankings(KeyTable keys, BackendManager backend) =>
+        keys.Flag("worldRenamed", () => ref backend.worldRenamed);
 
     static void AddOfflineRanking(KeyTable keys, offlineRanking ranking)
     {

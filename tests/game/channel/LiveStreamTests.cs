@@ -190,7 +190,8 @@ public sealed class LiveStreamTests
     [InlineData(10_000, 0, "10.0K", "10.00K", "9.0K $", "9.00K")]
     [InlineData(123_456, 1, "123.46K", "123.5K", "117.28K $", "117.3K")]
     [InlineData(2_340_000, 2, "2.34MLN", "2.3MLN", "2.3M $", "2.3M")]
-    [InlineData(2e9, 0, "2.00MLD", "2.00MLD", "1.80MLD $", "1.80MLD")]
+    [InlineData(2e9, 0, "2.00MLD", "2.00MLD", "2.00MLD $", "1.80MLD")]
+    [InlineData(2e9, 1, "2.00MLD", "2.00MLD", "2.00MLD $", "1.90MLD")]
     public void CountersAndSummaryWriteFiguresTheirOwnWays(double figure, int whatProwizja, params string[] expected)
     {
         using var game = TestGame.With(

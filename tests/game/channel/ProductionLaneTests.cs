@@ -103,6 +103,33 @@ public class ProductionLaneTests
         Assert.Equal("Left: 0 seconds", game.Show("detailsText"));
     }
 
+    // The vlog's narrow range has bands of its own, on the recording panel and on the lane alike: 0 red, 1 amber, 2 green.
+    [Theory]
+    [InlineData(3, 65, 2)]
+    [InlineData(3, 64, 1)]
+    [InlineData(3, 59, 0)]
+    [InlineData(2, 67, 1)]
+    [InlineData(2, 80, 2)]
+    public void TheLaneColoursThePopularityByTheBandsOfItsGame(int slot, int popularity, int band)
+    {
+        using var game = VideoPlay.Open(
+            new { games = 3, vlogi = 1, numberVlogi = 3, popularityVlogi = popularity, popularityGta1 = popularity });
+        var color = new[] { PopularityColors.Low, PopularityColors.Middle, PopularityColors.High }[band];
+        Color ColorOf(string label) => game.Screen.Readable().OfType<Label>().Single(each => each.Names.Contains(label)).Color;
+
+        game.Press("recordVideo", $"game{slot}Selected");
+        Assert.Equal(color, ColorOf("popularityText"));
+        game.Type("titleInput", "Day one");
+        game.Press("startRecord");
+        game.Wait(1);
+        Assert.Equal(($"{popularity}", color), (game.Show("popularityTextInfo"), ColorOf("popularityTextInfo")));
+
+        game.Record("Second", slot: 1, lane: 2);
+        game.Wait(1);
+        Assert.Equal(color, ColorOf("popularityTextInfo"));
+        Assert.Equal(PopularityColors.High, ColorOf("popularityTextInfo2"));
+    }
+
     [Theory]
     [InlineData(9_999, "9999 | 10.0K", "10.0K $ | 10.0K")]
     [InlineData(999, "999 | 999", "999$ | 999")]

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Ostrevia.Game.Theme;
+using Ostrevia.Services;
 
 namespace Ostrevia.Game.Tests;
 
@@ -59,13 +61,19 @@ public sealed class OnlineRankingTests : IDisposable
         Assert.StartsWith("statistic PlatformScoreDiamond 1000000000", backend.CallsOf(game, "leagueClicked", "leagueDiamond"));
     }
 
+    // Figures are cut to the decimals shown, so none reads more than its value or reaches the next band.
     [Theory]
-    [InlineData("GetLeaderboard", "2.15MLD|2.50M|123.5K|12.35K|9999|-5")]
-    [InlineData("GetMoney", "2.15MLD $|2.50M $|123.5K $|12.35K $|9999|-5")]
-    [InlineData("GetTime", "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
-    public void RowsWriteValuesInTheBoardsUnit(string opener, string texts)
+    [InlineData("GetLeaderboard", "2147483647 1000000000 999999999 1000000 999999 100000",
+        "2.14MLD|1.00MLD|999.99M|1.00M|999.9K|100.0K")]
+    [InlineData("GetLeaderboard", "99999 45999 10290 10000 9999 -5", "99.99K|45.99K|10.29K|10.00K|9999|-5")]
+    [InlineData("GetMoney", "2147483647 1000000000 999999999 1000000 999999 100000",
+        "2.14MLD $|1.00MLD $|999.99M $|1.00M $|999.9K $|100.0K $")]
+    [InlineData("GetMoney", "99999 45999 10290 10000 9999 -5", "99.99K $|45.99K $|10.29K $|10.00K $|9999|-5")]
+    [InlineData("GetTime", "2147483647 2500000 123456 12346 9999 -5",
+        "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
+    public void RowsWriteValuesInTheBoardsUnit(string opener, string scores, string texts)
     {
-        int[] values = [int.MaxValue, 2_500_000, 123_456, 12_346, 9999, -5];
+        var values = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture));
         backend.Entries = [.. values.Select((value, i) => new BoardEntry("Alpha", $"id{i}", i, value))];
         using var game = backend.Start();
 
@@ -141,6 +149,43 @@ public sealed class OnlineRankingTests : IDisposable
 
         backend.CallsOf(game, "earthBack", "earthClicked");
         Assert.Equal(settings.WorldIdUk, game.Find<WorldRanking>(SceneNames.World).loggedInPlayerId);
+    }
+
+    [Fact]
+    public void AGameQuitWithTheWorldPanelOpenHasItsNameBackOnTheBoardsAtTheNextStart()
+    {
+        var services = Directory.CreateTempSubdirectory("ostrevia-services-");
+        try
+        {
+            TestGame Join(object keys) => TestGame.With(keys, configure: options => options with
+            {
+                Customize = host =>
+                    options.Customize(host) with { Web = new WebClient(() => new InProcessHandler(services.FullName)) },
+            });
+            using var maja = Join(new { user = "Maja", subs = 900 });
+            using var rival = Join(new { user = "Rival", subs = 700 });
+            string[] Board()
+            {
+                rival.Press("rankingMenuClicked", "rankingClicked");
+                rival.Wait(0.1);
+                string[] rows = [.. Rows(rival).Select(row => row.PlainText)];
+                rival.Press("backOnlineRanking");
+                return rows;
+            }
+
+            // Pressed without a pause, so that replies to the earlier calls may still come in after the code name is sent.
+            maja.Press("rankingMenuClicked", "rankingClicked", "earthClicked", "GetWorld");
+            maja.Wait(0.1);
+            Assert.Equal([$"1. {new GameSettings().WorldIdPoland}: 900", "2. Rival: 700"], Board());
+
+            maja.Restart();
+            maja.Wait(0.1);
+            Assert.Equal(["1. Maja: 900", "2. Rival: 700"], Board());
+        }
+        finally
+        {
+            services.Delete(recursive: true);
+        }
     }
 
     static IEnumerable<Element> Table(TestGame game) =>

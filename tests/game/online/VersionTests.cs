@@ -23,6 +23,33 @@ public class VersionTests
         Assert.Equal(isOutdated, game.CanPress("updateGame"));
     }
 
+    // The build's number as the project file gives it, written the way the game shows it.
+    [Theory]
+    [InlineData("1.05", "1.05", 5)]
+    [InlineData("1.5", "1.05", 5)]
+    [InlineData("1.10", "1.10", 10)]
+    [InlineData("2.0", "2.00", 0)]
+    [InlineData("10.12", "10.12", 12)]
+    public void AnyBuildNumberIsComparedWithTheBoardByItsNumberAfterThePoint(string build, string shown, int number)
+    {
+        var version = OstreviaGame.Written(Version.Parse(build));
+        Assert.Equal(shown, version);
+        foreach (var (published, isOutdated) in new[] { (number, false), (number + 1, true) })
+        {
+            using var game = Start(() => $"version|{published}", version);
+            game.Wait(5.1);
+            Assert.Equal(isOutdated, game.CanPress("updateGame"));
+        }
+    }
+
+    [Fact]
+    public void AVersionWithNoNumberIsNeverCalledOutdated()
+    {
+        using var game = Start(() => "version|99", "preview");
+        game.Wait(6);
+        Assert.False(game.CanPress("updateGame"));
+    }
+
     [Theory, InlineData(null, true), InlineData("version|45", false)]
     public void TheFirstAnswerDecidesHoweverLateItComes(string? firstAnswer, bool isOutdated)
     {

@@ -30,7 +30,7 @@ sealed class Broadcast : Element
                     Shade,
                     new Icon(GameAssets.Coin, 20).ReactsTo(() => stream.moneyStreamInt),
                     new Heading("moneyStream")
-                        .Shows(() => stream.Donations, sum => StreamFigures.DonationsCounter.WritePart(sum.Gross, sum.Net))),
+                        .Shows(() => stream.Donations, sum => StreamFigures.DonationsOnCounter(sum))),
             ],
         },
         DonationLine(stream),

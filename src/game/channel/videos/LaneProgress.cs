@@ -47,7 +47,9 @@ public sealed class LaneProgress : Card
                 ],
             });
 
-        this.Watch(() => lane.Video.place, (_, place) => popularity.Color = PopularityColors.Of(place));
+        this.Watch(
+            () => (lane.Video.whatGame, lane.Video.place),
+            (_, video) => popularity.Color = PopularityColors.Of(video.whatGame, video.place));
         this.Watch(() => (lane.Stage, Short: index == 1 && channel.equipment.yourNagrywanie == 1), (_, now) =>
         {
             bar.Color = stage.Color = ColorOf(now.Stage);

@@ -8,11 +8,18 @@ public sealed class BackendManager : Component
 
     public readonly RankingChoice choice;
 
+    /// <summary>
+    /// The boards may still list the player under the world panel's code name. Saved, so that a game left with the panel
+    /// open gives the channel its name back at the next start.
+    /// </summary>
+    public bool worldRenamed;
+
     readonly IBackendClient client;
     readonly Dictionary<Board, BoardPage> pages = [];
     code channel = null!;
     invite invites = null!;
     int readsUnderWay;
+    int codeNamesSent;
 
     public BackendManager(IBackendClient client) => (this.client, choice) = (client, new(this));
 
@@ -41,7 +48,14 @@ public sealed class BackendManager : Component
 
     public override void Awake() => (channel, invites) = (Find<code>(SceneNames.Channel), Find<invite>(SceneNames.Invite));
 
-    public override void Start() => client.Login(Host.DeviceId, OnSuccess, OnError);
+    public override void Start()
+    {
+        client.Login(Host.DeviceId, OnSuccess, OnError);
+
+        // A game left with the world panel open gives the channel its name back, straight after the login.
+        if (worldRenamed)
+            SendDisplayName();
+    }
 
     /// <summary>Selects a board of the league viewed, sends the player's score and name, and asks for the top rows.</summary>
     public void Open(Board board)
@@ -79,7 +93,19 @@ public sealed class BackendManager : Component
     }
 
     /// <summary>Makes the channel's name the one that the boards show.</summary>
-    public void SendDisplayName() => client.SetDisplayName(channel.screens.username, static () => { }, OnError);
+    public void SendDisplayName()
+    {
+        // A code name sent after this one still stands once this is done.
+        var codeNamesBefore = codeNamesSent;
+        client.SetDisplayName(channel.screens.username, () => worldRenamed &= codeNamesSent != codeNamesBefore, OnError);
+    }
+
+    /// <summary>Lists the player under another name on every board, until the channel's name is sent again.</summary>
+    public void SendCodeName(string name)
+    {
+        (worldRenamed, codeNamesSent) = (true, codeNamesSent + 1);
+        client.SetDisplayName(name, static () => { }, OnError);
+    }
 
     void SendLeaderboard(Board board, double score)
     {

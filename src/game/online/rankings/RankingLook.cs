@@ -19,10 +19,12 @@ sealed record RankingLook(Text Name, Sprite Picture, NumberBands Values)
 
     public static RankingLook Of(RankingType type) => All[(int)type];
 
+    /// <summary>Boards show who is ahead, so their figures are cut, not rounded: no row claims more than was scored.</summary>
     static NumberBands Scaled(string unit) => new(
         new(From: 0, Divisor: 1, Decimals: 0, ""),
         new(From: 1e4, Divisor: 1e3, Decimals: 2, "K" + unit),
         new(From: 1e5, Divisor: 1e3, Decimals: 1, "K" + unit),
         new(From: 1e6, Divisor: 1e6, Decimals: 2, "M" + unit),
-        new(From: 1e9, Divisor: 1e9, Decimals: 2, "MLD" + unit));
+        new(From: 1e9, Divisor: 1e9, Decimals: 2, "MLD" + unit))
+    { Cuts = true };
 }

@@ -7,7 +7,7 @@ public sealed class CheckUpdate(GameSettings settings) : Component
 {
     const int QuietSeconds = 5;
 
-    /// <summary>This build's number: the two digits after the point, so 45 for version 1.45.</summary>
+    /// <summary>This build's number in the version board's form: the number after the point, 45 for 1.45, 5 for 1.05.</summary>
     public int wersja { get; private set; }
 
     /// <summary>The update screen is on.</summary>
@@ -18,9 +18,19 @@ public sealed class CheckUpdate(GameSettings settings) : Component
 
     public override void Start()
     {
-        wersja = int.Parse(Host.Version.AsSpan(2, 2), CultureInfo.InvariantCulture);
+        if (NumberOf(Host.Version) is not { } number)
+        {
+            Host.Log.Write($"The version \"{Host.Version}\" has no number to compare with the newest one");
+            return;
+        }
+
+        wersja = number;
         Scene.StartRoutine(CompareVersions(Find<cUpdate>(SceneNames.VersionCheck)));
     }
+
+    /// <summary>The number after the point of a version such as 1.45 or 10.12; null for a text that is no version.</summary>
+    public static int? NumberOf(string version) =>
+        System.Version.TryParse(version, out var parsed) ? parsed.Minor : null;
 
     public void updateGame()
     {

@@ -10,9 +10,6 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     /// <summary>The code of the chosen country; empty until one is chosen.</summary>
     public string whatCountry = "";
 
-    /// <summary>The list was asked for during this visit, which put the code name in the place of the channel's.</summary>
-    bool isRenamed;
-
     BackendManager backend = null!;
 
     /// <summary>The panel is open.</summary>
@@ -35,9 +32,9 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     /// <summary>The display name is shared with the other boards, so the channel gets its own back.</summary>
     public void earthBack()
     {
-        if (isRenamed)
+        if (backend.worldRenamed)
             backend.SendDisplayName();
-        GlobalTest = isRenamed = false;
+        GlobalTest = false;
     }
 
     /// <summary>Uploads the point, while the panel is open.</summary>
@@ -50,8 +47,7 @@ public sealed class WorldRanking(IBackendClient client, GameSettings settings) :
     public void GetWorld()
     {
         databaseTest();
-        isRenamed = true;
-        client.SetDisplayName(settings.WorldIdPoland, static () => { }, OnError);
+        backend.SendCodeName(settings.WorldIdPoland);
         client.GetLeaderboard(Statistic, 0, Places, entries => miejsce = entries, OnError);
     }
 
