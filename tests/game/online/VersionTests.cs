@@ -10,7 +10,9 @@ public class VersionTests
     [Theory]
     [InlineData("1.45", "version|45", false)]
     [InlineData("1.45", "broken\nversion|46|0\nolder|1", true)]
-    [InlineData("2.07", "version|8", true)]
+    [InlineData("2.07", "version|8", false)]
+    [InlineData("2.07", "version|208", true)]
+    [InlineData("1.45", "version|200", true)]
     [InlineData("1.45", "version|1.46", false)]
     [InlineData("1.45", "\n\n", false)]
     public void OnlyAHigherNumberAsksForAnUpdateAfterFiveSeconds(string version, string board, bool isOutdated)
@@ -28,9 +30,9 @@ public class VersionTests
     [InlineData("1.05", "1.05", 5)]
     [InlineData("1.5", "1.05", 5)]
     [InlineData("1.10", "1.10", 10)]
-    [InlineData("2.0", "2.00", 0)]
-    [InlineData("10.12", "10.12", 12)]
-    public void AnyBuildNumberIsComparedWithTheBoardByItsNumberAfterThePoint(string build, string shown, int number)
+    [InlineData("2.0", "2.00", 200)]
+    [InlineData("10.12", "10.12", 1012)]
+    public void AnyBuildNumberIsComparedWithTheBoardAsANumber(string build, string shown, int number)
     {
         var version = OstreviaGame.Written(Version.Parse(build));
         Assert.Equal(shown, version);

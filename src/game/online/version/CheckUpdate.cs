@@ -7,7 +7,10 @@ public sealed class CheckUpdate(GameSettings settings) : Component
 {
     const int QuietSeconds = 5;
 
-    /// <summary>This build's number in the version board's form: the number after the point, 45 for 1.45, 5 for 1.05.</summary>
+    /// <summary>
+    /// This build's number in the version board's form. The board has always held the number after the point, 45 for 1.45;
+    /// from version 2 on it is 100 × major + minor, 205 for 2.05, so that it passes every number of version 1.
+    /// </summary>
     public int wersja { get; private set; }
 
     /// <summary>The update screen is on.</summary>
@@ -28,9 +31,11 @@ public sealed class CheckUpdate(GameSettings settings) : Component
         Scene.StartRoutine(CompareVersions(Find<cUpdate>(SceneNames.VersionCheck)));
     }
 
-    /// <summary>The number after the point of a version such as 1.45 or 10.12; null for a text that is no version.</summary>
+    /// <summary>The board number of a version such as 1.45 or 10.12; null for a text that is no version.</summary>
     public static int? NumberOf(string version) =>
-        System.Version.TryParse(version, out var parsed) ? parsed.Minor : null;
+        System.Version.TryParse(version, out var parsed) ? NumberOf(parsed.Major, parsed.Minor) : null;
+
+    public static int NumberOf(int major, int minor) => major <= 1 ? minor : 100 * major + minor;
 
     public void updateGame()
     {
