@@ -71,6 +71,7 @@ static class GameScreens
             new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
             new Canvas("CanvasUpdate") { VisibleWhen = () => update.CanvasUpdate }.With(() => new UpdateScreen(update)),
+            new Canvas("CanvasSaveFault") { Visible = true }.With(() => new SaveFaultNotice(scene.Host.Store)),
             new Canvas("CanvasRecovery") { Visible = recovery != Recovery.NotNeeded }.With(() => new RecoveryNotice(recovery)),
         ];
     }

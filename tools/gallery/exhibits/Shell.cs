@@ -20,7 +20,12 @@ static partial class Exhibits
         new("credits", "press settingsClicked; press informationClicked; press creditsClicked"),
         new("save-recovered", "") { Prepare = folder => Damage(folder, keepsBackup: true) },
         new("save-lost", "") { Prepare = folder => Damage(folder, keepsBackup: false) },
+        new("save-failing", "wait 4") { Prepare = Block },
+        new("save-failing-folded", "wait 4; press saveFaultFold") { Prepare = Block },
     ];
+
+    /// <summary>A folder where the save's temporary file should be makes every write fail.</summary>
+    static void Block(string folder) => Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
 
     static void Damage(string folder, bool keepsBackup)
     {
