@@ -55,6 +55,9 @@ static class GameScreens
             screens.transition,
             new Header(channel),
 
+            // Over the header, which has nothing to press, but under what covers the header for a while.
+            new Canvas("CanvasSaveFault") { Visible = true }.With(() => new SaveFaultNotice(scene.Host.Store)),
+
             // Dialogs and jobs, which cover the header too.
             new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }
                 .With(() => new BonusDialog(channel.bonus)),
@@ -71,7 +74,6 @@ static class GameScreens
             new Canvas("CanvasAdvert") { VisibleWhen = () => advert.IsShowing }.With(() => new AdvertSpot(advert)),
             screens.CanvasLanguage.With(() => new LanguageScreen(channel)),
             new Canvas("CanvasUpdate") { VisibleWhen = () => update.CanvasUpdate }.With(() => new UpdateScreen(update)),
-            new Canvas("CanvasSaveFault") { Visible = true }.With(() => new SaveFaultNotice(scene.Host.Store)),
             new Canvas("CanvasRecovery") { Visible = recovery != Recovery.NotNeeded }.With(() => new RecoveryNotice(recovery)),
         ];
     }

@@ -7,7 +7,7 @@ namespace Ostrevia.Game.Persistence;
 public sealed class SaveFaultNotice : Element
 {
     /// <summary>About as much of a path as fits on the notice's line; the end, which names the folder, is what matters.</summary>
-    const int PathRoom = 46;
+    const int PathRoom = 52;
 
     static readonly Motion DropIn = new Motion().MoveY(-20, 0, 0.28f).Fade(0, 1, 0.18f);
 
