@@ -38,6 +38,14 @@ static class SaveTexts
         "Начата новая игра. Старый файл сохранён.",
         "最初から始めます。元のファイルは残してあります。");
 
+    public static readonly Text AlreadyRunning = new(
+        "Gra jest już uruchomiona z tym folderem zapisu:\n{0}\nNajpierw zamknij tamto okno.",
+        "The game is already running on this save folder:\n{0}\nClose that window first.",
+        "Das Spiel läuft bereits mit diesem Speicherordner:\n{0}\nSchließe zuerst das andere Fenster.",
+        "O jogo já está aberto com esta pasta de salvamento:\n{0}\nFeche aquela janela primeiro.",
+        "Игра уже запущена с этой папкой сохранений:\n{0}\nСначала закройте то окно.",
+        "このセーブフォルダーで、ゲームはすでに起動しています：\n{0}\n先にそのウィンドウを閉じてください。");
+
     public static readonly Text NotSaved = new(
         "Gra nie jest zapisywana", "Your game is not being saved", "Dein Spiel wird nicht gespeichert",
         "Seu jogo não está sendo salvo", "Игра не сохраняется", "ゲームを保存できません");
