@@ -81,7 +81,7 @@ static class SaveTexts
     static readonly Text CannotSetAside = new(
         "Nie da się odłożyć starego zapisu z tego folderu:", "The old save in this folder cannot be set aside:",
         "Der alte Spielstand in diesem Ordner lässt sich nicht beiseitelegen:",
-        "Não foi possível guardar à parte o jogo salvo antigo desta pasta:",
+        "Não é possível mover o jogo salvo antigo desta pasta:",
         "Не удаётся отложить старое сохранение из этой папки:", "このフォルダーの古いセーブデータを退避できません：");
 
     static readonly Text WriteFails = new(

@@ -22,7 +22,16 @@ static partial class Exhibits
         new("save-lost", "") { Prepare = folder => Damage(folder, keepsBackup: false) },
         new("save-failing", "wait 4") { Prepare = Block },
         new("save-failing-folded", "wait 4; press saveFaultFold") { Prepare = Block },
+        new("save-failing-kept", "press recoveryBack; wait 4") { Prepare = Wedge },
     ];
+
+    /// <summary>An unreadable save that cannot be moved, here a folder, may not be written over.</summary>
+    static void Wedge(string folder)
+    {
+        var save = Path.Combine(folder, "save.json");
+        File.Move(save, $"{save}.bak");
+        Directory.CreateDirectory(save);
+    }
 
     /// <summary>A folder where the save's temporary file should be makes every write fail.</summary>
     static void Block(string folder) => Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
