@@ -75,12 +75,14 @@ public sealed class SaveFaultNotice : Element
     bool IsFailing => store.Fault != SaveFault.None;
 
     /// <summary>The end of a long path, from a separator on, so that what shows is whole folder names.</summary>
-    public static string Shortened(string path)
+    static string Shortened(string path)
     {
         if (path.Length <= PathRoom)
             return path;
 
-        var tail = path[^(PathRoom - 1)..];
+        // Never half a character.
+        var start = path.Length - (PathRoom - 1);
+        var tail = path[(char.IsLowSurrogate(path[start]) ? start + 1 : start)..];
         var separator = tail.IndexOfAny(['/', '\\']);
         return "…" + (separator > 0 ? tail[separator..] : tail);
     }
