@@ -18,12 +18,27 @@ public sealed class ReadOnlyFolderTests
         try
         {
             using var game = Process.Start(PlayTool(folder))!;
-            await game.StandardInput.WriteAsync("wait 4\nshow saveFaultText\nshow saveFaultFolder\nget subs\n");
-            game.StandardInput.Close();
-            var answers = (await game.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1))).Split('\n');
-            await game.WaitForExitAsync();
+            async Task<string> Ask(string command)
+            {
+                await game.StandardInput.WriteLineAsync(command);
+                return await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)) ?? "";
+            }
 
-            Assert.Equal(["ok", "The game may not write to this folder:", folder, "777", ""], answers);
+            // Saves are written on a thread of their own, which play that runs faster than time may leave behind.
+            await Ask("wait 4");
+            var notice = "hidden";
+            for (var tries = 0; notice == "hidden" && tries < 250; tries++)
+            {
+                await Task.Delay(20);
+                await Ask("wait 0.01");
+                notice = await Ask("show saveFaultText");
+            }
+
+            Assert.Equal(
+                ("The game may not write to this folder:", folder, "777"),
+                (notice, await Ask("show saveFaultFolder"), await Ask("get subs")));
+            game.StandardInput.Close();
+            await game.WaitForExitAsync();
             Assert.Equal(0, game.ExitCode);
         }
         finally

@@ -20,10 +20,25 @@ static partial class Exhibits
         new("credits", "press settingsClicked; press informationClicked; press creditsClicked"),
         new("save-recovered", "") { Prepare = folder => Damage(folder, keepsBackup: true) },
         new("save-lost", "") { Prepare = folder => Damage(folder, keepsBackup: false) },
-        new("save-failing", "wait 4") { Prepare = Block },
-        new("save-failing-folded", "wait 4; press saveFaultFold") { Prepare = Block },
-        new("save-failing-kept", "press recoveryBack; wait 4") { Prepare = Wedge },
+        new("save-failing", "wait 4") { Prepare = Block, Then = Settle },
+        new("save-failing-folded", "wait 4")
+        {
+            Prepare = Block,
+            Then = player =>
+            {
+                Settle(player);
+                player.Press("saveFaultFold");
+            },
+        },
+        new("save-failing-kept", "press recoveryBack; wait 4") { Prepare = Wedge, Then = Settle },
     ];
+
+    /// <summary>Saves are written on a thread of their own, which play that runs faster than time may leave behind.</summary>
+    static void Settle(Player player)
+    {
+        player.Game.Data.Store.WaitUntilWritten();
+        player.Wait(0.1);
+    }
 
     /// <summary>An unreadable save that cannot be moved, here a folder, may not be written over.</summary>
     static void Wedge(string folder)
