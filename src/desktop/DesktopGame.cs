@@ -26,7 +26,7 @@ static class DesktopGame
             Version = OstreviaGame.Version,
             Web = web,
             Sound = sound,
-            Notifications = new DesktopReminders(log),
+            Notifications = DesktopReminders.ForThisMachine(log),
             Browser = new SdlBrowser(log),
         };
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ostrevia.Desktop;
 using Ostrevia.Game;
+using Ostrevia.Game.Persistence;
 
 WarmUp.Begin();
 
@@ -21,7 +22,14 @@ command.SetAction(arguments =>
         DesktopGame.Run(arguments.GetRequiredValue(dataDir), GameSettings.ParseServer(arguments.GetValue(server)));
         return 0;
     }
-    catch (Exception error) when (error is SdlException or DataFolderInUseException or FormatException)
+    catch (DataFolderInUseException error)
+    {
+        // Started from a launcher, standard error goes unseen.
+        var failed = Fail(error.Message);
+        SystemMessage.Show(SecondCopy.Message(error.Folder));
+        return failed;
+    }
+    catch (Exception error) when (error is SdlException or FormatException)
     {
         return Fail(error.Message);
     }

@@ -55,6 +55,9 @@ static class GameScreens
             screens.transition,
             new Header(channel),
 
+            // Over the header, which has nothing to press, but under what covers the header for a while.
+            new Canvas("CanvasSaveFault") { Visible = true }.With(() => new SaveFaultNotice(scene.Host.Store)),
+
             // Dialogs and jobs, which cover the header too.
             new Canvas("bonusObject") { VisibleWhen = () => screens.CanvasVideo.Visible }
                 .With(() => new BonusDialog(channel.bonus)),

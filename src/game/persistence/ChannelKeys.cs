@@ -41,19 +41,22 @@ static class ChannelKeys
             keys.Float($"subStats{bar + 1}", () => ref channel.chart.sliderSubs[bar], Signed);
     }
 
+    /// <summary>A flag for each language. Of several flags set, the last in this order wins.</summary>
+    public static readonly (string Key, Language Language)[] Languages =
+    [
+        ("polish", Language.Polish),
+        ("japanese", Language.Japanese),
+        ("english", Language.English),
+        ("russia", Language.Russian),
+        ("german", Language.German),
+        ("portuguese", Language.Portuguese),
+    ];
+
     static void AddLanguage(KeyTable keys, code channel)
     {
-        // Of several flags set, the last in this order wins.
-        Add("polish", Language.Polish);
-        Add("japanese", Language.Japanese);
-        Add("english", Language.English);
-        Add("russia", Language.Russian);
-        Add("german", Language.German);
-        Add("portuguese", Language.Portuguese);
-        keys.Flag("checkLanguage", () => ref channel.checkLanguage);
-
-        void Add(string key, Language language) =>
+        foreach (var (key, language) in Languages)
             keys.Option(key, () => channel.chosenLanguage == language, () => channel.chosenLanguage = language);
+        keys.Flag("checkLanguage", () => ref channel.checkLanguage);
     }
 
     static void AddEquipment(KeyTable keys, Equipment equipment)

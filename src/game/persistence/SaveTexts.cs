@@ -37,4 +37,55 @@ static class SaveTexts
         "Este é um novo jogo. O arquivo antigo foi mantido.",
         "Начата новая игра. Старый файл сохранён.",
         "最初から始めます。元のファイルは残してあります。");
+
+    public static readonly Text AlreadyRunning = new(
+        "Gra jest już uruchomiona z tym folderem zapisu:\n{0}\nNajpierw zamknij tamto okno.",
+        "The game is already running on this save folder:\n{0}\nClose that window first.",
+        "Das Spiel läuft bereits mit diesem Speicherordner:\n{0}\nSchließe zuerst das andere Fenster.",
+        "O jogo já está aberto com esta pasta de salvamento:\n{0}\nFeche aquela janela primeiro.",
+        "Игра уже запущена с этой папкой сохранений:\n{0}\nСначала закройте то окно.",
+        "このセーブフォルダーで、ゲームはすでに起動しています：\n{0}\n先にそのウィンドウを閉じてください。");
+
+    public static readonly Text NotSaved = new(
+        "Gra nie jest zapisywana", "Your game is not being saved", "Dein Spiel wird nicht gespeichert",
+        "Seu jogo não está sendo salvo", "Игра не сохраняется", "ゲームを保存できません");
+
+    public static readonly Text NotSavedShort = new(
+        "Nie zapisano", "Not saved", "Ungesichert", "Não salvo", "Не сохранено", "未保存");
+
+    /// <summary>What stands in the way, leading into the folder's path on the line below.</summary>
+    public static Text Fault(SaveFault fault) => fault switch
+    {
+        SaveFault.ReadOnly => ReadOnly,
+        SaveFault.Full => Full,
+        SaveFault.InTheWay => InTheWay,
+        SaveFault.CannotSetAside => CannotSetAside,
+        _ => WriteFails,
+    };
+
+    static readonly Text ReadOnly = new(
+        "Gra nie może zapisywać w tym folderze:", "The game may not write to this folder:",
+        "Das Spiel darf nicht in diesen Ordner schreiben:", "O jogo não tem permissão para gravar nesta pasta:",
+        "Игре запрещена запись в эту папку:", "このフォルダーには書き込めません：");
+
+    static readonly Text Full = new(
+        "Dysk z tym folderem jest pełny:", "The disk that holds this folder is full:",
+        "Der Datenträger dieses Ordners ist voll:", "O disco desta pasta está cheio:",
+        "Диск с этой папкой заполнен:", "このフォルダーのディスクがいっぱいです：");
+
+    static readonly Text InTheWay = new(
+        "Plik w tym folderze blokuje zapis:", "A file in this folder is in the way:",
+        "Eine Datei in diesem Ordner blockiert das Speichern:", "Um arquivo nesta pasta impede o salvamento:",
+        "Файл в этой папке мешает сохранению:", "このフォルダー内のファイルが保存を妨げています：");
+
+    static readonly Text CannotSetAside = new(
+        "Nie da się odłożyć starego zapisu z tego folderu:", "The old save in this folder cannot be set aside:",
+        "Der alte Spielstand in diesem Ordner lässt sich nicht beiseitelegen:",
+        "Não é possível mover o jogo salvo antigo desta pasta:",
+        "Не удаётся отложить старое сохранение из этой папки:", "このフォルダーの古いセーブデータを退避できません：");
+
+    static readonly Text WriteFails = new(
+        "Zapis w tym folderze się nie udaje:", "Writing to this folder fails:",
+        "Das Schreiben in diesen Ordner schlägt fehl:", "A gravação nesta pasta está falhando:",
+        "Запись в эту папку не удаётся:", "このフォルダーへの書き込みに失敗しています：");
 }

@@ -6,9 +6,6 @@ namespace Ostrevia.Platform;
 /// <summary>The folder that holds a player's files, reserved for one running game until it is disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
-    /// <summary>How Linux, macOS and Windows say that another process holds a file.</summary>
-    static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
-
     readonly IDebugLog log;
     readonly FileStream? reservation;
 
@@ -43,7 +40,7 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(Path);
             return new FileStream(FileNamed("game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
+        catch (IOException error) when (AtomicFile.HeldElsewhere.Contains(error.HResult))
         {
             throw new DataFolderInUseException(Path);
         }

@@ -8,6 +8,12 @@ public interface IPreferenceStore
 {
     Recovery Recovery { get; }
 
+    /// <summary>The folder that the values are kept in.</summary>
+    string Folder { get; }
+
+    /// <summary>Why the last write to storage failed, or <see cref="SaveFault.None"/> while writes succeed.</summary>
+    SaveFault Fault { get; }
+
     int GetInt(string key, int fallback, Limits limits);
     float GetFloat(string key, float fallback, Limits limits);
     string GetString(string key, string fallback);

@@ -8,15 +8,23 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     readonly SaveWriter writer;
     readonly IDebugLog log;
 
+    /// <summary>Whether the file that held a refused value has been kept.</summary>
+    bool hasKeptRefused;
+
     public PreferenceStore(string folder, IDebugLog log)
     {
         this.log = log;
+        Folder = folder;
         var file = new SaveFile(folder, log);
         (values, Recovery) = file.Load();
         writer = new SaveWriter(file);
     }
 
     public Recovery Recovery { get; }
+
+    public string Folder { get; }
+
+    public SaveFault Fault => writer.Fault;
 
     public int GetInt(string key, int fallback, Limits limits) =>
         Get(key, fallback, value => value.Number is { } number && number == (int)number && limits.Contain(number)
@@ -61,9 +69,20 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     T Get<T>(string key, T fallback, Func<StoredValue, T?> accept) where T : struct =>
         values.TryGetValue(key, out var value) ? accept(value) ?? Reject(key, fallback) : fallback;
 
+    /// <summary>
+    /// The next writes would put the default in the file, so the file as it was is kept once, for whoever wants the value
+    /// back. The value itself is dropped, so that a key that nothing writes is not refused again at every start.
+    /// </summary>
     T Reject<T>(string key, T fallback)
     {
         log.Write($"The saved value of \"{key}\" cannot be used; its default is taken instead.");
+        values.Remove(key);
+        if (!hasKeptRefused)
+        {
+            hasKeptRefused = true;
+            writer.KeepSource("refused");
+        }
+
         return fallback;
     }
 }

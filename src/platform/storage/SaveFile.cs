@@ -6,36 +6,67 @@ namespace Ostrevia.Platform;
 /// <summary>save.json and its backup. At whatever moment the process dies, a complete save is left.</summary>
 sealed class SaveFile(string folder, IDebugLog log)
 {
+    const string Unreadable = "unreadable";
+
     readonly string path = Path.Combine(folder, "save.json");
     readonly string backup = Path.Combine(folder, "save.json.bak");
 
-    /// <summary>save.json is unreadable and could not be moved yet; it must not be overwritten.</summary>
-    bool mustSetAside;
+    /// <summary>
+    /// The files that must be kept before save.json may be written over, each with the word its copy is named by and
+    /// whether it is copied rather than moved.
+    /// </summary>
+    readonly List<(string File, string Why, bool Copy)> mustKeep = [];
+
+    /// <summary>The file that the values were loaded from, if any.</summary>
+    string? source;
 
     public (Dictionary<string, StoredValue> Values, Recovery Recovery) Load()
     {
         if (!Path.Exists(path) && !Path.Exists(backup))
             return ([], Recovery.NotNeeded);
         if (Read(path) is { } values)
+        {
+            source = path;
             return (values, Recovery.NotNeeded);
+        }
 
-        mustSetAside = !SetAside(path);
+        if (!SetAside(path, Unreadable))
+            mustKeep.Add((path, Unreadable, false));
         if (Read(backup) is { } older)
+        {
+            source = backup;
             return (older, Recovery.FromBackup);
+        }
 
-        SetAside(backup);
+        SetAside(backup, Unreadable);
         return ([], Recovery.StartedEmpty);
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    /// <summary>Keeps a copy of the file that the values came from, since the next writes would replace it.</summary>
+    public void KeepSource(string why)
     {
-        if (mustSetAside && !SetAside(path))
-            return;
+        if (source is { } file && !SetAside(file, why, copy: true))
+            mustKeep.Add((file, why, true));
+    }
 
-        mustSetAside = false;
+    public SaveFault Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    {
+        mustKeep.RemoveAll(keep => SetAside(keep.File, keep.Why, keep.Copy));
+        if (mustKeep.Count > 0)
+            return SaveFault.CannotSetAside;
+
         var lines = values.Select(entry => $"  {StoredValue.Quote(entry.Key)}: {entry.Value.ToJson()}");
         var json = $"{{\n{string.Join(",\n", lines)}\n}}\n";
-        Try("write the save", () => AtomicFile.Write(path, Encoding.UTF8.GetBytes(json), backup));
+        try
+        {
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(json), backup);
+            return SaveFault.None;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            log.Write($"Could not write the save in {folder}: {error.Message}");
+            return AtomicFile.FaultOf(error, path);
+        }
     }
 
     /// <summary>The backup goes first: left alone, it would bring the game back.</summary>
@@ -66,12 +97,28 @@ sealed class SaveFile(string folder, IDebugLog log)
         }
     }
 
-    bool SetAside(string file) => !Path.Exists(file) || Try($"set {Path.GetFileName(file)} aside", () =>
+    bool SetAside(string file, string why, bool copy = false) =>
+        !Path.Exists(file) || Try($"set {Path.GetFileName(file)} aside", () => Keep(file, why, copy));
+
+    /// <summary>Keeps the file under a name of its own. Where it cannot be moved, a copy keeps it as well.</summary>
+    void Keep(string file, string why, bool copy)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
-        File.Move(file, aside);
-        log.Write($"The unreadable file is kept as {aside}");
-    });
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.{why}-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            if (copy)
+                File.Copy(file, aside);
+            else
+                File.Move(file, aside);
+        }
+        catch (Exception error) when (!copy && AtomicFile.IsDiskError(error))
+        {
+            log.Write($"Could not move {Path.GetFileName(file)}, so it is copied instead: {error.Message}");
+            File.Copy(file, aside);
+        }
+
+        log.Write($"{Path.GetFileName(file)} is kept as {aside}");
+    }
 
     bool Try(string what, Action step)
     {

@@ -17,6 +17,7 @@ sealed class SaveWriter : IDisposable
 
     readonly List<KeyValuePair<string, StoredValue>> newest = [];
     bool isPending;
+    volatile SaveFault fault;
 
     public SaveWriter(SaveFile file)
     {
@@ -24,6 +25,9 @@ sealed class SaveWriter : IDisposable
         thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Why the last write failed, or <see cref="SaveFault.None"/> if it succeeded.</summary>
+    public SaveFault Fault => fault;
 
     public void Queue(Dictionary<string, StoredValue> values)
     {
@@ -43,8 +47,15 @@ sealed class SaveWriter : IDisposable
         lock (disk)
         {
             if (TakePending() is { } values)
-                file.Write(values);
+                fault = file.Write(values);
         }
+    }
+
+    /// <summary>Keeps a copy of the file that the values came from, before any write replaces it.</summary>
+    public void KeepSource(string why)
+    {
+        lock (disk)
+            file.KeepSource(why);
     }
 
     public void Delete()

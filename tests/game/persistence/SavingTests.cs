@@ -64,4 +64,67 @@ public sealed class SavingTests
         game.Restart();
         Assert.Equal((subs, null), (game.Number("subs"), game.Show("recoveryText")));
     }
+
+    [Fact]
+    public void WhileSavesFailANoticeSaysWhyAndWhereAndItGoesWithTheFirstThatSucceeds()
+    {
+        DirectoryInfo? obstacle = null;
+        using var game = TestGame.With(new { money = 1 }, configure: options =>
+        {
+            obstacle = Directory.CreateDirectory(Path.Combine(options.DataDir, "save.json.tmp"));
+            return options;
+        });
+        void PlayAWriteWindow(double money)
+        {
+            game.Channel.money = money;
+            game.Wait(3.5);
+            game.Game.Data.Store.WaitUntilWritten();
+            game.Wait(0.3);
+        }
+
+        PlayAWriteWindow(money: 2);
+        Assert.Equal(
+            ("A file in this folder is in the way:", game.DataDir),
+            (game.Show("saveFaultText"), game.Show("saveFaultFolder")));
+        Assert.Null(game.Show("moneyText"));
+
+        game.Press("saveFaultFold");
+        Assert.Equal((null, "2"), (game.Show("saveFaultText"), game.Show("moneyText")));
+        game.Press("saveFaultOpen");
+        Assert.False(game.CanPress("saveFaultOpen"));
+
+        obstacle!.Delete();
+        PlayAWriteWindow(money: 3);
+        Assert.Equal((null, false), (game.Show("saveFaultText"), game.CanPress("saveFaultOpen")));
+        Assert.Equal(3, (double)JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDir, "save.json")))!["money"]!);
+    }
+
+    [Fact]
+    public void TheNoticeDrawsALongFolderNameAsItIsAndShowsItsEnd()
+    {
+        var parent = Directory.CreateTempSubdirectory("ostrevia-").FullName;
+        var folder = Path.Combine(parent, string.Concat(Enumerable.Repeat("very long folder/", 4)), "<b>my</b> saves");
+        try
+        {
+            using var game = TestGame.With(configure: options =>
+            {
+                Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
+                File.Move(Path.Combine(options.DataDir, "save.json"), Path.Combine(folder, "save.json"));
+                Directory.Delete(options.DataDir);
+                return options with { DataDir = folder };
+            });
+            game.Wait(3.5);
+            game.Game.Data.Store.WaitUntilWritten();
+            game.Wait(0.3);
+
+            var shown = game.Show("saveFaultFolder")!;
+            Assert.StartsWith("…/", shown);
+            Assert.EndsWith("/very long folder/<b>my</b> saves", shown);
+            Assert.True(shown.Length < folder.Length, shown);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
 }

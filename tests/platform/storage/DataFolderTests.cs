@@ -105,7 +105,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndTheNextOneSucceeds()
+    public void AFailedWriteSaysWhyKeepsTheOldFileAndTheNextOneSucceeds()
     {
         Write(1);
         var obstacle = Directory.CreateDirectory(Save + ".tmp");
@@ -115,14 +115,73 @@ public sealed class DataFolderTests : IDisposable
             store.SetInt("n", 2);
             store.Flush();
             store.WaitUntilWritten();
-            Assert.Equal(1, Saved());
-            Assert.Contains("Could not write the save", log.ToString());
+            Assert.Equal((SaveFault.InTheWay, 1), (store.Fault, Saved()));
+            Assert.Contains($"Could not write the save in {folder}", log.ToString());
 
             obstacle.Delete();
             store.Flush();
+            store.WaitUntilWritten();
+            Assert.Equal(SaveFault.None, store.Fault);
         });
 
         Assert.Equal(2, Saved());
+    }
+
+    [Fact]
+    public void AnUnreadableSaveThatCannotBeSetAsideIsNeverWrittenOverAndSaysSo()
+    {
+        Write(1);
+        Write(2);
+        File.Delete(Save);
+        var unreadable = Directory.CreateDirectory(Save);
+        File.WriteAllText(Path.Combine(unreadable.FullName, "kept"), "what was there");
+
+        Run(store =>
+        {
+            Assert.Equal((Recovery.FromBackup, 1), (store.Recovery, store.GetInt("n", 0, Digit)));
+            store.SetInt("n", 3);
+            store.Flush();
+            store.WaitUntilWritten();
+            Assert.Equal(SaveFault.CannotSetAside, store.Fault);
+            Assert.Equal("what was there", File.ReadAllText(Path.Combine(Save, "kept")));
+
+            unreadable.Delete(recursive: true);
+            store.Flush();
+            store.WaitUntilWritten();
+            Assert.Equal(SaveFault.None, store.Fault);
+        });
+
+        Assert.Equal(3, Saved());
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("save.json.bak")]
+    public void TheFileThatHeldARefusedValueIsKeptOnceAndTheLogNamesTheKey(string holder)
+    {
+        const string Held = """{"n": 12, "other": 4}""";
+        File.WriteAllText(Path.Combine(folder, holder), Held);
+        if (holder != "save.json")
+            File.WriteAllText(Save, "torn");
+
+        foreach (var other in new[] { 4, 5 })
+        {
+            Run(store =>
+            {
+                Assert.Equal((0, other), (store.GetInt("n", 0, Digit), store.GetInt("other", 0, Digit)));
+                store.SetInt("other", 5);
+                for (var write = 0; write < 3; write++)
+                {
+                    store.Flush();
+                    store.WaitUntilWritten();
+                }
+            });
+        }
+
+        Assert.Equal([Held], Directory.GetFiles(folder, "*.refused-*").Select(File.ReadAllText));
+        Assert.Contains("The saved value of \"n\" cannot be used", log.ToString());
+        Assert.Contains($"{holder} is kept as {Path.Combine(folder, holder)}.refused-1", log.ToString());
+        Assert.Null(JsonNode.Parse(File.ReadAllText(Save))!["n"]);
     }
 
     [Fact]

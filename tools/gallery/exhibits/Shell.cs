@@ -20,7 +20,36 @@ static partial class Exhibits
         new("credits", "press settingsClicked; press informationClicked; press creditsClicked"),
         new("save-recovered", "") { Prepare = folder => Damage(folder, keepsBackup: true) },
         new("save-lost", "") { Prepare = folder => Damage(folder, keepsBackup: false) },
+        new("save-failing", "wait 4") { Prepare = Block, Then = Settle },
+        new("save-failing-folded", "wait 4")
+        {
+            Prepare = Block,
+            Then = player =>
+            {
+                Settle(player);
+                player.Press("saveFaultFold");
+            },
+        },
+        new("save-failing-kept", "press recoveryBack; wait 4") { Prepare = Wedge, Then = Settle },
     ];
+
+    /// <summary>Saves are written on a thread of their own, which play that runs faster than time may leave behind.</summary>
+    static void Settle(Player player)
+    {
+        player.Game.Data.Store.WaitUntilWritten();
+        player.Wait(0.1);
+    }
+
+    /// <summary>An unreadable save that cannot be moved, here a folder, may not be written over.</summary>
+    static void Wedge(string folder)
+    {
+        var save = Path.Combine(folder, "save.json");
+        File.Move(save, $"{save}.bak");
+        Directory.CreateDirectory(save);
+    }
+
+    /// <summary>A folder where the save's temporary file should be makes every write fail.</summary>
+    static void Block(string folder) => Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
 
     static void Damage(string folder, bool keepsBackup)
     {

@@ -1,6 +1,6 @@
 namespace Ostrevia.Game.Shell;
 
-/// <summary>Schedules a reminder to come back, five days after each daytime start.</summary>
+/// <summary>Schedules a reminder to come back, five days after the latest daytime start.</summary>
 public sealed class NotificationManager : Component
 {
     const int FirstHour = 8;
@@ -22,6 +22,9 @@ public sealed class NotificationManager : Component
         "長い間あなたが現れていないので、視聴者は焦ります :(");
 
     public override void Start() => SendNotification();
+
+    /// <summary>Takes the reminder back, for a game that is reset.</summary>
+    public void CancelNotification() => Host.Notifications?.Cancel(Reminders);
 
     void SendNotification()
     {
