@@ -48,12 +48,15 @@ public sealed class ReadOnlyFolderTests
         }
     }
 
-    /// <summary>The play tool on the folder. The superuser may write anywhere, so it then plays as nobody.</summary>
+    /// <summary>
+    /// The play tool on the folder. The superuser may write anywhere, so it then plays without the right to pass over file
+    /// modes, still as itself, so that it reads the build wherever the checkout is.
+    /// </summary>
     static ProcessStartInfo PlayTool(string folder)
     {
         string[] play = ["dotnet", typeof(Player).Assembly.Location, "--data-dir", folder];
         string[] command = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", .. play]
+            ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", .. play]
             : play;
         var start = new ProcessStartInfo(command[0], command[1..])
         {
@@ -61,7 +64,6 @@ public sealed class ReadOnlyFolderTests
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["HOME"] = Path.GetTempPath();
         return start;
     }
 }
