@@ -86,7 +86,8 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
         canvas.SetMatrix(matrix);
     }
 
-    /// <summary>Draws a line of text from a point on its baseline.</summary>
+    /// <summary>Draws a line of glyphs, in the order they are seen, from a point on its baseline.</summary>
+    /// <param name="keepsColors">Whether styled stretches keep their colours; pictures such as emoji always keep theirs.</param>
     public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, bool keepsColors)
     {
         using var builder = new SKTextBlobBuilder();
@@ -97,11 +98,13 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
                 count++;
 
             using var font = first.Face.AtSize(first.Style.Size * scale);
-            var run = builder.AllocateHorizontalRun(font, count, pen.Y);
+            var run = builder.AllocatePositionedRun(font, count);
+            var ids = run.Glyphs;
+            var positions = run.Positions;
             for (var i = 0; i < count; i++)
             {
-                run.Glyphs[i] = line[i].Id;
-                run.Positions[i] = pen.X;
+                ids[i] = line[i].Id;
+                positions[i] = new SKPoint(pen.X + line[i].Offset.X * scale, pen.Y + line[i].Offset.Y * scale);
                 pen.X += line[i].Advance * scale;
             }
 

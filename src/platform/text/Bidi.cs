@@ -1,0 +1,295 @@
+using System.Globalization;
+using System.Text;
+using HarfBuzzSharp;
+
+namespace Ostrevia.Platform;
+
+/// <summary>How a character takes part in ordering a line that mixes left-to-right and right-to-left text.</summary>
+enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON }
+
+/// <summary>
+/// Orders mixed-direction text by the Unicode bidirectional rules, as far as one-line names, titles and labels need them:
+/// each paragraph takes its direction from its first strong letter, and explicit embeddings and bracket pairs are not read.
+/// </summary>
+static class Bidi
+{
+    /// <summary>The embedding level of every UTF-16 unit: even runs left to right, odd right to left.</summary>
+    public static byte[] Levels(string text)
+    {
+        var levels = new byte[text.Length];
+        if (!MayHoldRightToLeft(text))
+            return levels;
+
+        var runes = new List<(int Index, BidiClass Class)>(text.Length);
+        for (var i = 0; i < text.Length;)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used);
+            runes.Add((i, ClassOf(rune.Value)));
+            i += used;
+        }
+
+        var types = runes.Select(each => each.Class).ToArray();
+        var resolved = new byte[types.Length];
+        for (var start = 0; start < types.Length;)
+        {
+            var end = Array.IndexOf(types, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : types.Length;
+            ResolveParagraph(types.AsSpan(start, end - start), resolved.AsSpan(start, end - start));
+            start = end;
+        }
+
+        for (var i = 0; i < runes.Count; i++)
+        {
+            var next = i + 1 < runes.Count ? runes[i + 1].Index : text.Length;
+            levels.AsSpan(runes[i].Index, next - runes[i].Index).Fill(resolved[i]);
+        }
+
+        return levels;
+    }
+
+    /// <summary>Puts items in the order they are seen, left to right, from their levels in reading order.</summary>
+    public static void Reorder<T>(Span<T> items, Span<byte> levels)
+    {
+        if (levels.IsEmpty)
+            return;
+
+        var (highest, lowestOdd) = (levels[0], byte.MaxValue);
+        foreach (var level in levels)
+        {
+            highest = Math.Max(highest, level);
+            if (level % 2 == 1)
+                lowestOdd = Math.Min(lowestOdd, level);
+        }
+
+        for (var level = highest; level >= lowestOdd && level > 0; level--)
+        {
+            for (var i = 0; i < levels.Length; i++)
+            {
+                if (levels[i] < level)
+                    continue;
+
+                var end = i;
+                while (end < levels.Length && levels[end] >= level)
+                    end++;
+                items[i..end].Reverse();
+                levels[i..end].Reverse();
+                i = end;
+            }
+        }
+    }
+
+    public static BidiClass ClassOf(int c)
+    {
+        switch (c)
+        {
+            case '\n' or '\r' or >= 0x1C and <= 0x1E or 0x85 or 0x2029:
+                return BidiClass.B;
+            case '\t' or 0x0B or 0x1F:
+                return BidiClass.S;
+            case ' ' or 0x0C or 0x2028:
+                return BidiClass.WS;
+            case 0x200E:
+                return BidiClass.L;
+            case 0x200F:
+                return BidiClass.R;
+            case 0x061C:
+                return BidiClass.AL;
+            case >= '0' and <= '9' or >= 0x06F0 and <= 0x06F9 or 0xB2 or 0xB3 or 0xB9 or >= 0x2070 and <= 0x2079
+                or >= 0x2080 and <= 0x2089 or >= 0xFF10 and <= 0xFF19:
+                return BidiClass.EN;
+            case >= 0x0660 and <= 0x0669 or 0x066B or 0x066C or >= 0x0600 and <= 0x0605 or 0x06DD or 0x08E2:
+                return BidiClass.AN;
+            case '+' or '-' or 0x207A or 0x207B or 0x208A or 0x208B or 0x2212 or 0xFB29 or 0xFE62 or 0xFE63 or 0xFF0B or 0xFF0D:
+                return BidiClass.ES;
+            case '#' or '$' or '%' or 0xB0 or 0xB1 or 0x0609 or 0x060A or 0x066A or >= 0x2030 and <= 0x2034:
+                return BidiClass.ET;
+            case ',' or '.' or '/' or ':' or 0xA0 or 0x060C or 0x202F or 0x2044 or 0xFE50 or 0xFE52 or 0xFE55 or 0xFF0C
+                or 0xFF0E or 0xFF0F or 0xFF1A:
+                return BidiClass.CS;
+        }
+
+        var category = CharUnicodeInfo.GetUnicodeCategory(c);
+        if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+            return BidiClass.NSM;
+        if (category is UnicodeCategory.Format or UnicodeCategory.Control)
+            return BidiClass.BN;
+        if (IsArabicLetterBlock(c))
+            return BidiClass.AL;
+        if (IsHebrewLetterBlock(c) || UnicodeFunctions.Default.GetScript((uint)c).HorizontalDirection == HarfBuzzSharp.Direction.RightToLeft)
+            return BidiClass.R;
+
+        return category switch
+        {
+            UnicodeCategory.SpaceSeparator => BidiClass.WS,
+            UnicodeCategory.CurrencySymbol => BidiClass.ET,
+            UnicodeCategory.ConnectorPunctuation or UnicodeCategory.DashPunctuation or UnicodeCategory.OpenPunctuation
+                or UnicodeCategory.ClosePunctuation or UnicodeCategory.InitialQuotePunctuation
+                or UnicodeCategory.FinalQuotePunctuation or UnicodeCategory.OtherPunctuation or UnicodeCategory.MathSymbol
+                or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator => BidiClass.ON,
+            _ => BidiClass.L,
+        };
+    }
+
+    /// <summary>Lets the great many texts with no right-to-left letter skip the work.</summary>
+    static bool MayHoldRightToLeft(string text)
+    {
+        foreach (var c in text)
+        {
+            if (c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFC' or '\u200F' or >= '\uD802' and <= '\uD803'
+                or '\uD83A' or '\uD83B')
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool IsArabicLetterBlock(int c) =>
+        c is >= 0x0600 and <= 0x07BF or >= 0x0860 and <= 0x08FF or >= 0xFB50 and <= 0xFDCF or >= 0xFDF0 and <= 0xFDFF
+            or >= 0xFE70 and <= 0xFEFE or >= 0x10D00 and <= 0x10D3F or >= 0x1EC70 and <= 0x1ECBF or >= 0x1EE00 and <= 0x1EEFF;
+
+    static bool IsHebrewLetterBlock(int c) =>
+        c is >= 0x0590 and <= 0x05FF or >= 0x07C0 and <= 0x085F or >= 0xFB1D and <= 0xFB4F or >= 0x10800 and <= 0x10CFF
+            or >= 0x1E800 and <= 0x1EC6F;
+
+    static void ResolveParagraph(ReadOnlySpan<BidiClass> classes, Span<byte> levels)
+    {
+        var paragraph = (byte)0;
+        foreach (var each in classes)
+        {
+            if (each is BidiClass.L or BidiClass.R or BidiClass.AL)
+            {
+                paragraph = (byte)(each == BidiClass.L ? 0 : 1);
+                break;
+            }
+        }
+
+        var edge = paragraph == 0 ? BidiClass.L : BidiClass.R;
+
+        // Characters that only steer joining or pictures take no part; they follow the one before.
+        var kept = new List<int>(classes.Length);
+        for (var i = 0; i < classes.Length; i++)
+        {
+            if (classes[i] != BidiClass.BN)
+                kept.Add(i);
+        }
+
+        var t = new BidiClass[kept.Count];
+        for (var i = 0; i < t.Length; i++)
+            t[i] = classes[kept[i]];
+        var n = t.Length;
+
+        // W1: a mark takes the type of what it sits on.
+        for (var i = 0; i < n; i++)
+        {
+            if (t[i] == BidiClass.NSM)
+                t[i] = i == 0 ? edge : t[i - 1];
+        }
+
+        // W2 and W3: numbers after Arabic letters are Arabic numbers, and Arabic letters count as right to left.
+        var lastStrong = edge;
+        for (var i = 0; i < n; i++)
+        {
+            if (t[i] is BidiClass.L or BidiClass.R or BidiClass.AL)
+                lastStrong = t[i];
+            if (t[i] == BidiClass.EN && lastStrong == BidiClass.AL)
+                t[i] = BidiClass.AN;
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            if (t[i] == BidiClass.AL)
+                t[i] = BidiClass.R;
+        }
+
+        // W4: one separator between two numbers of a kind joins them.
+        for (var i = 1; i < n - 1; i++)
+        {
+            if (t[i] == BidiClass.ES && t[i - 1] == BidiClass.EN && t[i + 1] == BidiClass.EN)
+                t[i] = BidiClass.EN;
+            else if (t[i] == BidiClass.CS && t[i - 1] == t[i + 1] && t[i - 1] is BidiClass.EN or BidiClass.AN)
+                t[i] = t[i - 1];
+        }
+
+        // W5: currency and percent signs beside a number belong to it.
+        for (var i = 0; i < n; i++)
+        {
+            if (t[i] != BidiClass.ET)
+                continue;
+
+            var end = i;
+            while (end < n && t[end] == BidiClass.ET)
+                end++;
+            if ((i > 0 && t[i - 1] == BidiClass.EN) || (end < n && t[end] == BidiClass.EN))
+                t.AsSpan(i, end - i).Fill(BidiClass.EN);
+            i = end - 1;
+        }
+
+        // W6 and W7: other separators are neutral, and numbers after left-to-right letters read left to right.
+        lastStrong = edge;
+        for (var i = 0; i < n; i++)
+        {
+            if (t[i] is BidiClass.ES or BidiClass.ET or BidiClass.CS)
+                t[i] = BidiClass.ON;
+            if (t[i] is BidiClass.L or BidiClass.R)
+                lastStrong = t[i];
+            if (t[i] == BidiClass.EN && lastStrong == BidiClass.L)
+                t[i] = BidiClass.L;
+        }
+
+        // N1 and N2: blanks and punctuation between two of a direction take it, else the paragraph's.
+        for (var i = 0; i < n; i++)
+        {
+            if (!IsNeutral(t[i]))
+                continue;
+
+            var end = i;
+            while (end < n && IsNeutral(t[end]))
+                end++;
+            var before = i == 0 ? edge : Strength(t[i - 1]);
+            var after = end == n ? edge : Strength(t[end]);
+            t.AsSpan(i, end - i).Fill(before == after ? before : edge);
+            i = end - 1;
+        }
+
+        // I1 and I2.
+        var resolved = new byte[n];
+        for (var i = 0; i < n; i++)
+        {
+            resolved[i] = (paragraph % 2, t[i]) switch
+            {
+                (0, BidiClass.R) => (byte)(paragraph + 1),
+                (0, BidiClass.AN or BidiClass.EN) => (byte)(paragraph + 2),
+                (1, BidiClass.L or BidiClass.EN or BidiClass.AN) => (byte)(paragraph + 1),
+                _ => paragraph,
+            };
+        }
+
+        // L1: separators, and blanks before them or at the end, go back to the paragraph's level.
+        for (var i = n - 1; i >= 0; i--)
+        {
+            var original = classes[kept[i]];
+            if (original is BidiClass.B or BidiClass.S)
+            {
+                resolved[i] = paragraph;
+                for (var j = i - 1; j >= 0 && classes[kept[j]] == BidiClass.WS; j--)
+                    resolved[j] = paragraph;
+            }
+        }
+
+        for (var i = n - 1; i >= 0 && classes[kept[i]] is BidiClass.WS or BidiClass.B; i--)
+            resolved[i] = paragraph;
+
+        var k = 0;
+        var previous = paragraph;
+        for (var i = 0; i < classes.Length; i++)
+        {
+            if (k < n && kept[k] == i)
+                previous = resolved[k++];
+            levels[i] = previous;
+        }
+    }
+
+    static bool IsNeutral(BidiClass type) => type is BidiClass.B or BidiClass.S or BidiClass.WS or BidiClass.ON;
+
+    static BidiClass Strength(BidiClass type) => type == BidiClass.L ? BidiClass.L : BidiClass.R;
+}
