@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
@@ -85,6 +86,8 @@ public class Label(params string[] names) : Element(names)
 
     internal override void Draw(Brush brush)
     {
+        // Marks piled high, or a face taller than ours, stay within what the label owns on screen.
+        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, Overdraw));
         var origin = new Vector2(Padding.Left, Padding.Top);
         if (ShadowColor.A > 0)
             Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, keepsColors: false);
