@@ -5,14 +5,20 @@ using HarfBuzzSharp;
 namespace Ostrevia.Platform;
 
 /// <summary>How a character takes part in ordering a line that mixes left-to-right and right-to-left text.</summary>
-enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON }
+enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI }
 
 /// <summary>
 /// Orders mixed-direction text by the Unicode bidirectional rules, as far as one-line names, titles and labels need them:
-/// each paragraph takes its direction from its first strong letter, and explicit embeddings and bracket pairs are not read.
+/// each paragraph takes its direction from its first strong letter, isolates keep a text's direction from mixing with what
+/// is around it, and the older explicit embeddings and bracket pairs are not read.
 /// </summary>
 static class Bidi
 {
+    /// <summary>Set around a text from elsewhere, such as a player's name, it takes its direction from its own first letter.</summary>
+    public const char FirstStrongIsolate = '\u2068';
+
+    public const char PopDirectionalIsolate = '\u2069';
+
     /// <summary>The embedding level of every UTF-16 unit: even runs left to right, odd right to left.</summary>
     public static byte[] Levels(string text)
     {
@@ -33,7 +39,7 @@ static class Bidi
         for (var start = 0; start < types.Length;)
         {
             var end = Array.IndexOf(types, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : types.Length;
-            ResolveParagraph(types.AsSpan(start, end - start), resolved.AsSpan(start, end - start));
+            ResolveRun(types.AsSpan(start, end - start), resolved.AsSpan(start, end - start), level: null);
             start = end;
         }
 
@@ -93,6 +99,14 @@ static class Bidi
                 return BidiClass.R;
             case 0x061C:
                 return BidiClass.AL;
+            case 0x2066:
+                return BidiClass.LRI;
+            case 0x2067:
+                return BidiClass.RLI;
+            case FirstStrongIsolate:
+                return BidiClass.FSI;
+            case PopDirectionalIsolate:
+                return BidiClass.PDI;
             case >= '0' and <= '9' or >= 0x06F0 and <= 0x06F9 or 0xB2 or 0xB3 or 0xB9 or >= 0x2070 and <= 0x2079
                 or >= 0x2080 and <= 0x2089 or >= 0xFF10 and <= 0xFF19:
                 return BidiClass.EN;
@@ -131,11 +145,11 @@ static class Bidi
     }
 
     /// <summary>Lets the great many texts with no right-to-left letter skip the work.</summary>
-    static bool MayHoldRightToLeft(string text)
+    public static bool MayHoldRightToLeft(string text)
     {
         foreach (var c in text)
         {
-            if (c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFC' or '\u200F' or >= '\uD802' and <= '\uD803'
+            if (c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDCF' or >= '\uFDF0' and <= '\uFEFC' or '\u200F' or >= '\uD802' and <= '\uD803'
                 or '\uD83A' or '\uD83B')
                 return true;
         }
@@ -151,31 +165,74 @@ static class Bidi
         c is >= 0x0590 and <= 0x05FF or >= 0x07C0 and <= 0x085F or >= 0xFB1D and <= 0xFB4F or >= 0x10800 and <= 0x10CFF
             or >= 0x1E800 and <= 0x1EC6F;
 
-    static void ResolveParagraph(ReadOnlySpan<BidiClass> classes, Span<byte> levels)
+    /// <summary>The direction of the first strong letter outside isolates, if there is one.</summary>
+    static BidiClass? FirstStrong(ReadOnlySpan<BidiClass> classes)
     {
-        var paragraph = (byte)0;
+        var depth = 0;
         foreach (var each in classes)
         {
-            if (each is BidiClass.L or BidiClass.R or BidiClass.AL)
-            {
-                paragraph = (byte)(each == BidiClass.L ? 0 : 1);
-                break;
-            }
+            if (each is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
+                depth++;
+            else if (each == BidiClass.PDI && depth > 0)
+                depth--;
+            else if (depth == 0 && each is BidiClass.L or BidiClass.R or BidiClass.AL)
+                return each;
         }
 
-        var edge = paragraph == 0 ? BidiClass.L : BidiClass.R;
+        return null;
+    }
+
+    /// <summary>Where the isolate that starts at an index ends: its closing mark, or the end of the text.</summary>
+    static int IsolateEnd(ReadOnlySpan<BidiClass> classes, int start)
+    {
+        var depth = 0;
+        for (var i = start; i < classes.Length; i++)
+        {
+            if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
+                depth++;
+            else if (classes[i] == BidiClass.PDI && --depth == 0)
+                return i;
+        }
+
+        return classes.Length;
+    }
+
+    /// <summary>
+    /// Resolves a paragraph, when no level is given, or the inside of an isolate at its level. An isolate counts as one
+    /// neutral character in the text around it.
+    /// </summary>
+    static void ResolveRun(ReadOnlySpan<BidiClass> classes, Span<byte> levels, byte? level)
+    {
+        var isParagraph = level is null;
+        var paragraph = level ?? (byte)(FirstStrong(classes) is BidiClass.R or BidiClass.AL ? 1 : 0);
+        var edge = paragraph % 2 == 0 ? BidiClass.L : BidiClass.R;
 
         // Characters that only steer joining or pictures take no part; they follow the one before.
         var kept = new List<int>(classes.Length);
         for (var i = 0; i < classes.Length; i++)
         {
-            if (classes[i] != BidiClass.BN)
+            if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
+            {
+                var end = IsolateEnd(classes, i);
+                var inner = classes[(i + 1)..end];
+                var rightToLeft = classes[i] == BidiClass.RLI
+                    || (classes[i] == BidiClass.FSI && FirstStrong(inner) is BidiClass.R or BidiClass.AL);
+                var innerLevel = (byte)(rightToLeft ? (paragraph + 1) | 1 : (paragraph + 2) & ~1);
+                ResolveRun(inner, levels[(i + 1)..end], innerLevel);
                 kept.Add(i);
+                if (end < classes.Length)
+                    kept.Add(end);
+                i = end;
+            }
+            else if (classes[i] != BidiClass.BN)
+            {
+                kept.Add(i);
+            }
         }
 
         var t = new BidiClass[kept.Count];
         for (var i = 0; i < t.Length; i++)
-            t[i] = classes[kept[i]];
+            t[i] = classes[kept[i]] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI ? BidiClass.ON : classes[kept[i]];
         var n = t.Length;
 
         // W1: a mark takes the type of what it sits on.
@@ -276,16 +333,23 @@ static class Bidi
             }
         }
 
-        for (var i = n - 1; i >= 0 && classes[kept[i]] is BidiClass.WS or BidiClass.B; i--)
+        for (var i = n - 1; isParagraph && i >= 0 && classes[kept[i]] is BidiClass.WS or BidiClass.B; i--)
             resolved[i] = paragraph;
 
-        var k = 0;
+        // What was left out follows the character before it; an isolate's inside keeps its own levels.
         var previous = paragraph;
-        for (var i = 0; i < classes.Length; i++)
+        for (int i = 0, k = 0; i < classes.Length; i++)
         {
             if (k < n && kept[k] == i)
-                previous = resolved[k++];
-            levels[i] = previous;
+            {
+                previous = levels[i] = resolved[k++];
+                if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
+                    i = k < n ? kept[k] - 1 : classes.Length;
+            }
+            else
+            {
+                levels[i] = previous;
+            }
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class Font
     /// <summary>Whether this is the colour picture face, which emoji take before any face of letters.</summary>
     public bool IsEmoji { get; init; }
 
+    /// <summary>Whether a file of it has been read.</summary>
+    internal bool IsLoaded => regular.IsValueCreated || bold.IsValueCreated;
+
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>

@@ -48,7 +48,13 @@ sealed class ShapedText
 
     public TextSource Source { get; }
 
+    /// <summary>The text without tags, as it is shaped: what <see cref="Cluster"/> counts in.</summary>
     public string PlainText { get; }
+
+    /// <summary>What a reader sees, without the invisible marks that keep a name's direction to itself.</summary>
+    public string Readable => PlainText.Contains(Bidi.FirstStrongIsolate)
+        ? PlainText.Replace(Bidi.FirstStrongIsolate.ToString(), "").Replace(Bidi.PopDirectionalIsolate.ToString(), "")
+        : PlainText;
 
     /// <summary>In reading order.</summary>
     public Glyph[] Glyphs { get; }
@@ -207,8 +213,9 @@ sealed class ShapedText
             var script = cluster.Select(each => UnicodeFunctions.Default.GetScript((uint)each.CodePoint))
                 .FirstOrDefault(IsReal, Script.Common);
 
-            // Blanks, digits and punctuation stay in the face of the words around them where it has them.
-            var face = !IsReal(script) && run.Count > 0 && current.Face is { } going && Holds(going, cluster)
+            // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
+            // blanks of their own, far too wide.
+            var face = !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
                 ? going
                 : Choose(cluster, style.Bold);
             var joins = face == current.Face && style == current.Style && level == current.Level
