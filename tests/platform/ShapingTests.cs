@@ -100,4 +100,23 @@ public class ShapingTests
             select (x, y);
         Assert.Empty(inkOutside);
     }
+
+    [Theory]
+    [InlineData("कि")]
+    [InlineData("स्ति")]
+    public void AnEllipsisCutsBetweenClusters(string cluster)
+    {
+        var text = Shape(string.Concat(Enumerable.Repeat(cluster, 30)), size: 13);
+
+        // Some of these widths end in the middle of a cluster.
+        for (var width = 60; width < 80; width++)
+        {
+            var layout = TextLayout.Fit(text, new(width, 20), wraps: false, smallestSize: 13);
+            var kept = layout.Lines.Single().Glyphs.Where(glyph => glyph.Cluster < text.PlainText.Length).ToList();
+            Assert.True(layout.IsCut);
+            Assert.NotEmpty(kept);
+            Assert.All(kept.GroupBy(glyph => glyph.Cluster), group =>
+                Assert.Equal(text.Glyphs.Count(glyph => glyph.Cluster == group.Key), group.Count()));
+        }
+    }
 }

@@ -23,6 +23,8 @@ sealed class TextLayout
 
     public bool IsCut { get; private set; }
 
+    public IReadOnlyList<TextLine> Lines => lines;
+
     float Height => lines.Sum(line => line.Height) * scale;
 
     bool IsTooHigh => Height > Room.Y + VerticalSlack;

@@ -65,7 +65,7 @@ public class Label(params string[] names) : Element(names)
         get
         {
             var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich, LineHeight);
-            return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
+            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
         }
     }
 
