@@ -3,6 +3,19 @@ using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
+/// <summary>How a line of glyphs takes its colours. Pictures such as emoji always keep their own.</summary>
+enum Inking
+{
+    /// <summary>Stretches styled with a colour keep it; the rest takes the one given.</summary>
+    Styled,
+
+    /// <summary>Everything takes the colour given.</summary>
+    Plain,
+
+    /// <summary>A shadow in the colour given, which pictures do not cast: they would only be drawn twice.</summary>
+    Shadow,
+}
+
 /// <summary>The few shapes that elements draw with, in the units of the element being drawn.</summary>
 sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : IDisposable
 {
@@ -87,8 +100,7 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
     }
 
     /// <summary>Draws a line of glyphs, in the order they are seen, from a point on its baseline.</summary>
-    /// <param name="keepsColors">Whether styled stretches keep their colours; pictures such as emoji always keep theirs.</param>
-    public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, bool keepsColors)
+    public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, Inking inking)
     {
         using var builder = new SKTextBlobBuilder();
         while (!line.IsEmpty)
@@ -109,8 +121,9 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
             }
 
             using var blob = builder.Build();
-            paint.Color = (keepsColors ? first.Style.Color ?? color : color).ToSkia();
-            canvas.DrawText(blob, 0, 0, paint);
+            paint.Color = (inking == Inking.Styled ? first.Style.Color ?? color : color).ToSkia();
+            if (inking != Inking.Shadow || !first.Face.IsColored)
+                canvas.DrawText(blob, 0, 0, paint);
             line = line[count..];
         }
     }

@@ -153,7 +153,7 @@ public class InputField : Control
         }
 
         // The same baseline as a label of this size, centred in the field.
-        brush.Glyphs(text.Shown, new(left, Extent.Y / 2 + Size * 0.35f), 1, Color, keepsColors: false);
+        brush.Glyphs(text.Shown, new(left, Extent.Y / 2 + Size * 0.35f), 1, Color, Inking.Plain);
 
         void Select((float From, float To, bool Any) piece)
         {

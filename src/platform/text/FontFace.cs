@@ -14,9 +14,12 @@ sealed class FontFace
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
     readonly Lazy<HarfBuzzSharp.Font> shaper;
 
-    FontFace(SKTypeface typeface)
+    /// <summary>The file's bytes, shared by the drawing and the shaping of its glyphs; null for a face of the machine's.</summary>
+    readonly SKData? file;
+
+    FontFace(SKTypeface typeface, SKData? file = null)
     {
-        this.typeface = typeface;
+        (this.typeface, this.file) = (typeface, file);
         UnitsPerEm = Math.Max(1, typeface.UnitsPerEm);
         shaper = new(MakeShaper);
     }
@@ -35,8 +38,8 @@ sealed class FontFace
     public static FontFace Load(Assets assets, string path, bool isColored = false)
     {
         using var stream = assets.Open(path);
-        using var data = SKData.Create(stream);
-        return new FontFace(SKTypeface.FromData(data)) { IsColored = isColored };
+        var data = SKData.Create(stream);
+        return new FontFace(SKTypeface.FromData(data), data) { IsColored = isColored };
     }
 
     /// <summary>A font of the machine's that has the character, for what players type in scripts we do not ship.</summary>
@@ -67,12 +70,18 @@ sealed class FontFace
 
     HarfBuzzSharp.Font MakeShaper()
     {
-        using var stream = typeface.OpenStream(out var index);
-        using var blob = stream.ToHarfBuzzBlob();
+        var index = 0;
+        using var blob = file is null ? SystemBlob(out index) : new Blob(file.Data, (int)file.Size, MemoryMode.ReadOnly);
         using var face = new Face(blob, index);
         var font = new HarfBuzzSharp.Font(face);
         font.SetScale(UnitsPerEm, UnitsPerEm);
         font.SetFunctionsOpenType();
         return font;
+    }
+
+    Blob SystemBlob(out int index)
+    {
+        using var stream = typeface.OpenStream(out index);
+        return stream.ToHarfBuzzBlob();
     }
 }

@@ -49,7 +49,7 @@ sealed class TextLayout
         }
     }
 
-    public void Draw(Brush brush, Vector2 origin, Align across, Align down, Color color, bool keepsColors)
+    public void Draw(Brush brush, Vector2 origin, Align across, Align down, Color color, Inking inking)
     {
         var top = origin.Y + (Room.Y - Height) * (int)down / 2;
         foreach (var line in lines)
@@ -59,7 +59,7 @@ sealed class TextLayout
 
             // Capitals are about 0.7 of the size high; this centres them in the line.
             if (brush.Reaches(new(left - height, top - height, left + width + height, top + 2 * height)))
-                brush.Glyphs(line.Shown, new(left, top + height / 2 + line.Size * scale * 0.35f), scale, color, keepsColors);
+                brush.Glyphs(line.Shown, new(left, top + height / 2 + line.Size * scale * 0.35f), scale, color, inking);
             top += height;
         }
     }

@@ -90,7 +90,7 @@ public class Label(params string[] names) : Element(names)
         using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, Overdraw));
         var origin = new Vector2(Padding.Left, Padding.Top);
         if (ShadowColor.A > 0)
-            Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, keepsColors: false);
-        Fitted.Draw(brush, origin, Align, VerticalAlign, Color, keepsColors: true);
+            Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, Inking.Shadow);
+        Fitted.Draw(brush, origin, Align, VerticalAlign, Color, Inking.Styled);
     }
 }
