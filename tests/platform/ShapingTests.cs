@@ -104,19 +104,24 @@ public class ShapingTests
     [Theory]
     [InlineData("कि")]
     [InlineData("स्ति")]
-    public void AnEllipsisCutsBetweenClusters(string cluster)
+    public void CuttingAndWrappingKeepClustersWhole(string cluster)
     {
         var text = Shape(string.Concat(Enumerable.Repeat(cluster, 30)), size: 13);
 
         // Some of these widths end in the middle of a cluster.
         for (var width = 60; width < 80; width++)
         {
-            var layout = TextLayout.Fit(text, new(width, 20), wraps: false, smallestSize: 13);
-            var kept = layout.Lines.Single().Glyphs.Where(glyph => glyph.Cluster < text.PlainText.Length).ToList();
-            Assert.True(layout.IsCut);
-            Assert.NotEmpty(kept);
-            Assert.All(kept.GroupBy(glyph => glyph.Cluster), group =>
-                Assert.Equal(text.Glyphs.Count(glyph => glyph.Cluster == group.Key), group.Count()));
+            var cut = TextLayout.Fit(text, new(width, 20), wraps: false, smallestSize: 13);
+            var wrapped = TextLayout.Fit(text, new(width, 400), wraps: true, smallestSize: 13);
+            Assert.True(cut.IsCut);
+            Assert.True(wrapped.Lines.Count > 1);
+            foreach (var line in cut.Lines.Concat(wrapped.Lines))
+            {
+                var kept = line.Glyphs.Where(glyph => glyph.Cluster < text.PlainText.Length).ToList();
+                Assert.NotEmpty(kept);
+                Assert.All(kept.GroupBy(glyph => glyph.Cluster), group =>
+                    Assert.Equal(text.Glyphs.Count(glyph => glyph.Cluster == group.Key), group.Count()));
+            }
         }
     }
 }
