@@ -124,4 +124,20 @@ public class ShapingTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("a\uD800b\uDC00")]
+    [InlineData("\u0301\u0301 starts with marks")]
+    [InlineData("\u200D\u2069\u2068")]
+    [InlineData("\n\n\tא\n")]
+    [InlineData("\u202Eevil\u202C ok")]
+    public void ATextFromAnywhereShapesAndKeepsItsCharacters(string text)
+    {
+        var shaped = Shape(text);
+
+        Assert.Equal(text, shaped.PlainText);
+        Assert.All(shaped.Glyphs, glyph => Assert.InRange(glyph.Cluster, 0, text.Length - 1));
+        Assert.Equal(shaped.OffsetOf(0), shaped.OffsetOf(shaped.IndexAt(shaped.OffsetOf(0))));
+    }
 }
