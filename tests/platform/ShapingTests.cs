@@ -80,6 +80,16 @@ public class ShapingTests
     }
 
     [Fact]
+    public void BracketsInRightToLeftTextAreMirrored()
+    {
+        var hebrew = Shape("אב (גד)").Glyphs;
+        var (open, close) = (hebrew.Single(glyph => glyph.Character.Value == '('), hebrew.Single(glyph => glyph.Character.Value == ')'));
+
+        Assert.Equal(open.Face.Glyph(')').Id, open.Id);
+        Assert.Equal(close.Face.Glyph('(').Id, close.Id);
+    }
+
+    [Fact]
     public void MarksPiledOnALetterStayWithinTheLabel()
     {
         var piled = "Zalgo" + string.Concat(Enumerable.Repeat("\u0300\u0301\u0302\u0303\u0308\u0323", 15));
