@@ -27,6 +27,8 @@ public class BidiTests
     [InlineData("א 50% ב", "ב 50% א")]
     [InlineData("price: 10 אבג דהו!", "price: 10 והד גבא!")]
     [InlineData("אב (cd) גד", "דג )cd( בא")]
+    [InlineData("a (אב) ג", "a (בא) ג")]
+    [InlineData("a [b (אב] c)", "a [b (בא] c)")]
     [InlineData("אב\nab גד", "בא\nab דג")]
     [InlineData("1. \u2068Ali علي 42\u2069: 964M", "1. \u2068Ali 42 يلع\u2069: 964M")]
     [InlineData("3. \u2068שחקן הלילה\u2069: 556M", "3. \u2068הלילה ןקחש\u2069: 556M")]

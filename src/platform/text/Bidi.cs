@@ -10,7 +10,7 @@ enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI
 /// <summary>
 /// Orders mixed-direction text by the Unicode bidirectional rules, as far as one-line names, titles and labels need them:
 /// each paragraph takes its direction from its first strong letter, isolates keep a text's direction from mixing with what
-/// is around it, and the older explicit embeddings and bracket pairs are not read.
+/// is around it, and brackets keep their pairs together; the older explicit embeddings and overrides are not read.
 /// </summary>
 static class Bidi
 {
@@ -26,20 +26,22 @@ static class Bidi
         if (!MayHoldRightToLeft(text))
             return levels;
 
-        var runes = new List<(int Index, BidiClass Class)>(text.Length);
+        var runes = new List<(int Index, int Character)>(text.Length);
         for (var i = 0; i < text.Length;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used);
-            runes.Add((i, ClassOf(rune.Value)));
+            runes.Add((i, rune.Value));
             i += used;
         }
 
-        var types = runes.Select(each => each.Class).ToArray();
+        var characters = runes.Select(each => each.Character).ToArray();
+        var types = characters.Select(ClassOf).ToArray();
         var resolved = new byte[types.Length];
         for (var start = 0; start < types.Length;)
         {
             var end = Array.IndexOf(types, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : types.Length;
-            ResolveRun(types.AsSpan(start, end - start), resolved.AsSpan(start, end - start), level: null);
+            var (span, length) = (start, end - start);
+            ResolveRun(types.AsSpan(span, length), characters.AsSpan(span, length), resolved.AsSpan(span, length), level: null);
             start = end;
         }
 
@@ -201,7 +203,7 @@ static class Bidi
     /// Resolves a paragraph, when no level is given, or the inside of an isolate at its level. An isolate counts as one
     /// neutral character in the text around it.
     /// </summary>
-    static void ResolveRun(ReadOnlySpan<BidiClass> classes, Span<byte> levels, byte? level)
+    static void ResolveRun(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<int> characters, Span<byte> levels, byte? level)
     {
         var isParagraph = level is null;
         var paragraph = level ?? (byte)(FirstStrong(classes) is BidiClass.R or BidiClass.AL ? 1 : 0);
@@ -218,7 +220,7 @@ static class Bidi
                 var rightToLeft = classes[i] == BidiClass.RLI
                     || (classes[i] == BidiClass.FSI && FirstStrong(inner) is BidiClass.R or BidiClass.AL);
                 var innerLevel = (byte)(rightToLeft ? (paragraph + 1) | 1 : (paragraph + 2) & ~1);
-                ResolveRun(inner, levels[(i + 1)..end], innerLevel);
+                ResolveRun(inner, characters[(i + 1)..end], levels[(i + 1)..end], innerLevel);
                 kept.Add(i);
                 if (end < classes.Length)
                     kept.Add(end);
@@ -293,6 +295,32 @@ static class Bidi
                 t[i] = BidiClass.L;
         }
 
+        // N0: a pair of brackets takes the direction of what it holds, so that both halves land on the same side of it.
+        foreach (var (open, close) in BracketPairs(kept, characters, t))
+        {
+            var (same, opposite) = (false, false);
+            for (var i = open + 1; i < close; i++)
+            {
+                if (t[i] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
+                    (same, opposite) = Strength(t[i]) == edge ? (true, opposite) : (same, true);
+            }
+
+            if (!same && !opposite)
+                continue;
+
+            var before = edge;
+            for (var i = open - 1; i >= 0; i--)
+            {
+                if (t[i] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
+                {
+                    before = Strength(t[i]);
+                    break;
+                }
+            }
+
+            t[open] = t[close] = same || before == edge ? edge : before;
+        }
+
         // N1 and N2: blanks and punctuation between two of a direction take it, else the paragraph's.
         for (var i = 0; i < n; i++)
         {
@@ -351,6 +379,38 @@ static class Bidi
                 levels[i] = previous;
             }
         }
+    }
+
+    /// <summary>Brackets that open and close, each pair side by side.</summary>
+    const string Brackets = "()[]{}\u2045\u2046\u207D\u207E\u208D\u208E\u2329\u232A\u3008\u3009\u300A\u300B\u300C\u300D"
+        + "\u300E\u300F\u3010\u3011\uFF08\uFF09\uFF3B\uFF3D\uFF5B\uFF5D";
+
+    /// <summary>Matching brackets among the neutral characters, by the positions of their types, in the order they open.</summary>
+    static List<(int Open, int Close)> BracketPairs(List<int> kept, ReadOnlySpan<int> characters, BidiClass[] types)
+    {
+        var (pairs, open) = (new List<(int, int)>(), new List<(char Closing, int At)>());
+        for (var i = 0; i < types.Length; i++)
+        {
+            var at = characters[kept[i]] is var c && c < 0x10000 && types[i] == BidiClass.ON ? Brackets.IndexOf((char)c) : -1;
+            if (at < 0)
+                continue;
+
+            if (at % 2 == 0)
+            {
+                // Past this depth the text is no name or title; its brackets are left as they are.
+                if (open.Count == 63)
+                    break;
+                open.Add((Brackets[at + 1], i));
+            }
+            else if (open.FindLastIndex(each => each.Closing == Brackets[at]) is >= 0 and var match)
+            {
+                pairs.Add((open[match].At, i));
+                open.RemoveRange(match, open.Count - match);
+            }
+        }
+
+        pairs.Sort();
+        return pairs;
     }
 
     static bool IsNeutral(BidiClass type) => type is BidiClass.B or BidiClass.S or BidiClass.WS or BidiClass.ON;
