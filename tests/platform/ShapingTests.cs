@@ -73,6 +73,7 @@ public class ShapingTests
             new TextSource($"1. {RichText.Escape("علي 42")}: 9", Font, 20, false, Rich: true), TestStage.Of());
         var seen = string.Concat(row.Shown.Select(glyph => glyph.Character.ToString()));
 
+        Assert.False(row.LacksGlyph);
         Assert.StartsWith("1. ", seen);
         Assert.EndsWith(": 9", seen);
         Assert.Contains("42", seen);

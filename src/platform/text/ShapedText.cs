@@ -41,8 +41,8 @@ sealed class ShapedText
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
         Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts]).Run()];
-        (starts, edges) = Edges(Glyphs);
         Shown = Visual(Glyphs);
+        (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
     }
 
@@ -126,13 +126,13 @@ sealed class ShapedText
         return rune;
     }
 
-    static (int[], (float, float, bool)[]) Edges(Glyph[] glyphs)
+    static (int[], (float, float, bool)[]) Edges(Glyph[] glyphs, Glyph[] shown)
     {
         var starts = glyphs.Select(glyph => glyph.Cluster).Distinct().Order().ToArray();
         var edges = new (float Left, float Right, bool RightToLeft)[starts.Length];
         edges.AsSpan().Fill((float.MaxValue, float.MinValue, false));
         var x = 0f;
-        foreach (var glyph in Visual(glyphs))
+        foreach (var glyph in shown)
         {
             var k = Array.BinarySearch(starts, glyph.Cluster);
             edges[k] = (Math.Min(edges[k].Left, x), Math.Max(edges[k].Right, x + glyph.Advance), glyph.Level % 2 == 1);
@@ -180,8 +180,11 @@ sealed class ShapedText
             return glyphs;
         }
 
-        static bool IsIgnorable(int c) => c is 0x200B or 0x200C or 0x200D or 0x2060 or 0xFEFF or >= 0xFE00 and <= 0xFE0F
-            or >= 0xE0000 and <= 0xE0FFF or >= 0x180B and <= 0x180F || Bidi.ClassOf(c) == BidiClass.BN;
+        /// <summary>Characters that draw nothing themselves, such as joiners, direction marks and variation selectors.</summary>
+        static bool IsIgnorable(int c) => c is 0xAD or 0x34F or 0x61C or 0x115F or 0x1160 or 0x17B4 or 0x17B5
+            or >= 0x180B and <= 0x180F or >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F
+            or 0x3164 or >= 0xFE00 and <= 0xFE0F or 0xFEFF or 0xFFA0 or >= 0xFFF0 and <= 0xFFF8 or >= 0x1BCA0 and <= 0x1BCA3
+            or >= 0x1D173 and <= 0x1D17A or >= 0xE0000 and <= 0xE0FFF;
 
         static bool IsEmoji(List<(int CodePoint, int Index)> cluster)
         {
@@ -214,10 +217,12 @@ sealed class ShapedText
                 .FirstOrDefault(IsReal, Script.Common);
 
             // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
-            // blanks of their own, far too wide.
-            var face = !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
-                ? going
-                : Choose(cluster, style.Bold);
+            // blanks of their own, far too wide. What draws nothing needs no face of its own.
+            var face = cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
+                ? current.Face ?? fonts[0].Face(style.Bold)
+                : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
+                    ? going
+                    : Choose(cluster, style.Bold);
             var joins = face == current.Face && style == current.Style && level == current.Level
                 && (!IsReal(script) || !IsReal(current.Script) || script == current.Script);
             if (!joins)
