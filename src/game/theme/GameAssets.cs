@@ -25,7 +25,7 @@ public static class GameAssets
     // | NotoSansThaiUI-Medium/Bold    | 19 KB  | Thai                                                                  |
     // | NotoSansKR-Bold.otf           | 1.2 MB | all 11 172 modern Hangul syllables, modern and compatibility jamo     |
     // | NotoSansSC-Bold.otf           | 1.2 MB | the common simplified and traditional Han characters that M PLUS      |
-    // |                               |        | lacks (4 800), so that a Chinese line draws whole with it             |
+    // |                               |        | lacks (4 797), so that a Chinese line draws whole with it             |
     //
     // The smaller scripts come in two weights, Medium beside Nunito SemiBold and Bold beside Nunito ExtraBold. Korean and
     // Chinese have one, Bold: Chinese lines mix with M PLUS's kanji, whose Medium is as dark as this Bold, and Hangul Bold

@@ -13,6 +13,7 @@ public sealed class CreditsPage : Page
         ("Russo One", OpenFontLicense),
         ("Press Start 2P", OpenFontLicense),
         ("Caveat", OpenFontLicense),
+        ("Noto Sans, Noto Color Emoji", OpenFontLicense),
     ];
 
     static readonly (string Name, Text Licence)[] Libraries =
