@@ -12,7 +12,7 @@ public sealed class OstreviaGame
         {
             Artwork = GameAssets.Artwork,
             Background = Palette.Background,
-            FallbackFonts = [GameAssets.Nunito, GameAssets.MPlus],
+            FallbackFonts = GameAssets.Fallbacks,
             NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
         };
 

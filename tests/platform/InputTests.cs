@@ -168,4 +168,55 @@ public class InputTests
         stage.Keyboard.Press(Key.Enter);
         Assert.Equal(("二", 1), (text, clicks));
     }
+
+    [Theory]
+    [InlineData("a👨‍👩‍👧‍👦", "a")]
+    [InlineData("a👍🏽", "a")]
+    [InlineData("aकि", "a")]
+    [InlineData("aبَ", "a")]
+    public void BackspaceRemovesAWholeCluster(string typed, string left)
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each);
+        var stage = TestStage.Of(field);
+        stage.Click(100, 100);
+
+        field.Type(typed);
+        stage.Keyboard.Press(Key.Backspace);
+
+        Assert.Equal(left, text);
+    }
+
+    [Fact]
+    public void OnlyAFewMarksStayOnALetter()
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = 100 };
+        TestStage.Of(field).Click(100, 100);
+
+        field.Type("o" + new string('\u0301', 30) + "k");
+        field.Type(new string('\u0300', 30));
+
+        Assert.Equal("o" + new string('\u0301', 4) + "k" + new string('\u0300', 4), text);
+    }
+
+    [Fact]
+    public void TheCaretGoesWhereAMixedLineIsSeenAndMovesInReadingOrder()
+    {
+        var text = "abc אבג";
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+
+        // The seen right end of the line is where the Hebrew word begins in reading order.
+        stage.Click(188, 100);
+        field.Type("X");
+        Assert.Equal("abc Xאבג", text);
+
+        stage.Keyboard.Press(Key.Right, selects: true);
+        stage.Keyboard.Press(Key.Right, selects: true);
+        Assert.Equal("אב", field.Selection);
+
+        stage.Keyboard.Press(Key.Backspace);
+        Assert.Equal("abc Xג", text);
+    }
 }

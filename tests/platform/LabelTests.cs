@@ -55,7 +55,7 @@ public class LabelTests
     [Fact]
     public void GlyphsFallBackOneByOneAndAMissingOneIsNoticed()
     {
-        Label mixed = new() { Text = "Żółć Привет 日本語\n" }, unassigned = new() { Text = "a\U0003FFFD" };
+        Label mixed = new() { Text = "Żółć Привет 日本語\nعلي 👍🏽 नमस्ते שלום" }, unassigned = new() { Text = "a\U0003FFFD" };
         TestStage.Of(mixed, unassigned);
 
         Assert.Equal((false, true), (mixed.LacksGlyph, unassigned.LacksGlyph));

@@ -9,7 +9,7 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. Exhibits.Shell, .. Exhibits.Video, .. Exhibits.Shops, .. Exhibits.Partner, .. Exhibits.Progression, .. Exhibits.Jobs,
-        .. Exhibits.Rankings, .. Exhibits.Codes,
+        .. Exhibits.Rankings, .. Exhibits.Codes, .. Exhibits.Scripts,
     ];
 
     /// <summary>Keys for the early save alone: modest figures for a screen that a new channel would show empty.</summary>

@@ -3,6 +3,19 @@ using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
+/// <summary>How a line of glyphs takes its colours. Pictures such as emoji always keep their own.</summary>
+enum Inking
+{
+    /// <summary>Stretches styled with a colour keep it; the rest takes the one given.</summary>
+    Styled,
+
+    /// <summary>Everything takes the colour given.</summary>
+    Plain,
+
+    /// <summary>A shadow in the colour given, which pictures do not cast: they would only be drawn twice.</summary>
+    Shadow,
+}
+
 /// <summary>The few shapes that elements draw with, in the units of the element being drawn.</summary>
 sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : IDisposable
 {
@@ -86,8 +99,8 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
         canvas.SetMatrix(matrix);
     }
 
-    /// <summary>Draws a line of text from a point on its baseline.</summary>
-    public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, bool keepsColors)
+    /// <summary>Draws a line of glyphs, in the order they are seen, from a point on its baseline.</summary>
+    public void Glyphs(ReadOnlySpan<Glyph> line, Vector2 pen, float scale, Color color, Inking inking)
     {
         using var builder = new SKTextBlobBuilder();
         while (!line.IsEmpty)
@@ -97,17 +110,20 @@ sealed class Brush(SKCanvas canvas, RasterCache rasters, float pixelsPerUnit) : 
                 count++;
 
             using var font = first.Face.AtSize(first.Style.Size * scale);
-            var run = builder.AllocateHorizontalRun(font, count, pen.Y);
+            var run = builder.AllocatePositionedRun(font, count);
+            var ids = run.Glyphs;
+            var positions = run.Positions;
             for (var i = 0; i < count; i++)
             {
-                run.Glyphs[i] = line[i].Id;
-                run.Positions[i] = pen.X;
+                ids[i] = line[i].Id;
+                positions[i] = new SKPoint(pen.X + line[i].Offset.X * scale, pen.Y + line[i].Offset.Y * scale);
                 pen.X += line[i].Advance * scale;
             }
 
             using var blob = builder.Build();
-            paint.Color = (keepsColors ? first.Style.Color ?? color : color).ToSkia();
-            canvas.DrawText(blob, 0, 0, paint);
+            paint.Color = (inking == Inking.Styled ? first.Style.Color ?? color : color).ToSkia();
+            if (inking != Inking.Shadow || !first.Face.IsColored)
+                canvas.DrawText(blob, 0, 0, paint);
             line = line[count..];
         }
     }

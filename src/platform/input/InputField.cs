@@ -64,7 +64,7 @@ public class InputField : Control
         {
             var shown = editor.Text.Insert(editor.Caret, composition);
             var source = new TextSource(shown, Stage!.Font, Size, Bold: true, Rich: false);
-            return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
+            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
         }
     }
 
@@ -116,7 +116,7 @@ public class InputField : Control
         var text = Shaped;
         var room = Extent.X - Padding.Horizontal;
         var caret = text.OffsetOf(editor.Caret + composition.Length);
-        var overhang = Math.Max(0, text.OffsetOf(int.MaxValue) - room);
+        var overhang = Math.Max(0, text.Width - room);
         scroll = IsFocused ? Math.Min(overhang, Math.Clamp(scroll, caret - Math.Max(0, room), caret)) : 0;
 
         var left = Padding.Left - scroll;
@@ -124,15 +124,42 @@ public class InputField : Control
         using var clip = brush.Clip(new SKRect(Padding.Left - 2, 0, Padding.Left + room + 2, Extent.Y));
         if (IsFocused)
         {
-            var (from, to) = (text.OffsetOf(editor.SelectionStart), text.OffsetOf(editor.SelectionEnd));
-            brush.Fill(new SKRect(left + from, top, left + to, bottom), 3, Accent.WithAlpha(0.4f));
-            brush.Fill(new SKRect(left + text.OffsetOf(editor.Caret), bottom - 2, left + caret, bottom), 0, Accent);
+            // A selection of mixed directions may be seen in pieces; each cluster in it is lit where it stands.
+            // Clusters that touch on screen are lit as one piece. What an input method is putting together is underlined.
+            var composed = editor.Caret + composition.Length;
+            var lit = (From: 0f, To: 0f, Any: false);
+            for (var k = 0; k < text.ClusterCount; k++)
+            {
+                var (start, from, to) = text.Cluster(k);
+                if (start >= editor.Caret && start < composed)
+                    brush.Fill(new SKRect(left + from, bottom - 2, left + to, bottom), 0, Accent);
+                if (start < editor.SelectionStart || start >= editor.SelectionEnd)
+                    continue;
+
+                if (lit.Any && (Math.Abs(from - lit.To) < 0.5f || Math.Abs(to - lit.From) < 0.5f))
+                {
+                    lit = (Math.Min(lit.From, from), Math.Max(lit.To, to), true);
+                    continue;
+                }
+
+                Select(lit);
+                lit = (from, to, true);
+            }
+
+            Select(lit);
+
             if (framesSinceEdit / BlinkFrames % 2 == 0)
                 brush.Fill(new SKRect(left + caret - 1, top, left + caret + 1, bottom), 0, Accent);
         }
 
-        TextLayout.Fit(text, new(float.MaxValue, Extent.Y), wraps: false, Size)
-            .Draw(brush, new(left, 0), Align.Start, Align.Center, Color, keepsColors: false);
+        // The same baseline as a label of this size, centred in the field.
+        brush.Glyphs(text.Shown, new(left, Extent.Y / 2 + Size * 0.35f), 1, Color, Inking.Plain);
+
+        void Select((float From, float To, bool Any) piece)
+        {
+            if (piece.Any)
+                brush.Fill(new SKRect(left + piece.From, top, left + piece.To, bottom), 3, Accent.WithAlpha(0.4f));
+        }
     }
 
     void Follow(string stored)

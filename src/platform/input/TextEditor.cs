@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -29,21 +30,38 @@ sealed class TextEditor
             anchor = Caret;
     }
 
-    /// <summary>Replaces the selection with as much of the text as there is room for, leaving out control characters.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as there is room for, leaving out control characters and marks
+    /// piled on a letter beyond the few that any script needs.
+    /// </summary>
     public void Insert(string typed, int maxLength)
     {
         var room = maxLength - (Text.Length - (SelectionEnd - SelectionStart));
         var accepted = new StringBuilder();
+        var marks = MarksBefore(SelectionStart);
         foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
             if (accepted.Length + rune.Utf16SequenceLength > room)
                 break;
-            accepted.Append(rune.ToString());
+
+            marks = ShapedText.IsStackingMark(rune.Value) ? marks + 1 : 0;
+            if (marks <= ShapedText.MostMarks)
+                accepted.Append(rune.ToString());
         }
 
         var start = SelectionStart;
         Text = Text[..start] + accepted + Text[SelectionEnd..];
         MoveTo(start + accepted.Length, selects: false);
+    }
+
+    /// <summary>How many marks sit just before an index, on the letter that the next one would join.</summary>
+    int MarksBefore(int index)
+    {
+        var count = 0;
+        while (index > 0 && Rune.DecodeLastFromUtf16(Text.AsSpan(0, index), out var rune, out var used) == OperationStatus.Done
+            && ShapedText.IsStackingMark(rune.Value))
+            (count, index) = (count + 1, index - used);
+        return count;
     }
 
     public void Press(Key key, bool selects)

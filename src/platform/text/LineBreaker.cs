@@ -1,9 +1,18 @@
 namespace Ostrevia.Platform;
 
-/// <summary>A stretch of glyphs on one line, measured at the text's own size.</summary>
-readonly record struct TextLine(ArraySegment<Glyph> Glyphs, float Width, float Size, float Height, bool SplitsWord);
+/// <summary>
+/// A stretch of glyphs on one line, measured at the text's own size: in reading order, and in the order they are seen.
+/// </summary>
+readonly record struct TextLine(ArraySegment<Glyph> Glyphs, Glyph[] Shown, float Width, float Size, float Height, bool SplitsWord)
+{
+    public static TextLine Of(ArraySegment<Glyph> glyphs, float size, float height, bool splitsWord) =>
+        new(glyphs, ShapedText.Visual(glyphs), glyphs.Sum(glyph => glyph.Advance), size, height, splitsWord);
+}
 
-/// <summary>Breaks text at blanks and hyphens, and Japanese between any two characters that its typesetting allows.</summary>
+/// <summary>
+/// Breaks text at blanks and hyphens, and Japanese and Chinese between any two characters that its typesetting allows;
+/// never inside a cluster.
+/// </summary>
 static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；？！ー）」』】…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?),.:";
@@ -22,7 +31,8 @@ static class LineBreaker
                 continue;
             }
 
-            if (i > start && MayBreakBetween(glyphs[i - 1].Character.Value, glyphs[i].Character.Value))
+            var between = i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster;
+            if (between && MayBreakBetween(glyphs[i - 1].Character.Value, glyphs[i].Character.Value))
                 lastChance = i;
 
             width += glyphs[i].Advance;
@@ -30,6 +40,8 @@ static class LineBreaker
                 continue;
 
             var end = lastChance > start ? lastChance : i;
+            while (end > start + 1 && glyphs[end].Cluster == glyphs[end - 1].Cluster)
+                end--;
             EndLine(end, next: end, splitsWord: lastChance <= start);
             i = end - 1;
         }
@@ -47,7 +59,7 @@ static class LineBreaker
 
             var line = new ArraySegment<Glyph>(glyphs, start, end - start);
             var size = line.Count == 0 ? text.Source.Size : line.Max(glyph => glyph.Style.Size);
-            lines.Add(new TextLine(line, line.Sum(glyph => glyph.Advance), size, size * text.Source.LineHeight, splitsWord));
+            lines.Add(TextLine.Of(line, size, size * text.Source.LineHeight, splitsWord));
             (start, width) = (next, 0);
         }
     }

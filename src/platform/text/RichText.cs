@@ -11,8 +11,15 @@ public static class RichText
     /// <summary>Stands for a '&lt;' that opens no tag; Unicode keeps this code free for such private uses.</summary>
     const char LiteralBracket = '\uFDD0';
 
-    /// <summary>Makes a text safe to place in a rich label: it is shown exactly as it is.</summary>
-    public static string Escape(string text) => text.Replace('<', LiteralBracket);
+    /// <summary>
+    /// Makes a text safe to place in a rich label: it is shown exactly as it is, and a name that runs right to left keeps
+    /// to itself rather than pulling the numbers and words around it into its direction.
+    /// </summary>
+    public static string Escape(string text)
+    {
+        var safe = text.Replace('<', LiteralBracket);
+        return Bidi.MayHoldRightToLeft(text) ? $"{Bidi.FirstStrongIsolate}{safe}{Bidi.PopDirectionalIsolate}" : safe;
+    }
 
     internal static IEnumerable<(string Text, TextStyle Style)> Parse(
         string text, TextStyle plain, IReadOnlyDictionary<string, Color> namedColors)

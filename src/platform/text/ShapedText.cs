@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text;
+using HarfBuzzSharp;
 
 namespace Ostrevia.Platform;
 
@@ -7,52 +10,311 @@ readonly record struct TextStyle(float Size, bool Bold, Color? Color);
 
 readonly record struct TextSource(string Text, Font Font, float Size, bool Bold, bool Rich, float LineHeight = 1);
 
-readonly record struct Glyph(Rune Character, FontFace Face, ushort Id, float Advance, TextStyle Style);
+/// <summary>
+/// One glyph as the shaper placed it, at its text's own size. <see cref="Cluster"/> is the UTF-16 index where the letters it
+/// draws begin; <see cref="Level"/> is its direction level, odd for right to left.
+/// </summary>
+readonly record struct Glyph(
+    int Cluster, Rune Character, FontFace Face, ushort Id, float Advance, Vector2 Offset, TextStyle Style, byte Level);
 
-/// <summary>A text turned into glyphs, each from the first font that has it.</summary>
+/// <summary>
+/// A text shaped into glyphs, kept in reading order. Each cluster of characters takes the first font that has all of it;
+/// runs of one font, style and direction are laid out by the shaper, so that letters join and marks sit on their letters.
+/// </summary>
 sealed class ShapedText
 {
+    /// <summary>Marks beyond this many on one letter are left out, so that a pile of them cannot cover what is around.</summary>
+    public const int MostMarks = 4;
+
+    [ThreadStatic]
+    static HarfBuzzSharp.Buffer? buffer;
+
+    readonly int[] starts;
+    readonly (float Left, float Right, bool RightToLeft)[] edges;
+
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
         (string Text, TextStyle Style)[] spans =
             source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
-        Font[] fonts = [source.Font, .. stage.FallbackFonts];
 
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. from span in spans from rune in span.Text.EnumerateRunes() select Shape(rune, span.Style, fonts)];
+        Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts]).Run()];
+        Shown = Visual(Glyphs);
+        (starts, edges) = Edges(Glyphs, Shown);
+        Width = Glyphs.Sum(glyph => glyph.Advance);
     }
 
     public TextSource Source { get; }
 
+    /// <summary>The text without tags, as it is shaped: what <see cref="Cluster"/> counts in.</summary>
     public string PlainText { get; }
 
+    /// <summary>What a reader sees, without the invisible marks that keep a name's direction to itself.</summary>
+    public string Readable => PlainText.Contains(Bidi.FirstStrongIsolate)
+        ? PlainText.Replace(Bidi.FirstStrongIsolate.ToString(), "").Replace(Bidi.PopDirectionalIsolate.ToString(), "")
+        : PlainText;
+
+    /// <summary>In reading order.</summary>
     public Glyph[] Glyphs { get; }
+
+    /// <summary>All the glyphs on one line, left to right as they are seen.</summary>
+    public Glyph[] Shown { get; }
+
+    public float Width { get; }
 
     public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0 || glyph.Face.IsFromSystem);
 
-    /// <summary>How far into the line the character at a UTF-16 index starts.</summary>
-    public float OffsetOf(int index) => Stops().Last(stop => stop.Index <= index).Offset;
+    /// <summary>How many clusters the text has: the pieces that a caret steps over and a cut keeps whole.</summary>
+    public int ClusterCount => starts.Length;
 
-    /// <summary>The UTF-16 index of the gap between characters that is nearest to an offset.</summary>
-    public int IndexAt(float offset) => Stops().MinBy(stop => Math.Abs(stop.Offset - offset)).Index;
+    /// <summary>Where a cluster begins in the text, and where it is seen on one line.</summary>
+    public (int Start, float Left, float Right) Cluster(int k) => (starts[k], edges[k].Left, edges[k].Right);
 
-    IEnumerable<(int Index, float Offset)> Stops()
+    /// <summary>Glyphs in seen order, from glyphs in reading order; the same array when all run left to right.</summary>
+    public static Glyph[] Visual(ArraySegment<Glyph> line)
     {
-        var (index, offset) = (0, 0f);
-        yield return (index, offset);
-        foreach (var glyph in Glyphs)
-            yield return (index += glyph.Character.Utf16SequenceLength, offset += glyph.Advance);
+        var mixed = false;
+        foreach (var glyph in line)
+            mixed |= glyph.Level > 0;
+        if (!mixed)
+            return line.Offset == 0 && line.Array is { } whole && line.Count == whole.Length ? whole : [.. line];
+
+        Glyph[] shown = [.. line];
+        var levels = shown.Select(glyph => glyph.Level).ToArray();
+        Bidi.Reorder<Glyph>(shown, levels);
+        return shown;
     }
 
-    static Glyph Shape(Rune character, TextStyle style, Font[] fonts)
+    /// <summary>Where on one line a caret stands at a UTF-16 index: before its cluster, or after the last one at the end.</summary>
+    public float OffsetOf(int index)
     {
-        var drawn = Rune.IsControl(character) ? ' ' : character.Value;
-        var face = fonts.Select(font => font.Face(style.Bold)).FirstOrDefault(each => each.Glyph(drawn).Id != 0)
-            ?? FontFace.FromSystem(drawn)
-            ?? fonts[0].Face(style.Bold);
-        var (id, advance) = face.Glyph(drawn);
-        return new Glyph(character, face, id, advance * style.Size, style);
+        if (starts.Length == 0)
+            return 0;
+
+        var k = Array.BinarySearch(starts, Math.Min(index, PlainText.Length));
+        if (k < 0)
+            k = Math.Max(0, ~k - 1);
+        var (left, right, rightToLeft) = edges[k];
+        return index >= PlainText.Length ^ rightToLeft ? right : left;
+    }
+
+    /// <summary>The UTF-16 index of the caret place nearest to an offset on one line.</summary>
+    public int IndexAt(float offset)
+    {
+        var (best, distance) = (PlainText.Length, Math.Abs(OffsetOf(PlainText.Length) - offset));
+        foreach (var start in starts)
+        {
+            if (Math.Abs(OffsetOf(start) - offset) < distance)
+                (best, distance) = (start, Math.Abs(OffsetOf(start) - offset));
+        }
+
+        return best;
+    }
+
+    /// <summary>A mark drawn above or below its letter, where too many would pile up; joiners of letters do not count.</summary>
+    public static bool IsStackingMark(int c) =>
+        CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+        && c is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF)
+        && UnicodeFunctions.Default.GetCombiningClass((uint)c) != UnicodeCombiningClass.Virama;
+
+    /// <summary>The character at an index; half of a broken pair reads as the replacement character.</summary>
+    static Rune RuneAt(string text, int index)
+    {
+        Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out _);
+        return rune;
+    }
+
+    static (int[], (float, float, bool)[]) Edges(Glyph[] glyphs, Glyph[] shown)
+    {
+        var starts = glyphs.Select(glyph => glyph.Cluster).Distinct().Order().ToArray();
+        var edges = new (float Left, float Right, bool RightToLeft)[starts.Length];
+        edges.AsSpan().Fill((float.MaxValue, float.MinValue, false));
+        var x = 0f;
+        foreach (var glyph in shown)
+        {
+            var k = Array.BinarySearch(starts, glyph.Cluster);
+            edges[k] = (Math.Min(edges[k].Left, x), Math.Max(edges[k].Right, x + glyph.Advance), glyph.Level % 2 == 1);
+            x += glyph.Advance;
+        }
+
+        return (starts, edges);
+    }
+
+    /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
+    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts)
+    {
+        readonly byte[] levels = Bidi.Levels(text);
+        readonly List<Glyph> glyphs = new(text.Length);
+        readonly List<(int CodePoint, int Index)> run = [];
+        (FontFace? Face, TextStyle Style, byte Level, Script Script) current;
+
+        public List<Glyph> Run()
+        {
+            var (spanIndex, spanEnd) = (0, spans.Length > 0 ? spans[0].Text.Length : 0);
+            List<(int CodePoint, int Index)> cluster = [];
+            for (var at = 0; at < text.Length;)
+            {
+                while (at >= spanEnd && spanIndex < spans.Length - 1)
+                    spanEnd += spans[++spanIndex].Text.Length;
+
+                var style = spans[spanIndex].Style;
+                var length = Math.Min(StringInfo.GetNextTextElementLength(text, at), spanEnd - at);
+                Gather(at, length, cluster);
+                if (text[at] is '\n' or '\r')
+                {
+                    Flush();
+                    var face = fonts[0].Face(style.Bold);
+                    glyphs.Add(new Glyph(at, new Rune('\n'), face, face.Glyph(' ').Id, 0, default, style, levels[at]));
+                }
+                else
+                {
+                    Add(cluster, style, levels[at]);
+                }
+
+                at += length;
+            }
+
+            Flush();
+            return glyphs;
+        }
+
+        /// <summary>Characters that draw nothing themselves, such as joiners, direction marks and variation selectors.</summary>
+        static bool IsIgnorable(int c) => c is 0xAD or 0x34F or 0x61C or 0x115F or 0x1160 or 0x17B4 or 0x17B5
+            or >= 0x180B and <= 0x180F or >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F
+            or 0x3164 or >= 0xFE00 and <= 0xFE0F or 0xFEFF or 0xFFA0 or >= 0xFFF0 and <= 0xFFF8 or >= 0x1BCA0 and <= 0x1BCA3
+            or >= 0x1D173 and <= 0x1D17A or >= 0xE0000 and <= 0xE0FFF;
+
+        static bool IsEmoji(List<(int CodePoint, int Index)> cluster)
+        {
+            var first = cluster[0].CodePoint;
+            if (cluster.Any(each => each.CodePoint == 0xFE0E))
+                return false;
+            return first is >= 0x1F000 and <= 0x1FAFF || cluster.Any(each =>
+                each.CodePoint is 0xFE0F or 0x20E3 or 0x200D or >= 0x1F3FB and <= 0x1F3FF or >= 0xE0020 and <= 0xE007F);
+        }
+
+        /// <summary>The code points of a cluster that will be drawn, with at most a few marks on it.</summary>
+        void Gather(int at, int length, List<(int CodePoint, int Index)> cluster)
+        {
+            cluster.Clear();
+            var marks = 0;
+            for (var i = at; i < at + length;)
+            {
+                var rune = RuneAt(text, i);
+                var used = rune.Utf16SequenceLength;
+                var c = Rune.IsControl(rune) ? ' ' : rune.Value;
+                if (cluster.Count == 0 || !IsStackingMark(c) || ++marks <= MostMarks)
+                    cluster.Add((c, i));
+                i += used;
+            }
+        }
+
+        void Add(List<(int CodePoint, int Index)> cluster, TextStyle style, byte level)
+        {
+            var script = cluster.Select(each => UnicodeFunctions.Default.GetScript((uint)each.CodePoint))
+                .FirstOrDefault(IsReal, Script.Common);
+
+            // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
+            // blanks of their own, far too wide. What draws nothing needs no face of its own.
+            var face = cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
+                ? current.Face ?? fonts[0].Face(style.Bold)
+                : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
+                    ? going
+                    : Choose(cluster, style.Bold);
+            var joins = face == current.Face && style == current.Style && level == current.Level
+                && (!IsReal(script) || !IsReal(current.Script) || script == current.Script);
+            if (!joins)
+                Flush();
+            if (run.Count == 0 || !IsReal(current.Script))
+                current = (face, style, level, script);
+            run.AddRange(cluster);
+        }
+
+        static bool IsReal(Script script) =>
+            script != Script.Common && script != Script.Inherited && script != Script.Unknown;
+
+        FontFace Choose(List<(int CodePoint, int Index)> cluster, bool bold)
+        {
+            if (IsEmoji(cluster))
+            {
+                foreach (var font in fonts.Where(each => each.IsEmoji))
+                {
+                    if (Holds(font, cluster, bold) is { } emoji)
+                        return emoji;
+                }
+            }
+
+            foreach (var font in fonts)
+            {
+                if (Holds(font, cluster, bold) is { } face)
+                    return face;
+            }
+
+            var first = cluster[0].CodePoint;
+            return fonts.Select(font => font.FaceFor(first, bold)).FirstOrDefault(face => face is not null)
+                ?? FontFace.FromSystem(first)
+                ?? fonts[0].Face(bold);
+        }
+
+        /// <summary>The face of a font that draws every character of a cluster, or a mark composed with its letter.</summary>
+        static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>
+            font.FaceFor(cluster[0].CodePoint, bold) is { } face && Holds(face, cluster) ? face : null;
+
+        static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
+        {
+            if (!face.Has(cluster[0].CodePoint))
+                return false;
+
+            for (var i = 1; i < cluster.Count; i++)
+            {
+                var c = cluster[i].CodePoint;
+                if (!face.Has(c) && !IsIgnorable(c)
+                    && !(UnicodeFunctions.Default.TryCompose((uint)cluster[i - 1].CodePoint, (uint)c, out var both)
+                        && face.Has((int)both)))
+                    return false;
+            }
+
+            return true;
+        }
+
+        void Flush()
+        {
+            if (run.Count == 0 || current.Face is not { } face)
+            {
+                run.Clear();
+                return;
+            }
+
+            var shaping = buffer ??= new HarfBuzzSharp.Buffer();
+            shaping.ClearContents();
+            shaping.ContentType = ContentType.Unicode;
+            foreach (var (codePoint, index) in run)
+                shaping.Add((uint)codePoint, (uint)index);
+            var rightToLeft = current.Level % 2 == 1;
+            shaping.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+            if (IsReal(current.Script))
+                shaping.Script = current.Script;
+            shaping.GuessSegmentProperties();
+            face.Shaper.Shape(shaping);
+
+            var infos = shaping.GetGlyphInfoSpan();
+            var positions = shaping.GetGlyphPositionSpan();
+            var (scale, style, level) = (current.Style.Size / face.UnitsPerEm, current.Style, current.Level);
+            var first = glyphs.Count;
+            for (var i = 0; i < infos.Length; i++)
+            {
+                var cluster = (int)infos[i].Cluster;
+                glyphs.Add(new Glyph(
+                    cluster, RuneAt(text, cluster), face, (ushort)infos[i].Codepoint, positions[i].XAdvance * scale,
+                    new Vector2(positions[i].XOffset, -positions[i].YOffset) * scale, style, level));
+            }
+
+            // The shaper gives right-to-left runs in the order they are seen; they are kept in reading order.
+            if (rightToLeft)
+                glyphs.Reverse(first, glyphs.Count - first);
+            run.Clear();
+        }
     }
 }

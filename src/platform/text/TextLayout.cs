@@ -23,6 +23,8 @@ sealed class TextLayout
 
     public bool IsCut { get; private set; }
 
+    public IReadOnlyList<TextLine> Lines => lines;
+
     float Height => lines.Sum(line => line.Height) * scale;
 
     bool IsTooHigh => Height > Room.Y + VerticalSlack;
@@ -47,7 +49,7 @@ sealed class TextLayout
         }
     }
 
-    public void Draw(Brush brush, Vector2 origin, Align across, Align down, Color color, bool keepsColors)
+    public void Draw(Brush brush, Vector2 origin, Align across, Align down, Color color, Inking inking)
     {
         var top = origin.Y + (Room.Y - Height) * (int)down / 2;
         foreach (var line in lines)
@@ -57,7 +59,7 @@ sealed class TextLayout
 
             // Capitals are about 0.7 of the size high; this centres them in the line.
             if (brush.Reaches(new(left - height, top - height, left + width + height, top + 2 * height)))
-                brush.Glyphs(line.Glyphs, new(left, top + height / 2 + line.Size * scale * 0.35f), scale, color, keepsColors);
+                brush.Glyphs(line.Shown, new(left, top + height / 2 + line.Size * scale * 0.35f), scale, color, inking);
             top += height;
         }
     }
@@ -82,16 +84,34 @@ sealed class TextLayout
         return this;
     }
 
+    /// <summary>Keeps as many whole clusters from the start as leave room for three dots, which read in the line's direction.</summary>
     TextLine WithEllipsis(TextLine line)
     {
         if (line.Glyphs.Count == 0)
             return line;
 
         var last = line.Glyphs[^1];
-        var (id, advance) = last.Face.Glyph('.');
-        var dot = last with { Id = id, Advance = advance * last.Style.Size };
-        var width = 3 * dot.Advance;
-        Glyph[] kept = [.. line.Glyphs.TakeWhile(glyph => (width += glyph.Advance) * scale <= Room.X), dot, dot, dot];
-        return line with { Glyphs = kept, Width = kept.Sum(glyph => glyph.Advance) };
+        var face = Text.Source.Font.Face(last.Style.Bold);
+        var (id, advance) = face.Glyph('.');
+        var direction = line.Glyphs.Min(glyph => glyph.Level);
+        var dot = last with
+        {
+            Cluster = Text.PlainText.Length,
+            Character = new('.'),
+            Face = face,
+            Id = id,
+            Advance = advance * last.Style.Size,
+            Offset = default,
+            Level = direction,
+        };
+
+        var (kept, width) = (0, 3 * dot.Advance);
+        while (kept < line.Glyphs.Count && (width + line.Glyphs[kept].Advance) * scale <= Room.X)
+            width += line.Glyphs[kept++].Advance;
+        while (kept > 0 && kept < line.Glyphs.Count && line.Glyphs[kept].Cluster == line.Glyphs[kept - 1].Cluster)
+            kept--;
+
+        Glyph[] cut = [.. line.Glyphs[..kept], dot, dot, dot];
+        return TextLine.Of(cut, line.Size, line.Height, line.SplitsWord);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Ostrevia.Platform;
 
@@ -64,7 +65,7 @@ public class Label(params string[] names) : Element(names)
         get
         {
             var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich, LineHeight);
-            return shaped?.Source == source ? shaped : shaped = new ShapedText(source, Stage);
+            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
         }
     }
 
@@ -85,9 +86,11 @@ public class Label(params string[] names) : Element(names)
 
     internal override void Draw(Brush brush)
     {
+        // Marks piled high, or a face taller than ours, stay within what the label owns on screen.
+        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, Overdraw));
         var origin = new Vector2(Padding.Left, Padding.Top);
         if (ShadowColor.A > 0)
-            Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, keepsColors: false);
-        Fitted.Draw(brush, origin, Align, VerticalAlign, Color, keepsColors: true);
+            Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, Inking.Shadow);
+        Fitted.Draw(brush, origin, Align, VerticalAlign, Color, Inking.Styled);
     }
 }

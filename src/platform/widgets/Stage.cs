@@ -5,6 +5,11 @@ namespace Ostrevia.Platform;
 /// <summary>The root of everything on screen: a fixed area in units of its own, whatever the window's size.</summary>
 public sealed class Stage : Element
 {
+    /// <summary>Enough for every text of a few screens; past it the shapes are forgotten and made anew as they are needed.</summary>
+    const int MostShapes = 1024;
+
+    readonly Dictionary<TextSource, ShapedText> shapes = [];
+
     public Stage(Vector2 extent, Font font)
     {
         Font = font;
@@ -55,6 +60,16 @@ public sealed class Stage : Element
     }
 
     internal void Arrange() => Layout.Arrange(this);
+
+    /// <summary>A text shaped once for all the labels and frames that show it, as texts come back often: a row, a tab, a language.</summary>
+    internal ShapedText Shape(TextSource source)
+    {
+        if (shapes.TryGetValue(source, out var known))
+            return known;
+        if (shapes.Count >= MostShapes)
+            shapes.Clear();
+        return shapes[source] = new ShapedText(source, this);
+    }
 
     // Elements are hit where they will come to rest: a panel on its way in already answers, one on its way out no longer does.
     static Element? Hit(Element element, Vector2 inParent)

@@ -28,20 +28,20 @@ static partial class Exhibits
         new("ranking-offline-countries", $"{OfflineRanking}; press whatCountry; press ukClicked; press whatCountry"),
     ];
 
-    static Exhibit AmongRivals(string name, string commands) => new(name, $"{OnlineRanking}; {commands}")
+    static readonly string[] RivalNames =
+    [
+        "NovaNoodle", "Kapitan Kluska", "ねこまるゲームズ", "Zockerzwerg", "Ёжик в сети", "Capivara Play", "LootLlama", "Bit Biscuit",
+    ];
+
+    static Exhibit AmongRivals(string name, string commands, string[]? names = null) => new(name, $"{OnlineRanking}; {commands}")
     {
-        Serve = AddRivals,
+        Serve = database => AddRivals(database, names ?? RivalNames),
         Early = new { subs = 48_300, minutes = 95 },
     };
 
     /// <summary>Each rival has a fixed share of the one before; the first two have also checked in on the world panel.</summary>
-    static void AddRivals(Database database) => database.Atomically(() =>
+    static void AddRivals(Database database, string[] names) => database.Atomically(() =>
     {
-        string[] names =
-        [
-            "NovaNoodle", "Kapitan Kluska", "ねこまるゲームズ", "Zockerzwerg",
-            "Ёжик в сети", "Capivara Play", "LootLlama", "Bit Biscuit",
-        ];
         var (players, rankings) = (new PlayerStore(database), new RankingStore(database));
         foreach (var (rank, name) in names.Index())
         {

@@ -1,0 +1,46 @@
+namespace Ostrevia.Platform.Tests;
+
+public class BidiTests
+{
+    /// <summary>The characters of each line of a text in the order they are seen, left to right, before brackets mirror.</summary>
+    static string Seen(string text)
+    {
+        var (characters, levels) = (text.ToCharArray(), Bidi.Levels(text));
+        for (var start = 0; start < text.Length;)
+        {
+            var end = text.IndexOf('\n', start) is >= 0 and var newline ? newline : text.Length;
+            Bidi.Reorder<char>(characters.AsSpan(start, end - start), levels.AsSpan(start, end - start));
+            start = end + 1;
+        }
+
+        return new string(characters);
+    }
+
+    [Theory]
+    [InlineData("plain words, 42%", "plain words, 42%")]
+    [InlineData("car means אבג.", "car means גבא.")]
+    [InlineData("אבג means car.", ".means car גבא")]
+    [InlineData("Ali علي 42", "Ali 42 يلع")]
+    [InlineData("אבג 123 דהו", "והד 123 גבא")]
+    [InlineData("א 1+2=3", "3=1+2 א")]
+    [InlineData("ع 1,5 ب", "ب 1,5 ع")]
+    [InlineData("א 50% ב", "ב 50% א")]
+    [InlineData("price: 10 אבג דהו!", "price: 10 והד גבא!")]
+    [InlineData("אב (cd) גד", "דג )cd( בא")]
+    [InlineData("a (אב) ג", "a (בא) ג")]
+    [InlineData("a [b (אב] c)", "a [b (בא] c)")]
+    [InlineData("אב\nab גד", "בא\nab דג")]
+    [InlineData("1. \u2068Ali علي 42\u2069: 964M", "1. \u2068Ali 42 يلع\u2069: 964M")]
+    [InlineData("3. \u2068שחקן הלילה\u2069: 556M", "3. \u2068הלילה ןקחש\u2069: 556M")]
+    [InlineData("אב \u2068cd 12\u2069 גד", "דג \u2069cd 12\u2068 בא")]
+    public void MixedTextIsSeenInTheOrderOfTheBidirectionalRules(string text, string seen) =>
+        Assert.Equal(seen, Seen(text));
+
+    [Fact]
+    public void ArabicDigitsAndMarksKeepTheirPlaces()
+    {
+        // Eastern Arabic digits read left to right inside right-to-left text; a mark stays on its letter's level.
+        var levels = Bidi.Levels("a بَ ١٢");
+        Assert.Equal(new byte[] { 0, 0, 1, 1, 1, 2, 2 }, levels);
+    }
+}
