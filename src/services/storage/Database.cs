@@ -1,22 +1,34 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Storage;
 
 /// <summary>
-/// The services' SQLite file. A write is on disk when its call returns. Threads take turns on one connection; other
-/// processes (the management commands) may use the file at the same time. Statements name their arguments ?1, ?2, ...
+/// The services' SQLite file, in write-ahead-log mode. Writes take turns on one connection and are on disk when their call
+/// returns; reads run side by side on a pool of read-only connections and see the last committed writes, so they never
+/// wait behind a write or behind each other. Other processes (the management commands) may use the file at the same time.
+/// Statements name their arguments ?1, ?2, ... and each connection keeps its statements prepared.
 /// </summary>
 public sealed class Database : IDisposable
 {
     const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS entries (
             board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL,
             PRIMARY KEY (board, name)) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC);
+        CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
+            INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
+        END;
+        CREATE TRIGGER IF NOT EXISTS entry_deleted AFTER DELETE ON entries BEGIN
+            UPDATE board_sizes SET size = size - 1 WHERE board = old.board;
+        END;
         CREATE TABLE IF NOT EXISTS promo_codes (
             list INTEGER NOT NULL, code TEXT NOT NULL, value TEXT NOT NULL, uses_left INTEGER,
-            PRIMARY KEY (list, code)) WITHOUT ROWID;
+            per_player INTEGER NOT NULL DEFAULT 1, PRIMARY KEY (list, code)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS promo_redemptions (
+            list INTEGER NOT NULL, code TEXT NOT NULL, player INTEGER NOT NULL REFERENCES players, times INTEGER NOT NULL,
+            PRIMARY KEY (list, code, player)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS players (
             id INTEGER PRIMARY KEY, public_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '',
             device_hash BLOB NOT NULL UNIQUE, session_hash BLOB NOT NULL UNIQUE);
@@ -27,22 +39,25 @@ public sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
         """;
 
+    readonly string path;
+    readonly Connection writer;
+    readonly ConcurrentBag<Connection> readers = [];
+    readonly ThreadLocal<Connection?> snapshot = new();
     readonly Lock gate = new();
-    readonly SqliteConnection connection;
+    bool disposed;
 
     public Database(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
-        var options = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "services.db"), Pooling = false };
-        connection = new SqliteConnection(options.ToString());
+        path = Path.Combine(dataDir, "services.db");
+        writer = new Connection(Open(SqliteOpenMode.ReadWriteCreate));
         try
         {
-            connection.Open();
-            Execute(Schema);
+            Upgrade();
         }
         catch
         {
-            connection.Dispose();
+            writer.Dispose();
             throw;
         }
     }
@@ -52,9 +67,40 @@ public sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
-            work();
-            transaction.Commit();
+            ObjectDisposedException.ThrowIf(disposed, this);
+            if (writer.InTransaction)
+                work();
+            else
+                writer.Transact(work, deferred: false);
+        }
+    }
+
+    /// <summary>Gives what the work returns, from one transaction.</summary>
+    internal T Atomically<T>(Func<T> work)
+    {
+        T result = default!;
+        Atomically(() => { result = work(); });
+        return result;
+    }
+
+    /// <summary>Makes the reads of the work see one moment of the file, without holding up any write.</summary>
+    internal T Consistently<T>(Func<T> work)
+    {
+        if (gate.IsHeldByCurrentThread || snapshot.Value is not null)
+            return work();
+
+        var reader = Borrow();
+        snapshot.Value = reader;
+        try
+        {
+            T result = default!;
+            reader.Transact(() => result = work(), deferred: true);
+            return result;
+        }
+        finally
+        {
+            snapshot.Value = null;
+            readers.Add(reader);
         }
     }
 
@@ -62,36 +108,162 @@ public sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var command = Command(sql, arguments);
-            command.ExecuteNonQuery();
+            ObjectDisposedException.ThrowIf(disposed, this);
+            writer.Prepare(sql, arguments).ExecuteNonQuery();
         }
     }
 
-    internal List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    /// <summary>A statement that writes and gives rows back, such as one with RETURNING.</summary>
+    internal List<T> Write<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
         lock (gate)
         {
-            using var command = Command(sql, arguments);
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return Rows(writer.Prepare(sql, arguments), read);
         }
     }
 
-    SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
+    /// <summary>Reads on a pooled connection; inside <see cref="Atomically"/> on the writer's, so as to see its writes.</summary>
+    internal List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
-        return command;
+        if (gate.IsHeldByCurrentThread)
+            return Write(sql, read, arguments);
+        if (snapshot.Value is { } current)
+            return Rows(current.Prepare(sql, arguments), read);
+
+        var reader = Borrow();
+        try
+        {
+            return Rows(reader.Prepare(sql, arguments), read);
+        }
+        finally
+        {
+            readers.Add(reader);
+        }
     }
+
+    /// <summary>
+    /// Loads many rows fast: in one transaction, each statement is prepared once, with its number of arguments, and then
+    /// run again and again with new values.
+    /// </summary>
+    public void Bulk(Action<Func<string, int, SqliteCommand>> load) =>
+        Atomically(() => load((sql, arguments) => writer.Prepare(sql, new object?[arguments])));
 
     public void Dispose()
     {
         lock (gate)
+        {
+            disposed = true;
+            writer.Dispose();
+            while (readers.TryTake(out var reader))
+                reader.Dispose();
+            snapshot.Dispose();
+        }
+    }
+
+    SqliteConnection Open(SqliteOpenMode mode)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode, DefaultTimeout = 30 };
+        var connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            using var settings = connection.CreateCommand();
+            // Every write is synced before it is acknowledged; a writer of another process is waited for, not failed.
+            settings.CommandText = "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 30000;";
+            settings.ExecuteNonQuery();
+            return connection;
+        }
+        catch
+        {
             connection.Dispose();
+            throw;
+        }
+    }
+
+    bool Has(string sql) => Write(sql, _ => true).Count > 0;
+
+    void Upgrade()
+    {
+        Execute("PRAGMA journal_mode = WAL");
+        Atomically(() =>
+        {
+            var hadSizes = Has("SELECT 1 FROM sqlite_schema WHERE name = 'board_sizes'");
+            using (var schema = writer.Sqlite.CreateCommand())
+            {
+                schema.CommandText = Schema;
+                schema.ExecuteNonQuery();
+            }
+            if (!Has("SELECT 1 FROM pragma_table_info('promo_codes') WHERE name = 'per_player'"))
+                Execute("ALTER TABLE promo_codes ADD COLUMN per_player INTEGER NOT NULL DEFAULT 1");
+            if (!hadSizes)
+                Execute("INSERT OR REPLACE INTO board_sizes SELECT board, count(*) FROM entries GROUP BY board");
+        });
+    }
+
+    Connection Borrow()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+    }
+
+    static List<T> Rows<T>(SqliteCommand command, Func<SqliteDataReader, T> read)
+    {
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>A connection and the statements prepared on it, used by one thread at a time.</summary>
+    sealed class Connection(SqliteConnection sqlite) : IDisposable
+    {
+        readonly Dictionary<string, SqliteCommand> statements = [];
+        SqliteTransaction? transaction;
+
+        public SqliteConnection Sqlite => sqlite;
+
+        public bool InTransaction => transaction is not null;
+
+        /// <summary>Runs the work in a transaction that takes the write lock now or, if deferred, at its first write.</summary>
+        public void Transact(Action work, bool deferred)
+        {
+            using (transaction = sqlite.BeginTransaction(deferred))
+            {
+                try
+                {
+                    work();
+                    transaction.Commit();
+                }
+                finally
+                {
+                    transaction = null;
+                }
+            }
+        }
+
+        public SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+        {
+            if (!statements.TryGetValue(sql, out var command))
+            {
+                command = sqlite.CreateCommand();
+                command.CommandText = sql;
+                statements[sql] = command;
+            }
+
+            command.Transaction = transaction;
+            command.Parameters.Clear();
+            for (var i = 0; i < arguments.Length; i++)
+                command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in statements.Values)
+                command.Dispose();
+            sqlite.Dispose();
+        }
     }
 }

@@ -23,26 +23,21 @@ public sealed class RankingStore(Database database)
     /// A page with the player in its middle, shifted at either end of the ranking so that it stays full.
     /// A player without a value gets the last page.
     /// </summary>
-    internal List<RankingEntry> Around(Statistic statistic, long player, int count)
+    internal List<RankingEntry> Around(Statistic statistic, long player, int count) => database.Consistently(() =>
     {
-        List<RankingEntry> page = [];
-        database.Atomically(() =>
-        {
-            var key = database.Query(
-                "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
-                row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
-            var position = database.Query(
-                "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
-                row => row.GetInt32(0), statistic, key).Single();
-            var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
-            var better = database.Query(
-                $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",
-                Entry, statistic, key, Math.Max(count / 2, count - rest.Count));
-            better.Reverse();
-            page = Numbered(position - better.Count, better.Concat(rest).Take(count));
-        });
-        return page;
-    }
+        var key = database.Query(
+            "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
+            row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
+        var position = database.Query(
+            "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
+            row => row.GetInt32(0), statistic, key).Single();
+        var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
+        var better = database.Query(
+            $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",
+            Entry, statistic, key, Math.Max(count / 2, count - rest.Count));
+        better.Reverse();
+        return Numbered(position - better.Count, better.Concat(rest).Take(count));
+    });
 
     /// <summary>Board order as one indexed number: the highest value first, and among equals the older account.</summary>
     static long SortKey(long player, int value) => ((long)~value << 32) | player;
