@@ -78,6 +78,6 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     {
         highscoresList = [.. BoardClient.Rows(textStream).Select(row => Parse(row.Name, row.Score)).OfType<TEntry>()];
         // A count, not the rows: a long board would fill the log and stall the game.
-        Host.Log.Write($"Downloaded {highscoresList.Count} entries");
+        Host.Log.Write($"Entries downloaded: {highscoresList.Count}");
     }
 }
