@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Storage;
 
 /// <summary>
-/// The services' SQLite file, in write-ahead-log mode. Writes take turns on one connection and are on disk when their call
-/// returns; reads run side by side on a pool of read-only connections and see the last committed writes, so they never
+/// The services' SQLite file, in write-ahead-log mode. Writes are made by one thread, which commits those that wait
+/// together, and are on disk when their call returns; reads run side by side on a pool of read-only connections and see the last committed writes, so they never
 /// wait behind a write or behind each other. Other processes (the management commands) may use the file at the same time.
 /// Statements name their arguments ?1, ?2, ... and each connection keeps its statements prepared.
 /// </summary>
@@ -39,11 +40,15 @@ public sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
         """;
 
+    /// <summary>The most writes that share one commit.</summary>
+    const int BatchSize = 256;
+
     readonly string path;
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
     readonly ThreadLocal<Connection?> snapshot = new();
-    readonly Lock gate = new();
+    readonly BlockingCollection<Job> jobs = [];
+    readonly Thread committer;
     bool disposed;
 
     public Database(string dataDir)
@@ -51,28 +56,47 @@ public sealed class Database : IDisposable
         Directory.CreateDirectory(dataDir);
         path = Path.Combine(dataDir, "services.db");
         writer = new Connection(Open(SqliteOpenMode.ReadWriteCreate));
+        committer = new Thread(Commit) { IsBackground = true, Name = "Database writer" };
         try
         {
+            // The journal's mode cannot change inside a transaction.
+            writer.Prepare("PRAGMA journal_mode = WAL", []).ExecuteNonQuery();
+            committer.Start();
             Upgrade();
         }
         catch
         {
-            writer.Dispose();
+            Dispose();
             throw;
         }
     }
 
-    /// <summary>Runs the work as one transaction: all of its writes are kept or none, and no other write comes between.</summary>
+    bool IsCommitter => Thread.CurrentThread == committer;
+
+    /// <summary>
+    /// Runs the work as one transaction: all of its writes are kept or none, and no other write comes between. It returns
+    /// once they are on disk. Works that wait at the same time share one commit, and so one flush of the disk.
+    /// </summary>
     public void Atomically(Action work)
     {
-        lock (gate)
+        if (IsCommitter)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            if (writer.InTransaction)
-                work();
-            else
-                writer.Transact(work, deferred: false);
+            work();
+            return;
         }
+
+        var job = new Job(work);
+        try
+        {
+            jobs.Add(job);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ObjectDisposedException(nameof(Database));
+        }
+        job.Done.Wait();
+        if (job.Error is not null)
+            ExceptionDispatchInfo.Throw(job.Error);
     }
 
     /// <summary>Gives what the work returns, from one transaction.</summary>
@@ -86,7 +110,7 @@ public sealed class Database : IDisposable
     /// <summary>Makes the reads of the work see one moment of the file, without holding up any write.</summary>
     internal T Consistently<T>(Func<T> work)
     {
-        if (gate.IsHeldByCurrentThread || snapshot.Value is not null)
+        if (IsCommitter || snapshot.Value is not null)
             return work();
 
         var reader = Borrow();
@@ -106,28 +130,33 @@ public sealed class Database : IDisposable
 
     internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
-        lock (gate)
+        if (!IsCommitter)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            writer.Prepare(sql, arguments).ExecuteNonQuery();
+            var values = arguments.ToArray();
+            Atomically(() => Execute(sql, values));
+            return;
         }
+
+        writer.Prepare(sql, arguments).ExecuteNonQuery();
     }
 
     /// <summary>A statement that writes and gives rows back, such as one with RETURNING.</summary>
     internal List<T> Write<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
-        lock (gate)
+        if (!IsCommitter)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            return Rows(writer.Prepare(sql, arguments), read);
+            var values = arguments.ToArray();
+            return Atomically(() => Write(sql, read, values));
         }
+
+        return Rows(writer.Prepare(sql, arguments), read);
     }
 
     /// <summary>Reads on a pooled connection; inside <see cref="Atomically"/> on the writer's, so as to see its writes.</summary>
     internal List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
-        if (gate.IsHeldByCurrentThread)
-            return Write(sql, read, arguments);
+        if (IsCommitter)
+            return Rows(writer.Prepare(sql, arguments), read);
         if (snapshot.Value is { } current)
             return Rows(current.Prepare(sql, arguments), read);
 
@@ -149,16 +178,65 @@ public sealed class Database : IDisposable
     public void Bulk(Action<Func<string, int, SqliteCommand>> load) =>
         Atomically(() => load((sql, arguments) => writer.Prepare(sql, new object?[arguments])));
 
+    /// <summary>Waits for the writes under way, then closes the file.</summary>
     public void Dispose()
     {
-        lock (gate)
+        lock (jobs)
         {
+            if (disposed)
+                return;
             disposed = true;
-            writer.Dispose();
-            while (readers.TryTake(out var reader))
-                reader.Dispose();
-            snapshot.Dispose();
         }
+
+        jobs.CompleteAdding();
+        if (committer.IsAlive)
+            committer.Join();
+        writer.Dispose();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+        snapshot.Dispose();
+        jobs.Dispose();
+    }
+
+    /// <summary>
+    /// The writer's loop: it takes the works that wait, runs each inside a savepoint of one transaction, so that a work
+    /// that fails takes back only its own writes, and lets them all go once the transaction is committed.
+    /// </summary>
+    void Commit()
+    {
+        foreach (var first in jobs.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < BatchSize && jobs.TryTake(out var next))
+                batch.Add(next);
+            try
+            {
+                writer.Transact(() => batch.ForEach(Run), deferred: false);
+            }
+            catch (Exception e)
+            {
+                // Nothing of the batch is on disk, so nothing of it is acknowledged.
+                foreach (var job in batch)
+                    job.Error ??= e;
+            }
+            foreach (var job in batch)
+                job.Done.Set();
+        }
+    }
+
+    void Run(Job job)
+    {
+        writer.Prepare("SAVEPOINT job", []).ExecuteNonQuery();
+        try
+        {
+            job.Work();
+        }
+        catch (Exception e)
+        {
+            job.Error = e;
+            writer.Prepare("ROLLBACK TO job", []).ExecuteNonQuery();
+        }
+        writer.Prepare("RELEASE job", []).ExecuteNonQuery();
     }
 
     SqliteConnection Open(SqliteOpenMode mode)
@@ -185,7 +263,6 @@ public sealed class Database : IDisposable
 
     void Upgrade()
     {
-        Execute("PRAGMA journal_mode = WAL");
         Atomically(() =>
         {
             var hadSizes = Has("SELECT 1 FROM sqlite_schema WHERE name = 'board_sizes'");
@@ -214,6 +291,14 @@ public sealed class Database : IDisposable
         while (reader.Read())
             rows.Add(read(reader));
         return rows;
+    }
+
+    /// <summary>A write waiting for its commit.</summary>
+    sealed class Job(Action work)
+    {
+        public readonly Action Work = work;
+        public readonly ManualResetEventSlim Done = new();
+        public Exception? Error;
     }
 
     /// <summary>A connection and the statements prepared on it, used by one thread at a time.</summary>
