@@ -6,9 +6,10 @@ namespace Ostrevia.Services.Storage;
 
 /// <summary>
 /// The services' SQLite file, in write-ahead-log mode. Writes are made by one thread, which commits those that wait
-/// together, and are on disk when their call returns; reads run side by side on a pool of read-only connections and see the last committed writes, so they never
-/// wait behind a write or behind each other. Other processes (the management commands) may use the file at the same time.
-/// Statements name their arguments ?1, ?2, ... and each connection keeps its statements prepared.
+/// together, and are on disk when their call returns. Reads run side by side on a pool of read-only connections and see
+/// the last commit, so they never wait behind a write or behind each other. Other processes (the management commands)
+/// may use the file at the same time. Statements name their arguments ?1, ?2, ... and each connection keeps its
+/// statements prepared.
 /// </summary>
 public sealed class Database : IDisposable
 {
