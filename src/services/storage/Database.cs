@@ -50,6 +50,7 @@ public sealed class Database : IDisposable
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
+    Job? current;
     bool disposed;
 
     public Database(string dataDir)
@@ -158,9 +159,12 @@ public sealed class Database : IDisposable
     {
         if (IsCommitter)
             return Rows(writer.Prepare(sql, arguments), read);
-        if (snapshot.Value is { } current)
-            return Rows(current.Prepare(sql, arguments), read);
+        return snapshot.Value is { } current ? Rows(current.Prepare(sql, arguments), read) : QueryLatest(sql, read, arguments);
+    }
 
+    /// <summary>Reads on a pooled connection what is committed now, even inside <see cref="Consistently"/>.</summary>
+    internal List<T> QueryLatest<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
         var reader = Borrow();
         try
         {
@@ -221,12 +225,26 @@ public sealed class Database : IDisposable
                     job.Error ??= e;
             }
             foreach (var job in batch)
+            {
+                if (job.Error is null)
+                    job.Committed.ForEach(action => action());
                 job.Done.Set();
+            }
         }
+    }
+
+    /// <summary>Runs the action once the writes made so far are on disk, or at once outside a write.</summary>
+    internal void OnCommit(Action action)
+    {
+        if (IsCommitter && current is { } job)
+            job.Committed.Add(action);
+        else
+            action();
     }
 
     void Run(Job job)
     {
+        current = job;
         writer.Prepare("SAVEPOINT job", []).ExecuteNonQuery();
         try
         {
@@ -236,6 +254,10 @@ public sealed class Database : IDisposable
         {
             job.Error = e;
             writer.Prepare("ROLLBACK TO job", []).ExecuteNonQuery();
+        }
+        finally
+        {
+            current = null;
         }
         writer.Prepare("RELEASE job", []).ExecuteNonQuery();
     }
@@ -299,6 +321,7 @@ public sealed class Database : IDisposable
     {
         public readonly Action Work = work;
         public readonly ManualResetEventSlim Done = new();
+        public readonly List<Action> Committed = [];
         public Exception? Error;
     }
 
