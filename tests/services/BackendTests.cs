@@ -117,11 +117,14 @@ public sealed class BackendTests : LocalServices
         });
         Rows("ranking-around", TopSix, "token-1");
 
-        // Many players crowd into the top, where the order has to make room, and some try to go down, which changes nothing.
+        // Many players crowd into the top, where the order has to make room; the others move a little, or not at all.
         Database.Atomically(() =>
         {
             for (var i = 0; i < 3_000; i++)
-                rankings.Update(random.Next(1, Players + 1), Statistic.Money, i % 2 == 0 ? random.Next(200, 210) : random.Next(50));
+            {
+                var value = i % 2 == 0 ? random.Next(200, 210) : random.Next(50);
+                rankings.Update(random.Next(1, Players + 1), Statistic.Money, value);
+            }
         });
 
         Assert.All(Enumerable.Range(0, 40).Select(_ => random.Next(1, Players + 1)), player =>
