@@ -16,8 +16,8 @@ public sealed class OstreviaGame
             NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
         };
 
-        var boards = new BoardClient(host.Web, settings);
         var backend = new BackendClient(host.Web, settings);
+        var boards = new BoardClient(host.Web, settings) { Session = () => backend.SessionToken };
 
         // Components start and run in this order. The save must load first, and the screens be set before the channel starts.
         Scene.Add(SceneNames.Saver, new saver());

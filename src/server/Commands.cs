@@ -35,18 +35,29 @@ static class Commands
     static Command AddPromo()
     {
         var code = Field("code", "What players type");
-        var value = Field("value", "The reward: dodatek, bonus, veryfication or 100k");
+        Argument<string> value = new("value") { Description = "The reward: dodatek, bonus, veryfication or 100k" };
+        value.AcceptOnlyFromAmong([.. PromoStore.Values]);
         Option<int> list = new("--list") { Description = "The list to put it on", DefaultValueFactory = _ => 1 };
         list.AcceptOnlyFromAmong("1", "2", "3", "4");
-        Option<int?> uses = new("--uses") { Description = "How often it can be redeemed [default: without limit]" };
+        Option<int?> uses = new("--uses")
+        {
+            Description = "How often it can be redeemed by all players together [default: without limit]",
+        };
         uses.Validators.Add(result => RefuseNegative(result, "--uses"));
+        Option<int> perPlayer = new("--per-player")
+        {
+            Description = "How often each player can redeem it",
+            DefaultValueFactory = _ => 1,
+        };
+        perPlayer.Validators.Add(result => RefuseNegative(result, "--per-player"));
 
-        Command command = new("add", "Puts a code on a promo list, or replaces it there.") { code, value, list, uses };
+        Command command = new("add", "Puts a code on a promo list, or replaces it there.") { code, value, list, uses, perPlayer };
         command.SetAction(line =>
         {
             using var database = new Database(line.GetRequiredValue(DataDir));
             new PromoStore(database).Add(
-                line.GetValue(list), line.GetRequiredValue(code), line.GetRequiredValue(value), line.GetValue(uses));
+                line.GetValue(list), line.GetRequiredValue(code), line.GetRequiredValue(value), line.GetValue(uses),
+                line.GetValue(perPlayer));
             Console.WriteLine($"The code is on promo list {line.GetValue(list)}.");
         });
         return command;

@@ -1,6 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.RateLimiting;
 using Ostrevia.Services;
 using Ostrevia.Services.Storage;
 
@@ -11,8 +14,9 @@ static class HttpHost
 {
     public static async Task Run(string urls, string dataDir, CancellationToken stop)
     {
+        var settings = ServiceSettings.Load(dataDir);
         using var database = new Database(dataDir);
-        var handler = new RequestHandler(database, ServiceSettings.Load(dataDir));
+        var handler = new RequestHandler(database, settings);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration();
@@ -21,7 +25,12 @@ static class HttpHost
         // A failure to start is reported in one line, by whoever catches it.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
+        builder.Services.AddRateLimiter(options => Limit(options, settings.RateLimits));
+
         await using var app = builder.Build();
+        if (settings.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(settings.TrustedProxies));
+        app.UseRateLimiter();
         app.Run(context => Serve(handler, context));
         try
         {
@@ -34,6 +43,69 @@ static class HttpHost
 
         await app.WaitForShutdownAsync(stop);
     }
+
+    /// <summary>Each kind of request has a bucket per client address, so that a flood of one kind holds up no other.</summary>
+    static void Limit(RateLimiterOptions options, RateLimits limits)
+    {
+        options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, (RequestKind, string)>(context =>
+        {
+            var kind = RequestHandler.Kind(context.Request.Method, RawTarget(context));
+            return RateLimitPartition.GetTokenBucketLimiter((kind, Client(context)), _ => Bucket(limits.Of(kind)));
+        });
+        options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        options.OnRejected = async (rejection, stop) =>
+        {
+            var response = rejection.HttpContext.Response;
+            if (rejection.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
+                response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
+            response.ContentType = "text/plain; charset=utf-8";
+            response.Headers.CacheControl = "no-store";
+            await response.WriteAsync("Too many requests from this address; try again later", stop);
+        };
+    }
+
+    /// <summary>A bucket that holds a minute's permits and refills evenly, at least one permit at a time.</summary>
+    static TokenBucketRateLimiterOptions Bucket(int perMinute)
+    {
+        var period = TimeSpan.FromSeconds(Math.Max(1, 60.0 / perMinute));
+        return new()
+        {
+            TokenLimit = perMinute,
+            TokensPerPeriod = Math.Max(1, (int)(perMinute * period.TotalMinutes)),
+            ReplenishmentPeriod = period,
+            QueueLimit = 0,
+        };
+    }
+
+    /// <summary>
+    /// Whom a request is counted against: its address, or for IPv6 the address's network of 64 bits, which is what one
+    /// subscriber is given and could otherwise walk through at will.
+    /// </summary>
+    static string Client(HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return $"{address}";
+
+        var network = address.GetAddressBytes();
+        network.AsSpan(8).Clear();
+        return $"{new IPAddress(network)}/64";
+    }
+
+    /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>
+    static ForwardedHeadersOptions Forwarding(IEnumerable<string> proxies)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            options.KnownProxies.Add(IPAddress.Parse(proxy));
+        return options;
+    }
+
+    static string RawTarget(HttpContext context) => context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
 
     static async Task Serve(RequestHandler handler, HttpContext context)
     {
@@ -61,7 +133,6 @@ static class HttpHost
         var request = context.Request;
         var body = new byte[Limits.BodyBytes + 1];
         var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
-        var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        return new(request.Method, target, request.Headers.Authorization, body.AsMemory(0, length));
+        return new(request.Method, RawTarget(context), request.Headers.Authorization, body.AsMemory(0, length));
     }
 }

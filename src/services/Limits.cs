@@ -7,6 +7,12 @@ public static class Limits
     public const int NameLength = 100;
     public const int PageSize = 100;
 
+    /// <summary>The largest reply body: a board's page ends before a row would take it past this.</summary>
+    public const int ReplyBytes = 64 * 1024;
+
+    /// <summary>How many names one read of named rows may ask for.</summary>
+    public const int NamedRows = 10;
+
     /// <summary>A device identifier is the only credential, so a short, guessable one is refused.</summary>
     public static bool IsDeviceId(string text) => text.Length is >= 16 and <= 128;
 

@@ -5,28 +5,59 @@ using Ostrevia.Services.Storage;
 namespace Ostrevia.Services;
 
 /// <summary>Answers every request, for the server and for a game that hosts them itself. Thread-safe.</summary>
-public sealed class RequestHandler(Database database, ServiceSettings settings)
+public sealed class RequestHandler
 {
-    readonly BoardApi boards = new(new BoardStore(database), settings);
-    readonly PromoApi promos = new(new PromoStore(database), settings);
-    readonly BackendApi backend = new(new PlayerStore(database), new RankingStore(database));
+    readonly BoardApi boards;
+    readonly PromoApi promos;
+    readonly BackendApi backend;
+    readonly PlayerStore players;
+
+    public RequestHandler(Database database, ServiceSettings settings)
+    {
+        players = new(database);
+        boards = new(new BoardStore(database), settings);
+        promos = new(new PromoStore(database), settings);
+        backend = new(players, new RankingStore(database));
+    }
 
     public Reply Handle(Request request)
     {
         if (request.Body.Length > Limits.BodyBytes)
             return new(HttpStatusCode.RequestEntityTooLarge, "The body is too large");
 
-        return (request.Method, Segments(request.Target)) switch
+        var (path, query) = Split(request.Target);
+        return (request.Method, path) switch
         {
-            ("GET", ["", "lb", var code, "pipe", .. [] or [""]]) => boards.Read(code),
+            ("GET", ["", "lb", var code, "pipe", .. [] or [""]]) => boards.Read(code, query.GetValueOrDefault("start")),
+            ("GET", ["", "lb", var code, "rows", .. var names]) => boards.Find(code, names),
             ("GET", ["", "lb", var code, "add", var name, var score]) => boards.Add(code, name, score),
             ("GET", ["", "lb", var code, "delete", var name]) => boards.Delete(code, name),
-            ("GET", ["", "pc", var list, "redeem", var code]) => promos.Redeem(list, code),
+            ("GET", ["", "pc", var list, "redeem", var code]) => promos.Redeem(list, code, players.Find(request.Authorization)),
             ("POST", ["", "api", var operation]) => backend.Call(operation, request),
             _ => Reply.NotFound,
         };
     }
 
-    static string[] Segments(string target) =>
-        [.. target.Split('?')[0].Split('/').Select(segment => WebUtility.UrlDecode(segment))];
+    /// <summary>What a request does, told from its method and path alone, before any work is done for it.</summary>
+    public static RequestKind Kind(string method, string target) => (method, Split(target).Path) switch
+    {
+        ("POST", ["", "api", "login"]) => RequestKind.Login,
+        ("POST", ["", "api", "statistic" or "display-name"]) => RequestKind.Write,
+        ("GET", ["", "lb", _, "add" or "delete", ..]) => RequestKind.Write,
+        ("GET", ["", "pc", ..]) => RequestKind.Redeem,
+        _ => RequestKind.Read,
+    };
+
+    /// <summary>The decoded segments of the path, and the query's decoded values by name, the first of each name.</summary>
+    static (string[] Path, Dictionary<string, string> Query) Split(string target)
+    {
+        var parts = target.Split('?', 2);
+        Dictionary<string, string> query = [];
+        foreach (var pair in parts.Length < 2 ? [] : parts[1].Split('&'))
+        {
+            if (pair.Split('=', 2) is [var name, var value])
+                query.TryAdd(WebUtility.UrlDecode(name), WebUtility.UrlDecode(value));
+        }
+        return ([.. parts[0].Split('/').Select(segment => WebUtility.UrlDecode(segment))], query);
+    }
 }

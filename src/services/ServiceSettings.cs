@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 
@@ -29,6 +30,18 @@ public sealed record ServiceSettings
     /// <summary>The codes of promo lists 1 to 4.</summary>
     public IReadOnlyList<string> PromoLists { get; init; } = ["promo-1", "promo-2", "promo-3", "promo-4"];
 
+    /// <summary>How many names a board takes before it refuses new ones: room for a million players.</summary>
+    public int BoardSize { get; init; } = 1_000_000;
+
+    /// <summary>How many requests of each kind one client address may make in a minute.</summary>
+    public RateLimits RateLimits { get; init; } = new();
+
+    /// <summary>
+    /// The addresses of the proxies in front of the server. Only a request from one of them is taken to come from the
+    /// address that its X-Forwarded-For header names; any other client could write there whatever it liked.
+    /// </summary>
+    public IReadOnlyList<string> TrustedProxies { get; init; } = [];
+
     /// <exception cref="JsonException">The settings file is malformed.</exception>
     public static ServiceSettings Load(string dataDir)
     {
@@ -39,7 +52,11 @@ public sealed record ServiceSettings
         try
         {
             var settings = Json.Parse<ServiceSettings>(Encoding.UTF8.GetBytes(File.ReadAllText(path)));
-            return settings.ScoreBoards.Any(board => board is null) ? throw new JsonException("A board is null.") : settings;
+            return settings.ScoreBoards.Any(board => board is null) ? throw new JsonException("A board is null.")
+                : settings.BoardSize < 0 || !settings.RateLimits.AreValid ? throw new JsonException("A limit is below 1.")
+                : settings.TrustedProxies.Any(proxy => !IPAddress.TryParse(proxy, out _))
+                    ? throw new JsonException("A trusted proxy is not an IP address.")
+                : settings;
         }
         catch (JsonException e)
         {

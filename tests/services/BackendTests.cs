@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Ostrevia.Services.Storage;
 
 namespace Ostrevia.Services.Tests;
 
@@ -96,4 +97,44 @@ public sealed class BackendTests : LocalServices
         Assert.All(calls, call => Assert.Equal(HttpStatusCode.BadRequest, Post(call.Operation, call.Body, token).Status));
         Assert.Equal("0:me=1", Rows("ranking", TopSix, token));
     }
+
+    [Fact]
+    public void PositionsAroundAPlayerFollowEveryChangeAmongThousandsOfPlayers()
+    {
+        const int Players = 5_000;
+        var random = new Random(5);
+        var rankings = new RankingStore(Database);
+        Database.Bulk(prepare =>
+        {
+            var add = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
+            for (var i = 1; i <= Players; i++)
+            {
+                (add.Parameters[0].Value, add.Parameters[1].Value, add.Parameters[2].Value) = (i, $"{i:X16}", $"p{i}");
+                (add.Parameters[3].Value, add.Parameters[4].Value) = (Hash($"device-{i}"), Hash($"token-{i}"));
+                add.ExecuteNonQuery();
+                rankings.Update(i, Statistic.Money, random.Next(100));
+            }
+        });
+        Rows("ranking-around", TopSix, "token-1");
+
+        // Many players crowd into the top, where the order has to make room; the others move a little, or not at all.
+        Database.Atomically(() =>
+        {
+            for (var i = 0; i < 3_000; i++)
+            {
+                var value = i % 2 == 0 ? random.Next(200, 210) : random.Next(50);
+                rankings.Update(random.Next(1, Players + 1), Statistic.Money, value);
+            }
+        });
+
+        Assert.All(Enumerable.Range(0, 40).Select(_ => random.Next(1, Players + 1)), player =>
+        {
+            var page = Rows("ranking-around", TopSix, $"token-{player}");
+            var start = page.Split(':')[0];
+            Assert.Equal(Rows("ranking", $$"""{"statistic":"Money","start":{{start}},"count":6}""", "token-1"), page);
+            Assert.Contains($":p{player}=", page);
+        });
+    }
+
+    static byte[] Hash(string secret) => System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Ostrevia.Services.Storage;
 
 namespace Ostrevia.Services.Tests;
@@ -58,13 +59,63 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void APromoCodeIsKnownToItsOwnListOnlyAndWithoutALimitNeverRunsOut()
+    public void ANamedReadGivesOnlyTheRowsAskedForInBoardOrder()
     {
-        new PromoStore(Database).Add(2, "GIFT", "bonus");
+        foreach (var entry in new[] { "a1234b/1", "c567d/5", "a%2Fb/3", "other/9" })
+            Write(Invites, $"add/{entry}");
 
-        Assert.StartsWith("ERROR|", Get("pc/promo-1/redeem/GIFT").Body);
-        Assert.StartsWith("ERROR|", Get("pc/promo-2/redeem/gift").Body);
-        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal("OK|bonus", Get("pc/promo-2/redeem/GIFT").Body));
-        Assert.Equal(HttpStatusCode.NotFound, Get("pc/other/redeem/GIFT").Status);
+        Assert.Equal("c567d|5\na/b|3\na1234b|1\n", Get($"lb/{Invites.PublicCode}/rows/a1234b/a%2Fb/c567d/missing/a1234b").Body);
+        Assert.Equal("", Get($"lb/{Invites.PublicCode}/rows/missing").Body);
+        Assert.Equal(HttpStatusCode.NotFound, Get($"lb/{Invites.PrivateCode}/rows/a1234b").Status);
+        Assert.All(
+            ["rows", "rows/", "rows/a1234b//c567d", $"rows/{string.Join('/', Enumerable.Range(0, 11))}"],
+            request => Assert.Equal(HttpStatusCode.BadRequest, Get($"lb/{Invites.PublicCode}/{request}").Status));
+    }
+
+    [Fact]
+    public void AWholeBoardIsReadInPagesThatFitInAReplyAndJoinUpExactly()
+    {
+        // Long names and many ties: a page ends in the middle of a score, where the next must pick up.
+        var names = Enumerable.Range(0, 20_000).Select(i => $"{i:D5}{new string('x', i % 7 == 0 ? 90 : 0)}").ToList();
+        Database.Bulk(prepare =>
+        {
+            var add = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            foreach (var (name, i) in names.Select((name, i) => (name, i)))
+            {
+                (add.Parameters[0].Value, add.Parameters[1].Value) = (name, i % 3);
+                add.ExecuteNonQuery();
+            }
+        });
+
+        List<string> rows = [];
+        while (Get($"lb/{Invites.PublicCode}/pipe/?start={rows.Count}").Body is { Length: > 0 } page)
+        {
+            Assert.InRange(Encoding.UTF8.GetByteCount(page), 1, Limits.ReplyBytes);
+            rows.AddRange(page.TrimEnd('\n').Split('\n'));
+        }
+
+        var expected = names.Select((name, i) => (name, score: i % 3))
+            .OrderByDescending(entry => entry.score).ThenBy(entry => entry.name, StringComparer.Ordinal)
+            .Select(entry => $"{entry.name}|{entry.score}");
+        Assert.Equal(expected, rows);
+        Assert.Equal(Get($"lb/{Invites.PublicCode}/pipe/?start=0").Body, Read(Invites));
+        Assert.Equal(HttpStatusCode.BadRequest, Get($"lb/{Invites.PublicCode}/pipe/?start=-1").Status);
+    }
+
+    [Fact]
+    public void AFullBoardRefusesNewNamesButStillRaisesItsOwnAndMakesRoomWhenOneIsDeleted()
+    {
+        var handler = new RequestHandler(Database, Settings with { BoardSize = 2 });
+        var board = Settings.ScoreBoards[0];
+        HttpStatusCode Send(string request) => handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+
+        Assert.Equal(
+            [HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.InsufficientStorage, HttpStatusCode.OK, HttpStatusCode.OK],
+            new[] { "add/a/1", "add/b/1", "add/c/1", "add/a/5", "add/a/2" }.Select(Send));
+        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/c/1"));
+
+        Send("delete/b");
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.InsufficientStorage], new[] { "add/c/1", "add/d/1" }.Select(Send));
+        Assert.Equal("a|5\nc|1\n", Read(board));
     }
 }

@@ -20,7 +20,14 @@ public abstract class LocalServices : IDisposable
 
     protected Database Database { get; }
 
-    protected Reply Get(string path) => handler.Handle(new("GET", $"/{path}"));
+    protected string DataDir => folder.FullName;
+
+    protected Reply Get(string path, string? token = null) =>
+        handler.Handle(new("GET", $"/{path}", token is null ? null : $"Bearer {token}"));
+
+    /// <summary>The session token of a new player.</summary>
+    protected string NewPlayer() =>
+        (string)Call("login", $$"""{"deviceId":"device-{{Guid.NewGuid()}}"}""")["token"]!;
 
     protected Reply Post(string operation, string json, string? token = null) =>
         handler.Handle(new("POST", $"/api/{operation}", token is null ? null : $"Bearer {token}", Encoding.UTF8.GetBytes(json)));

@@ -36,9 +36,21 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(0, server.Manage("publish-version", "46"));
         Assert.Equal(0, server.Manage("promo", "add", "FEW", "100k", "--uses", "5", "--list", "3"));
         Assert.Equal(1, server.Manage("publish-version", "-1"));
-        Assert.Equal(1, server.Manage("promo", "add", "FEW", "a|b", "--list", "3"));
+        Assert.All<string[]>(
+            [["FEW", "a|b"], ["FEW", "100K"], ["FEW", "100k", "--per-player", "-1"], ["F|W", "100k"]],
+            arguments => Assert.Equal(1, server.Manage(["promo", "add", .. arguments, "--list", "3"])));
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Get("pc/promo-3/redeem/FEW")));
+        var tokens = await Task.WhenAll(Enumerable.Range(0, 30).Select(async i =>
+            (string)(await Call("login", new { deviceId = $"device-identifier-{i}" }))["token"]!));
+        var replies = await Task.WhenAll(tokens.Select(async token =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(server.Address, "pc/promo-3/redeem/FEW"))
+            {
+                Headers = { Authorization = new("Bearer", token) },
+            };
+            using var reply = await http.SendAsync(request);
+            return await reply.Content.ReadAsStringAsync();
+        }));
 
         Assert.Equal(5, replies.Count(reply => reply == "OK|100k"));
         Assert.Equal("version|46\n", await Get($"lb/{Settings.VersionBoard.PublicCode}/pipe/"));

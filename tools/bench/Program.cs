@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Action>
     ["evening"] = () => EveningBenchmark.Run(Console.Out),
     ["drawing"] = () => DrawingBenchmark.Run(Console.Out),
     ["rankings"] = () => RankingBenchmark.Run(Console.Out).Wait(),
+    ["load"] = () => LoadBenchmark.Run(Console.Out).Wait(),
     ["window"] = () => WindowBenchmark.Run(Console.Out),
 };
 

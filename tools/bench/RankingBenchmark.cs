@@ -21,6 +21,8 @@ static class RankingBenchmark
         var tokens = random.GetItems(Populate(server.DataDir, random), WarmUpReads + Reads);
 
         await Measure(report, "in the process", new InProcessHandler(server.DataDir), new("http://localhost"), tokens);
+        // One client makes all the reads here, far more than the limit for one address allows.
+        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), """{ "rateLimits": { "reads": 1000000 } }""");
         await Measure(report, "from the server", new SocketsHttpHandler { UseProxy = false }, server.Start().Address, tokens);
     }
 

@@ -20,15 +20,22 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
 
     public bool IsBusy => pending.Count > 0;
 
-    public WebRequest Get(string url, Action<WebRequest>? onDone = null) => Send(() => new(HttpMethod.Get, url), onDone);
+    public WebRequest Get(string url, Action<WebRequest>? onDone = null) => Get(url, bearerToken: null, onDone);
+
+    /// <summary>A GET on behalf of the session that the token stands for, if there is one.</summary>
+    public WebRequest Get(string url, string? bearerToken, Action<WebRequest>? onDone = null) => Send(
+        () => new(HttpMethod.Get, url) { Headers = { Authorization = Bearer(bearerToken) } },
+        onDone);
 
     public WebRequest PostJson(string url, string json, string? bearerToken, Action<WebRequest>? onDone = null) => Send(
         () => new(HttpMethod.Post, url)
         {
             Content = new StringContent(json, Encoding.UTF8, "application/json"),
-            Headers = { Authorization = bearerToken is null ? null : new AuthenticationHeaderValue("Bearer", bearerToken) },
+            Headers = { Authorization = Bearer(bearerToken) },
         },
         onDone);
+
+    static AuthenticationHeaderValue? Bearer(string? token) => token is null ? null : new("Bearer", token);
 
     /// <summary>Blocks until every request under way has been answered or has timed out.</summary>
     public void WaitForReplies() => Task.WaitAll(pending.Select(entry => entry.Exchange));

@@ -12,8 +12,6 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
     sealed record NameCall(string DisplayName);
     sealed record RankingCall(string Statistic, int Count, int Start = 0);
 
-    const string Bearer = "Bearer ";
-
     static readonly Dictionary<string, Statistic> Statistics =
         Enum.GetValues<Statistic>().ToDictionary(value => value.ToString());
     static readonly Reply Done = Reply.Of(new { });
@@ -22,9 +20,7 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
 
     public Reply Call(string operation, Request request)
     {
-        var session = request.Authorization is { } header && header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
-            ? players.Find(header[Bearer.Length..])
-            : null;
+        var session = players.Find(request.Authorization);
         var body = request.Body.Span;
         try
         {

@@ -13,6 +13,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
 
     static readonly Reply Done = Reply.Text("OK");
     static readonly Reply BadName = Reply.BadRequest("The name is empty, too long or would break a row");
+    static readonly Reply Full = new(HttpStatusCode.InsufficientStorage, "The board takes no more names");
 
     readonly Board[] boards =
     [
@@ -21,10 +22,39 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         .. settings.ScoreBoards.Select((codes, i) => new Board($"score-{i + 1}", codes, AllowsDelete: true)),
     ];
 
-    public Reply Read(string publicCode) =>
-        boards.FirstOrDefault(board => board.Codes.PublicCode == publicCode) is { } found
-            ? Reply.Text(string.Concat(store.Read(found.Key).Select(entry => $"{entry.Name}|{entry.Score}\n")))
-            : Reply.NotFound;
+    /// <summary>A page of the board from the place <paramref name="start"/> on, as many rows as fit in one reply.</summary>
+    public Reply Read(string publicCode, string? start)
+    {
+        if (Readable(publicCode) is not { } board)
+            return Reply.NotFound;
+
+        var from = 0;
+        if (start is not null && !int.TryParse(start, NumberStyles.None, CultureInfo.InvariantCulture, out from))
+            return Reply.BadRequest("The start is not a whole number from 0 to 2147483647");
+
+        StringBuilder page = new();
+        var bytes = 0;
+        foreach (var (name, score) in store.Read(board.Key, from))
+        {
+            var row = $"{name}|{score}\n";
+            bytes += Encoding.UTF8.GetByteCount(row);
+            if (bytes > Limits.ReplyBytes)
+                break;
+            page.Append(row);
+        }
+        return Reply.Text(page.ToString());
+    }
+
+    /// <summary>The rows of the names asked for that the board holds, in board order.</summary>
+    public Reply Find(string publicCode, string[] names)
+    {
+        if (Readable(publicCode) is not { } board)
+            return Reply.NotFound;
+        if (names is [] || names.Length > Limits.NamedRows || !names.All(Limits.IsField))
+            return Reply.BadRequest($"Ask for 1 to {Limits.NamedRows} names, each of them one that a board can hold");
+
+        return Reply.Text(string.Concat(store.Find(board.Key, names).Select(entry => $"{entry.Name}|{entry.Score}\n")));
+    }
 
     public Reply Add(string privateCode, string name, string score)
     {
@@ -35,8 +65,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         if (!int.TryParse(score, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return Reply.BadRequest("The score is not a whole number from 0 to 2147483647");
 
-        store.Add(board.Key, name, number);
-        return Done;
+        return store.Add(board.Key, name, number, settings.BoardSize) ? Done : Full;
     }
 
     public Reply Delete(string privateCode, string name)
@@ -51,6 +80,8 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         store.Delete(board.Key, name);
         return Done;
     }
+
+    Board? Readable(string publicCode) => boards.FirstOrDefault(board => board.Codes.PublicCode == publicCode);
 
     Board? Writable(string privateCode) => boards.FirstOrDefault(board =>
         board.Codes.PrivateCode is { Length: > 0 } code

@@ -1,22 +1,36 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Storage;
 
 /// <summary>
-/// The services' SQLite file. A write is on disk when its call returns. Threads take turns on one connection; other
-/// processes (the management commands) may use the file at the same time. Statements name their arguments ?1, ?2, ...
+/// The services' SQLite file, in write-ahead-log mode. Writes are made by one thread, which commits those that wait
+/// together, and are on disk when their call returns. Reads run side by side on a pool of read-only connections and see
+/// the last commit, so they never wait behind a write or behind each other. Other processes (the management commands)
+/// may use the file at the same time. Statements name their arguments ?1, ?2, ... and each connection keeps its
+/// statements prepared.
 /// </summary>
 public sealed class Database : IDisposable
 {
     const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS entries (
             board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL,
             PRIMARY KEY (board, name)) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC);
+        CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
+            INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
+        END;
+        CREATE TRIGGER IF NOT EXISTS entry_deleted AFTER DELETE ON entries BEGIN
+            UPDATE board_sizes SET size = size - 1 WHERE board = old.board;
+        END;
         CREATE TABLE IF NOT EXISTS promo_codes (
             list INTEGER NOT NULL, code TEXT NOT NULL, value TEXT NOT NULL, uses_left INTEGER,
-            PRIMARY KEY (list, code)) WITHOUT ROWID;
+            per_player INTEGER NOT NULL DEFAULT 1, PRIMARY KEY (list, code)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS promo_redemptions (
+            list INTEGER NOT NULL, code TEXT NOT NULL, player INTEGER NOT NULL REFERENCES players, times INTEGER NOT NULL,
+            PRIMARY KEY (list, code, player)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS players (
             id INTEGER PRIMARY KEY, public_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '',
             device_hash BLOB NOT NULL UNIQUE, session_hash BLOB NOT NULL UNIQUE);
@@ -27,18 +41,239 @@ public sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
         """;
 
-    readonly Lock gate = new();
-    readonly SqliteConnection connection;
+    /// <summary>The most writes that share one commit.</summary>
+    const int BatchSize = 256;
+
+    readonly string path;
+    readonly Connection writer;
+    readonly ConcurrentBag<Connection> readers = [];
+    readonly ThreadLocal<Connection?> snapshot = new();
+    readonly BlockingCollection<Job> jobs = [];
+    readonly Thread committer;
+    Job? current;
+    bool disposed;
 
     public Database(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
-        var options = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "services.db"), Pooling = false };
-        connection = new SqliteConnection(options.ToString());
+        path = Path.Combine(dataDir, "services.db");
+        writer = new Connection(Open(SqliteOpenMode.ReadWriteCreate));
+        committer = new Thread(Commit) { IsBackground = true, Name = "Database writer" };
+        try
+        {
+            // The journal's mode cannot change inside a transaction.
+            writer.Prepare("PRAGMA journal_mode = WAL", []).ExecuteNonQuery();
+            committer.Start();
+            Upgrade();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    bool IsCommitter => Thread.CurrentThread == committer;
+
+    /// <summary>
+    /// Runs the work as one transaction: all of its writes are kept or none, and no other write comes between. It returns
+    /// once they are on disk. Works that wait at the same time share one commit, and so one flush of the disk.
+    /// </summary>
+    public void Atomically(Action work)
+    {
+        if (IsCommitter)
+        {
+            work();
+            return;
+        }
+
+        var job = new Job(work);
+        try
+        {
+            jobs.Add(job);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ObjectDisposedException(nameof(Database));
+        }
+        job.Done.Wait();
+        if (job.Error is not null)
+            ExceptionDispatchInfo.Throw(job.Error);
+    }
+
+    /// <summary>Gives what the work returns, from one transaction.</summary>
+    internal T Atomically<T>(Func<T> work)
+    {
+        T result = default!;
+        Atomically(() => { result = work(); });
+        return result;
+    }
+
+    /// <summary>Makes the reads of the work see one moment of the file, without holding up any write.</summary>
+    internal T Consistently<T>(Func<T> work)
+    {
+        if (IsCommitter || snapshot.Value is not null)
+            return work();
+
+        var reader = Borrow();
+        snapshot.Value = reader;
+        try
+        {
+            T result = default!;
+            reader.Transact(() => result = work(), deferred: true);
+            return result;
+        }
+        finally
+        {
+            snapshot.Value = null;
+            readers.Add(reader);
+        }
+    }
+
+    internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
+    {
+        if (!IsCommitter)
+        {
+            var values = arguments.ToArray();
+            Atomically(() => Execute(sql, values));
+            return;
+        }
+
+        writer.Prepare(sql, arguments).ExecuteNonQuery();
+    }
+
+    /// <summary>A statement that writes and gives rows back, such as one with RETURNING.</summary>
+    internal List<T> Write<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        if (!IsCommitter)
+        {
+            var values = arguments.ToArray();
+            return Atomically(() => Write(sql, read, values));
+        }
+
+        return Rows(writer.Prepare(sql, arguments), read);
+    }
+
+    /// <summary>Reads on a pooled connection; inside <see cref="Atomically"/> on the writer's, so as to see its writes.</summary>
+    internal List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        if (IsCommitter)
+            return Rows(writer.Prepare(sql, arguments), read);
+        return snapshot.Value is { } current ? Rows(current.Prepare(sql, arguments), read) : QueryLatest(sql, read, arguments);
+    }
+
+    /// <summary>Reads on a pooled connection what is committed now, even inside <see cref="Consistently"/>.</summary>
+    internal List<T> QueryLatest<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        var reader = Borrow();
+        try
+        {
+            return Rows(reader.Prepare(sql, arguments), read);
+        }
+        finally
+        {
+            readers.Add(reader);
+        }
+    }
+
+    /// <summary>
+    /// Loads many rows fast: in one transaction, each statement is prepared once, with its number of arguments, and then
+    /// run again and again with new values.
+    /// </summary>
+    public void Bulk(Action<Func<string, int, SqliteCommand>> load) =>
+        Atomically(() => load((sql, arguments) => writer.Prepare(sql, new object?[arguments])));
+
+    /// <summary>Waits for the writes under way, then closes the file.</summary>
+    public void Dispose()
+    {
+        lock (jobs)
+        {
+            if (disposed)
+                return;
+            disposed = true;
+        }
+
+        jobs.CompleteAdding();
+        if (committer.IsAlive)
+            committer.Join();
+        writer.Dispose();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+        snapshot.Dispose();
+        jobs.Dispose();
+    }
+
+    /// <summary>
+    /// The writer's loop: it takes the works that wait, runs each inside a savepoint of one transaction, so that a work
+    /// that fails takes back only its own writes, and lets them all go once the transaction is committed.
+    /// </summary>
+    void Commit()
+    {
+        foreach (var first in jobs.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < BatchSize && jobs.TryTake(out var next))
+                batch.Add(next);
+            try
+            {
+                writer.Transact(() => batch.ForEach(Run), deferred: false);
+            }
+            catch (Exception e)
+            {
+                // Nothing of the batch is on disk, so nothing of it is acknowledged.
+                foreach (var job in batch)
+                    job.Error ??= e;
+            }
+            foreach (var job in batch)
+            {
+                if (job.Error is null)
+                    job.Committed.ForEach(action => action());
+                job.Done.Set();
+            }
+        }
+    }
+
+    /// <summary>Runs the action once the writes made so far are on disk, or at once outside a write.</summary>
+    internal void OnCommit(Action action)
+    {
+        if (IsCommitter && current is { } job)
+            job.Committed.Add(action);
+        else
+            action();
+    }
+
+    void Run(Job job)
+    {
+        current = job;
+        writer.Prepare("SAVEPOINT job", []).ExecuteNonQuery();
+        try
+        {
+            job.Work();
+        }
+        catch (Exception e)
+        {
+            job.Error = e;
+            writer.Prepare("ROLLBACK TO job", []).ExecuteNonQuery();
+        }
+        finally
+        {
+            current = null;
+        }
+        writer.Prepare("RELEASE job", []).ExecuteNonQuery();
+    }
+
+    SqliteConnection Open(SqliteOpenMode mode)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode, DefaultTimeout = 30 };
+        var connection = new SqliteConnection(options.ToString());
         try
         {
             connection.Open();
-            Execute(Schema);
+            using var settings = connection.CreateCommand();
+            // Every write is synced before it is acknowledged; a writer of another process is waited for, not failed.
+            settings.CommandText = "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 30000;";
+            settings.ExecuteNonQuery();
+            return connection;
         }
         catch
         {
@@ -47,51 +282,97 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work as one transaction: all of its writes are kept or none, and no other write comes between.</summary>
-    public void Atomically(Action work)
+    bool Has(string sql) => Write(sql, _ => true).Count > 0;
+
+    void Upgrade()
     {
-        lock (gate)
+        Atomically(() =>
         {
-            using var transaction = connection.BeginTransaction();
-            work();
-            transaction.Commit();
-        }
+            var hadSizes = Has("SELECT 1 FROM sqlite_schema WHERE name = 'board_sizes'");
+            using (var schema = writer.Sqlite.CreateCommand())
+            {
+                schema.CommandText = Schema;
+                schema.ExecuteNonQuery();
+            }
+            if (!Has("SELECT 1 FROM pragma_table_info('promo_codes') WHERE name = 'per_player'"))
+                Execute("ALTER TABLE promo_codes ADD COLUMN per_player INTEGER NOT NULL DEFAULT 1");
+            if (!hadSizes)
+                Execute("INSERT OR REPLACE INTO board_sizes SELECT board, count(*) FROM entries GROUP BY board");
+        });
     }
 
-    internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
+    Connection Borrow()
     {
-        lock (gate)
+        ObjectDisposedException.ThrowIf(disposed, this);
+        return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+    }
+
+    static List<T> Rows<T>(SqliteCommand command, Func<SqliteDataReader, T> read)
+    {
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>A write waiting for its commit.</summary>
+    sealed class Job(Action work)
+    {
+        public readonly Action Work = work;
+        public readonly ManualResetEventSlim Done = new();
+        public readonly List<Action> Committed = [];
+        public Exception? Error;
+    }
+
+    /// <summary>A connection and the statements prepared on it, used by one thread at a time.</summary>
+    sealed class Connection(SqliteConnection sqlite) : IDisposable
+    {
+        readonly Dictionary<string, SqliteCommand> statements = [];
+        SqliteTransaction? transaction;
+
+        public SqliteConnection Sqlite => sqlite;
+
+        public bool InTransaction => transaction is not null;
+
+        /// <summary>Runs the work in a transaction that takes the write lock now or, if deferred, at its first write.</summary>
+        public void Transact(Action work, bool deferred)
         {
-            using var command = Command(sql, arguments);
-            command.ExecuteNonQuery();
+            using (transaction = sqlite.BeginTransaction(deferred))
+            {
+                try
+                {
+                    work();
+                    transaction.Commit();
+                }
+                finally
+                {
+                    transaction = null;
+                }
+            }
         }
-    }
 
-    internal List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
-    {
-        lock (gate)
+        public SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
         {
-            using var command = Command(sql, arguments);
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            if (!statements.TryGetValue(sql, out var command))
+            {
+                command = sqlite.CreateCommand();
+                command.CommandText = sql;
+                statements[sql] = command;
+            }
+
+            command.Transaction = transaction;
+            command.Parameters.Clear();
+            for (var i = 0; i < arguments.Length; i++)
+                command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
+            return command;
         }
-    }
 
-    SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
-        return command;
-    }
-
-    public void Dispose()
-    {
-        lock (gate)
-            connection.Dispose();
+        public void Dispose()
+        {
+            foreach (var command in statements.Values)
+                command.Dispose();
+            sqlite.Dispose();
+        }
     }
 }

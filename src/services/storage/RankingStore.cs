@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Storage;
@@ -7,9 +8,26 @@ public sealed class RankingStore(Database database)
 {
     const string Rows = "SELECT name, public_id, value FROM statistics JOIN players ON id = player WHERE statistic = ?1";
 
-    public void Update(long player, Statistic statistic, int value) => database.Execute(
-        "INSERT INTO statistics VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET value = ?3, sort_key = ?4 WHERE value < ?3",
-        statistic, player, value, SortKey(player, value));
+    /// <summary>The positions of each database, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, Positions> AllPositions = [];
+
+    readonly Positions positions = AllPositions.GetValue(database, _ => new());
+
+    /// <summary>Keeps the value if it is the player's best.</summary>
+    public void Update(long player, Statistic statistic, int value) => database.Atomically(() =>
+    {
+        var from = database.Query(
+            "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
+            row => (long?)row.GetInt64(0), statistic, player).SingleOrDefault();
+        var to = database.Write(
+            """
+            INSERT INTO statistics VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET value = ?3, sort_key = ?4 WHERE value < ?3
+            RETURNING sort_key
+            """,
+            row => (long?)row.GetInt64(0), statistic, player, value, SortKey(player, value)).SingleOrDefault();
+        if (to is { } key)
+            database.OnCommit(() => positions.Move(statistic, from, key));
+    });
 
     /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
     internal List<RankingEntry> From(Statistic statistic, int start, int count) => Numbered(start, database.Query(
@@ -23,26 +41,20 @@ public sealed class RankingStore(Database database)
     /// A page with the player in its middle, shifted at either end of the ranking so that it stays full.
     /// A player without a value gets the last page.
     /// </summary>
-    internal List<RankingEntry> Around(Statistic statistic, long player, int count)
+    internal List<RankingEntry> Around(Statistic statistic, long player, int count) => database.Consistently(() =>
     {
-        List<RankingEntry> page = [];
-        database.Atomically(() =>
-        {
-            var key = database.Query(
-                "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
-                row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
-            var position = database.Query(
-                "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
-                row => row.GetInt32(0), statistic, key).Single();
-            var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
-            var better = database.Query(
-                $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",
-                Entry, statistic, key, Math.Max(count / 2, count - rest.Count));
-            better.Reverse();
-            page = Numbered(position - better.Count, better.Concat(rest).Take(count));
-        });
-        return page;
-    }
+        var key = database.Query(
+            "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
+            row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
+        var position = positions.Before(statistic, key, () => database.QueryLatest(
+            "SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key", row => row.GetInt64(0), statistic));
+        var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
+        var better = database.Query(
+            $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",
+            Entry, statistic, key, Math.Max(count / 2, count - rest.Count));
+        better.Reverse();
+        return Numbered(position - better.Count, better.Concat(rest).Take(count));
+    });
 
     /// <summary>Board order as one indexed number: the highest value first, and among equals the older account.</summary>
     static long SortKey(long player, int value) => ((long)~value << 32) | player;

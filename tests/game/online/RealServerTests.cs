@@ -60,6 +60,8 @@ public sealed class RealServerTests : IDisposable
             ("100k", "100 000", "subs", 101_500),
         ];
         using var game = Join(new { check100k = 1 });
+        // A code is redeemed for the player's account, so the login comes first.
+        game.Wait(0);
         game.Press("settingsClicked", "promoCodeClicked");
 
         foreach (var (value, message, key, saved) in rewards)

@@ -4,7 +4,9 @@ namespace Ostrevia.Gallery;
 
 static partial class Exhibits
 {
-    const string RedeemPromo = "press settingsClicked; press promoCodeClicked; type inputCode GIFT; press RedeemCode; wait 1";
+    /// <summary>A code is redeemed for the player's account, so the login is let finish first.</summary>
+    const string RedeemPromo =
+        "wait 0; press settingsClicked; press promoCodeClicked; type inputCode GIFT; press RedeemCode; wait 1";
 
     public static readonly Exhibit[] Codes =
     [

@@ -23,6 +23,9 @@ public sealed class BackendClient(WebClient web, GameSettings settings) : IBacke
     readonly List<Call> calls = [];
     string? token;
 
+    /// <summary>The session's secret, for requests made on the player's behalf elsewhere; null until logged in.</summary>
+    public string? SessionToken => token;
+
     public void Login(string? deviceId, Action<string> onLoggedIn, Action<string> onError) =>
         Enqueue<Session>("login", new { deviceId }, onError, session =>
         {

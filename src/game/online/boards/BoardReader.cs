@@ -8,6 +8,9 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     /// <summary>The board as last read, in its own order; empty until a read has succeeded.</summary>
     public IReadOnlyList<TEntry> highscoresList { get; private set; } = [];
 
+    /// <summary>The names that the last successful read asked for, or null if it read the board's first page.</summary>
+    protected IReadOnlyCollection<string>? NamesRead { get; private set; }
+
     public override void Start() => Scene.StartRoutine(RefreshHighscores());
 
     /// <summary>The entry that a row stands for, or null if the row is malformed.</summary>
@@ -16,11 +19,16 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     /// <summary>Runs after each successful read.</summary>
     protected virtual void OnHighscoresDownloaded() { }
 
+    /// <summary>
+    /// The names whose rows a reader needs, or null for the board's first page. With no names at all nothing is read.
+    /// </summary>
+    protected virtual IReadOnlyCollection<string>? Names => null;
+
     /// <summary>Enters a score and then reads the board again.</summary>
     protected void AddNewHighscore(string username, int score) => Scene.StartRoutine(UploadNewHighscore(username, score));
 
-    /// <summary>Enters a score without looking at the reply.</summary>
-    protected void SendHighscore(string username, int score) => client.Add(board, username, score);
+    /// <summary>Enters a score; nothing waits for the reply, which the caller may look at later.</summary>
+    protected WebRequest SendHighscore(string username, int score) => client.Add(board, username, score);
 
     IEnumerable<Wait> RefreshHighscores()
     {
@@ -49,7 +57,11 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
 
     IEnumerable<Wait> DownloadHighscoresFromDatabase()
     {
-        var request = client.Read(board);
+        var names = Names;
+        if (names is { Count: 0 })
+            yield break;
+
+        var request = names is null ? client.Read(board) : client.Read(board, names);
         yield return request;
         if (request.Error is { } error)
         {
@@ -57,6 +69,7 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
             yield break;
         }
 
+        NamesRead = names;
         FormatHighscores(request.Body);
         OnHighscoresDownloaded();
     }
@@ -64,8 +77,7 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     void FormatHighscores(string textStream)
     {
         highscoresList = [.. BoardClient.Rows(textStream).Select(row => Parse(row.Name, row.Score)).OfType<TEntry>()];
-        // One write for the whole board: one for each row of a long board would stall the game.
-        if (highscoresList.Count > 0)
-            Host.Log.Write(string.Join('\n', highscoresList));
+        // A count, not the rows: a long board would fill the log and stall the game.
+        Host.Log.Write($"Entries downloaded: {highscoresList.Count}");
     }
 }

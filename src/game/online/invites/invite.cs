@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 
 namespace Ostrevia.Game.Online;
 
@@ -99,6 +100,10 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
     protected override Highscore9? Parse(string username, string score) =>
         int.TryParse(score, CultureInfo.InvariantCulture, out var uses) && uses >= 0 ? new Highscore9(username, uses) : null;
 
+    /// <summary>The own code's row, and while its use is still to be counted, the redeemed code's.</summary>
+    protected override IReadOnlyCollection<string> Names =>
+        [.. new[] { Screens.usernameCode, check ? wpisany : "" }.Where(name => name.Length > 0).Distinct()];
+
     protected override void OnHighscoresDownloaded()
     {
         TakeOwnCount();
@@ -128,14 +133,26 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
         (ileInvited, checkInvited) = (uses, false);
     }
 
-    /// <summary>Counts from a board read after the redeem: an older copy would overwrite the uses made since.</summary>
+    /// <summary>
+    /// Counts from a board read after the redeem: an older copy would overwrite the uses made since. A code that the read
+    /// asked for and did not find has no uses yet, even when the upload that should have entered it failed.
+    /// </summary>
     void CountUse()
     {
-        if (!check || UsesOf(wpisany) is not { } uses)
+        if (!check || (UsesOf(wpisany) is null && NamesRead?.Contains(wpisany) != true))
             return;
 
-        SendHighscore(wpisany, uses + 1);
         check = false;
+        Scene.StartRoutine(Raise(UsesOf(wpisany) ?? 0));
+    }
+
+    /// <summary>A raise that the server turned away as one request too many was not counted: the next read tries again.</summary>
+    IEnumerable<Wait> Raise(int uses)
+    {
+        var request = SendHighscore(wpisany, uses + 1);
+        yield return request;
+        if (request.Status == (int)HttpStatusCode.TooManyRequests)
+            check = true;
     }
 
     int? UsesOf(string inviteCode) =>

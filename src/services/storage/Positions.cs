@@ -1,0 +1,102 @@
+namespace Ostrevia.Services.Storage;
+
+/// <summary>
+/// Each statistic's sort keys in order, kept in memory once the statistic is first ranked around a player, so that a
+/// position among a million players is found without counting the rows ahead. Keys are unique, since each holds its
+/// player, which makes every change safe to apply twice. Only the process that serves the rankings writes statistics.
+/// </summary>
+sealed class Positions
+{
+    readonly Lock gate = new();
+    readonly Dictionary<Statistic, Order> orders = [];
+
+    /// <summary>
+    /// How many keys of the statistic come before this one. The first call loads the statistic's keys, which must be read
+    /// afresh, not from an older snapshot: a change committed before the load was not moved here.
+    /// </summary>
+    public int Before(Statistic statistic, long key, Func<List<long>> load)
+    {
+        lock (gate)
+        {
+            if (!orders.TryGetValue(statistic, out var order))
+                orders[statistic] = order = new Order(load());
+            return order.Before(key);
+        }
+    }
+
+    /// <summary>Moves a player's key once its change is committed; a statistic not loaded yet loads it later.</summary>
+    public void Move(Statistic statistic, long? from, long to)
+    {
+        lock (gate)
+        {
+            if (orders.TryGetValue(statistic, out var order))
+                order.Move(from, to);
+        }
+    }
+
+    /// <summary>Sorted keys in runs of at most <see cref="Largest"/>, so that a change moves only one run's keys.</summary>
+    sealed class Order
+    {
+        const int Largest = 2048;
+
+        readonly List<List<long>> runs = [];
+
+        public Order(List<long> sorted)
+        {
+            for (var start = 0; start < sorted.Count; start += Largest / 2)
+                runs.Add(sorted.GetRange(start, Math.Min(Largest / 2, sorted.Count - start)));
+            if (runs.Count == 0)
+                runs.Add([]);
+        }
+
+        public int Before(long key)
+        {
+            var count = 0;
+            foreach (var run in runs)
+            {
+                if (run.Count > 0 && run[^1] >= key)
+                    return count + Place(run, key);
+                count += run.Count;
+            }
+            return count;
+        }
+
+        public void Move(long? from, long to)
+        {
+            if (from is { } old && Find(old) is var (oldRun, oldIndex) && oldIndex >= 0)
+            {
+                runs[oldRun].RemoveAt(oldIndex);
+                if (runs[oldRun].Count == 0 && runs.Count > 1)
+                    runs.RemoveAt(oldRun);
+            }
+
+            var (run, index) = Find(to);
+            if (index >= 0)
+                return;
+            runs[run].Insert(~index, to);
+            if (runs[run].Count > Largest)
+            {
+                runs.Insert(run + 1, runs[run].GetRange(Largest / 2, runs[run].Count - Largest / 2));
+                runs[run].RemoveRange(Largest / 2, runs[run].Count - Largest / 2);
+            }
+        }
+
+        /// <summary>The run where the key is or belongs, and its index there, or the complement of where it belongs.</summary>
+        (int Run, int Index) Find(long key)
+        {
+            for (var i = 0; i < runs.Count - 1; i++)
+            {
+                if (runs[i].Count > 0 && runs[i][^1] >= key)
+                    return (i, runs[i].BinarySearch(key));
+            }
+            return (runs.Count - 1, runs[^1].BinarySearch(key));
+        }
+
+        /// <summary>The number of keys in the run below the key.</summary>
+        static int Place(List<long> run, long key)
+        {
+            var index = run.BinarySearch(key);
+            return index >= 0 ? index : ~index;
+        }
+    }
+}

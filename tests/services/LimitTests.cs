@@ -1,0 +1,103 @@
+using System.Text;
+
+namespace Ostrevia.Services.Tests;
+
+/// <summary>Limits per client address on the real server, with clients told apart by a proxy's forwarded addresses.</summary>
+public sealed class LimitTests : IDisposable
+{
+    static readonly ServiceSettings Settings = new();
+
+    readonly ServerProcess server = new();
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+
+    ServerProcess Start(string settings)
+    {
+        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
+        return server.Start();
+    }
+
+    async Task<HttpResponseMessage> Send(RequestKind kind, string? forwardedFor = null)
+    {
+        using var request = kind switch
+        {
+            RequestKind.Login => new HttpRequestMessage(HttpMethod.Post, "api/login")
+            {
+                Content = new StringContent($$"""{"deviceId":"device-identifier-{{Guid.NewGuid()}}"}""", Encoding.UTF8),
+            },
+            RequestKind.Write => new(HttpMethod.Get, $"lb/{Settings.InviteBoard.PrivateCode}/add/a1234b/1"),
+            RequestKind.Redeem => new(HttpMethod.Get, "pc/promo-1/redeem/GUESS"),
+            _ => new(HttpMethod.Get, $"lb/{Settings.InviteBoard.PublicCode}/pipe/"),
+        };
+        request.RequestUri = new(server.Address, request.RequestUri!);
+        if (forwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        return await http.SendAsync(request);
+    }
+
+    async Task<List<HttpStatusCode>> Burst(int count, RequestKind kind, Func<int, string?> forwardedFor)
+    {
+        List<HttpStatusCode> statuses = [];
+        for (var i = 0; i < count; i++)
+        {
+            using var reply = await Send(kind, forwardedFor(i));
+            statuses.Add(reply.StatusCode);
+        }
+        return statuses;
+    }
+
+    [Theory]
+    [InlineData(RequestKind.Login), InlineData(RequestKind.Write), InlineData(RequestKind.Redeem), InlineData(RequestKind.Read)]
+    public async Task AFloodFromOneAddressIsToldWhenToComeBackWhileOtherAddressesAndKindsAreServed(RequestKind kind)
+    {
+        Start("""
+            { "trustedProxies": ["127.0.0.1"],
+              "rateLimits": { "logins": 3, "writes": 3, "redeems": 3, "reads": 3 } }
+            """);
+
+        var flood = await Burst(3, kind, _ => "10.0.0.1");
+        using var refused = await Send(kind, "10.0.0.1");
+        using var neighbour = await Send(kind, "10.0.0.2");
+        using var otherKind = await Send(kind == RequestKind.Read ? RequestKind.Write : RequestKind.Read, "10.0.0.1");
+
+        Assert.DoesNotContain(HttpStatusCode.TooManyRequests, flood);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+        Assert.All([neighbour, otherKind], reply => Assert.NotEqual(HttpStatusCode.TooManyRequests, reply.StatusCode));
+    }
+
+    [Fact]
+    public async Task WithoutATrustedProxyAForgedAddressChangesNothingAndTheDefaultsStopABurstOfLogins()
+    {
+        Start("{}");
+
+        var statuses = await Burst(61, RequestKind.Login, i => $"10.0.{i}.1");
+
+        Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 60), HttpStatusCode.TooManyRequests], statuses);
+    }
+
+    [Fact]
+    public async Task BehindAProxyOnlyTheAddressThatItAddedCounts()
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "rateLimits": { "logins": 2 } }""");
+
+        var forged = await Burst(3, RequestKind.Login, i => $"6.6.6.{i}, 10.0.0.1");
+        using var another = await Send(RequestKind.Login, "6.6.6.0, 10.0.0.2");
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], forged);
+        Assert.Equal(HttpStatusCode.OK, another.StatusCode);
+    }
+
+    [Theory, InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
+    public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
+    {
+        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
+
+        Assert.Equal(1, server.Manage("--urls", "http://127.0.0.1:0"));
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+    }
+}
