@@ -65,7 +65,7 @@ static class Commands
 
     static Command PublishVersion()
     {
-        Argument<int> number = new("number") { Description = "The two digits after the point: 45 for version 1.45" };
+        Argument<int> number = new("number") { Description = "45 for version 1.45; from version 2 on 100 × major + minor, 205 for 2.05" };
         number.Validators.Add(result => RefuseNegative(result, "The version"));
 
         Command command = new("publish-version", "Sets the newest version; older games show the update screen.") { number };
