@@ -33,6 +33,7 @@ public class BidiTests
     [InlineData("1. \u2068Ali علي 42\u2069: 964M", "1. \u2068Ali 42 يلع\u2069: 964M")]
     [InlineData("3. \u2068שחקן הלילה\u2069: 556M", "3. \u2068הלילה ןקחש\u2069: 556M")]
     [InlineData("אב \u2068cd 12\u2069 גד", "דג \u2069cd 12\u2068 בא")]
+    [InlineData("Shop\n (\u2068אב 1\u2069)", "Shop\n (\u20681 בא\u2069)")]
     public void MixedTextIsSeenInTheOrderOfTheBidirectionalRules(string text, string seen) =>
         Assert.Equal(seen, Seen(text));
 

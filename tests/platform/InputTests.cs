@@ -187,6 +187,22 @@ public class InputTests
         Assert.Equal(left, text);
     }
 
+    [Theory]
+    [InlineData("a👨‍👩‍👧‍👦", "a")]
+    [InlineData("abcd🇵🇱", "abcd")]
+    [InlineData("abcdeक्ष", "abcde")]
+    [InlineData("ab👍🏽c", "ab👍🏽")]
+    public void AFullFieldTakesOnlyTheClustersThatFitWhole(string typed, string kept)
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = 6 };
+        TestStage.Of(field).Click(100, 100);
+
+        field.Type(typed);
+
+        Assert.Equal(kept, text);
+    }
+
     [Fact]
     public void OnlyAFewMarksStayOnALetter()
     {

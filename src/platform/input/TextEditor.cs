@@ -31,23 +31,28 @@ sealed class TextEditor
     }
 
     /// <summary>
-    /// Replaces the selection with as much of the text as there is room for, leaving out control characters and marks
-    /// piled on a letter beyond the few that any script needs.
+    /// Replaces the selection with as many whole clusters of the text as there is room for, leaving out control characters
+    /// and marks piled on a letter beyond the few that any script needs.
     /// </summary>
     public void Insert(string typed, int maxLength)
     {
         var room = maxLength - (Text.Length - (SelectionEnd - SelectionStart));
-        var accepted = new StringBuilder();
+        var kept = new StringBuilder();
         var marks = MarksBefore(SelectionStart);
         foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
-            if (accepted.Length + rune.Utf16SequenceLength > room)
-                break;
-
             marks = ShapedText.IsStackingMark(rune.Value) ? marks + 1 : 0;
             if (marks <= ShapedText.MostMarks)
-                accepted.Append(rune.ToString());
+                kept.Append(rune.ToString());
         }
+
+        // A full field stops before a cluster that no longer fits, so that no flag, emoji sequence or joined letter is
+        // left half typed.
+        var accepted = kept.ToString();
+        var fits = 0;
+        while (fits < accepted.Length && fits + StringInfo.GetNextTextElementLength(accepted, fits) <= room)
+            fits += StringInfo.GetNextTextElementLength(accepted, fits);
+        accepted = accepted[..fits];
 
         var start = SelectionStart;
         Text = Text[..start] + accepted + Text[SelectionEnd..];

@@ -15,11 +15,14 @@ public static class RichText
     /// Makes a text safe to place in a rich label: it is shown exactly as it is, and a name that runs right to left keeps
     /// to itself rather than pulling the numbers and words around it into its direction.
     /// </summary>
-    public static string Escape(string text)
-    {
-        var safe = text.Replace('<', LiteralBracket);
-        return Bidi.MayHoldRightToLeft(text) ? $"{Bidi.FirstStrongIsolate}{safe}{Bidi.PopDirectionalIsolate}" : safe;
-    }
+    public static string Escape(string text) => Isolate(text.Replace('<', LiteralBracket));
+
+    /// <summary>
+    /// Keeps a name that may run right to left to itself among other words, also in a plain label, so that it neither
+    /// turns its line around nor pulls the brackets and numbers beside it into its direction.
+    /// </summary>
+    public static string Isolate(string text) =>
+        Bidi.MayHoldRightToLeft(text) ? $"{Bidi.FirstStrongIsolate}{text}{Bidi.PopDirectionalIsolate}" : text;
 
     internal static IEnumerable<(string Text, TextStyle Style)> Parse(
         string text, TextStyle plain, IReadOnlyDictionary<string, Color> namedColors)

@@ -3,11 +3,13 @@ namespace Ostrevia.Game.Tests;
 public class PromoTests
 {
     /// <summary>Redeems a code that the four lists answer as given.</summary>
-    static TestGame Redeemed(object? keys, params string?[] replies)
+    static TestGame Redeemed(object? keys, params string?[] replies) => RedeemedIn(Language.English, keys, replies);
+
+    static TestGame RedeemedIn(Language language, object? keys, params string?[] replies)
     {
         var server = new ScriptedServer(path =>
             path.EndsWith("/redeem/a%2Fb%20c%3F") ? replies[path["/pc/promo-".Length] - '1'] : null);
-        var game = TestGame.With(keys, configure: server.Connect);
+        var game = TestGame.With(keys, language, server.Connect);
         game.Press("settingsClicked", "promoCodeClicked");
         game.Type("inputCode", "a/b c?");
         game.Press("RedeemCode");
@@ -31,6 +33,17 @@ public class PromoTests
         using var game = Redeemed(null, null, "ERROR|<b>Expired</b>|x", "OK", "ok|dodatek");
 
         Assert.Equal(("<b>Expired</b>", 0), (game.Show("checkCode"), game.Number("subs")));
+    }
+
+    [Theory]
+    [InlineData("ERROR|This code is unknown or used up", "Dieser Code ist unbekannt oder aufgebraucht")]
+    [InlineData("ERROR|Connect to the rankings first", "Verbinde dich zuerst mit den Ranglisten")]
+    public void OurServersRefusalsReadInThePlayersLanguageAndAFailedRequestIsLogged(string refusal, string shown)
+    {
+        using var game = RedeemedIn(Language.German, null, refusal, null, refusal, refusal);
+
+        Assert.Equal(shown, game.Show("checkCode"));
+        Assert.Contains("Error redeeming: HTTP 500", game.Log);
     }
 
     [Fact]

@@ -71,6 +71,16 @@ public class MerchTests
         Assert.Equal("You earn: 2.5 $", game.Show("priceYouGET"));
     }
 
+    [Fact]
+    public void AShopNameThatRunsRightToLeftStaysInsideItsBrackets()
+    {
+        using var game = InShop(new { sklepMerch = 1 });
+        game.Type("shopInput", "متجر 1");
+
+        // Alone on its line, the name would set the line's direction and turn the brackets around it.
+        Assert.Equal("Your shop \n (\u2068متجر 1\u2069)", game.Show("shopName"));
+    }
+
     static TestGame InShop(object keys)
     {
         var game = TestGame.With(keys);

@@ -45,6 +45,8 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
     {
         yield return request;
         asker.Unanswered--;
+        if (request.Error is { } failure)
+            Host.Log.Write($"Error redeeming: {failure}");
         switch (request.Error is null ? request.Body.Split('|') : [])
         {
             case ["ERROR", var reason, ..]:

@@ -46,7 +46,7 @@ public sealed class PromoPage : Page
                 Submitted = promo.RedeemCode,
             }.OnShown(field => field.Stage!.Keyboard.Focus = field),
             new Heading("checkCode") { Height = 22, Size = 16, Color = Palette.Red, Align = Align.Center, MayBeCut = true }
-                .Shows(() => promo.error, error => error == PromoTexts.UnknownCode.En ? PromoTexts.UnknownCode : error)
+                .Shows(() => promo.error, PromoTexts.Refusal)
                 .ReactsTo(() => promo.error, Motions.Shake),
             new ActionButton(promo.RedeemCode) { Text = PromoTexts.Redeem, TextName = "kodOdbierz", Fill = Palette.Green },
         ],

@@ -17,6 +17,15 @@ static class PromoTexts
         "Ten kod nie istnieje lub został wykorzystany", "This code is unknown or used up", "Dieser Code ist unbekannt oder aufgebraucht",
         "Este código é desconhecido ou já se esgotou", "Такого кода нет или он уже использован", "このコードは無効か、使用済みです");
 
+    /// <summary>Our server's refusal of a redeem from a game that has no session, since each player's uses are counted.</summary>
+    public static readonly Text NoSession = new(
+        "Najpierw połącz się z rankingami", "Connect to the rankings first", "Verbinde dich zuerst mit den Ranglisten",
+        "Conecte-se primeiro aos rankings", "Сначала подключитесь к рейтингам", "先にランキングに接続してください");
+
+    /// <summary>A list's refusal in the player's language where it is one of our server's; another server's as it came.</summary>
+    public static Text Refusal(string reason) =>
+        reason == UnknownCode.En ? UnknownCode : reason == NoSession.En ? NoSession : reason;
+
     public static readonly Text StarterPack = new(
         "Otrzymałeś <b>1500 subskrypcji </b>oraz <b> 500 monet! </b>\n gratulacje!",
         "You got <b>1500 subscribes </b>and <b> 500 coins! </b>\n congratulations!",

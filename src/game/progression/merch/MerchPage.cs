@@ -38,7 +38,7 @@ public sealed class MerchPage : Page
                 Children =
                 [
                     new Heading("shopName") { Height = 54, MayBeCut = true }
-                        .Shows(() => sklep.shopInput, name => MerchTexts.Title + $" \n ({name})"),
+                        .Shows(() => sklep.shopInput, name => MerchTexts.Title + $" \n ({RichText.Isolate(name)})"),
                     new Caption("nazwaMarki") { Text = MerchTexts.BrandName, Size = 14 },
                     new TextField("shopInput", () => sklep.shopInput, name => sklep.shopInput = name)
                     {
