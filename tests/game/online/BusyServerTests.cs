@@ -59,6 +59,60 @@ public class BusyServerTests
         Assert.Contains("Error Downloading: HTTP 429", game.Log);
     }
 
+    /// <summary>
+    /// An invite board that keeps each name's highest count. While raises fail, a raise finds it down, or is acted on and
+    /// its reply lost.
+    /// </summary>
+    sealed class FlakyBoard(bool actsOnFailedRaises) : HttpMessageHandler
+    {
+        readonly ConcurrentDictionary<string, int> uses = [];
+
+        public bool RaisesFail { get; set; }
+
+        public int UsesOf(string name) => uses.GetValueOrDefault(name);
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var path = Uri.UnescapeDataString(request.RequestUri!.AbsolutePath);
+            if (path.Split("/add/") is [_, var entry] && entry.Split('/') is [var name, var text] && int.TryParse(text, out var count))
+            {
+                var fails = RaisesFail && count > 0;
+                if (!fails || actsOnFailedRaises)
+                    uses.AddOrUpdate(name, count, (_, old) => Math.Max(old, count));
+                return fails
+                    ? throw new HttpRequestException("The connection was reset")
+                    : Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("OK") });
+            }
+
+            var names = path.Split("/rows/") is [_, var list] ? list.Split('/') : [];
+            var body = string.Concat(names.Where(uses.ContainsKey).Select(name => $"{name}|{uses[name]}\n"));
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body) });
+        }
+    }
+
+    // A raise that never reached the board is sent again; one whose reply alone was lost is not counted twice.
+    [Theory, InlineData(false), InlineData(true)]
+    public void AnInviteUseIsCountedOnceWhateverHappensToItsRaise(bool actsOnFailedRaises)
+    {
+        var board = new FlakyBoard(actsOnFailedRaises) { RaisesFail = true };
+        using var game = TestGame.With(
+            new { subs = 500, checkCode = 1, usernameCode = "a1234b" },
+            configure: options => options with
+            {
+                Customize = host => options.Customize(host) with { Web = new WebClient(() => board) },
+            });
+
+        game.Press("recruterClicked");
+        game.Type("wpisanyKod", "c567d");
+        game.Press("wykorzystaj");
+        game.Wait(65);
+        Assert.Equal(actsOnFailedRaises ? 1 : 0, board.UsesOf("c567d"));
+
+        board.RaisesFail = false;
+        game.Wait(65);
+        Assert.Equal((1, 350), (board.UsesOf("c567d"), game.Number("money")));
+    }
+
     [Fact]
     public void APromoCodeTurnedAwayGrantsNothingUntilItIsAnswered()
     {

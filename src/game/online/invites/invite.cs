@@ -35,6 +35,9 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
     /// <summary>The redeemed code's use is still to be counted.</summary>
     bool check;
 
+    /// <summary>The count that a raise whose reply never came asked for; a board that shows it has the use already.</summary>
+    int? raisedTo;
+
     /// <summary>The recruitment screen is waiting for the own code's count.</summary>
     bool checkInvited;
 
@@ -143,16 +146,27 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
             return;
 
         check = false;
+        if (UsesOf(wpisany) >= raisedTo)
+        {
+            raisedTo = null;
+            return;
+        }
+
         Scene.StartRoutine(Raise(UsesOf(wpisany) ?? 0));
     }
 
-    /// <summary>A raise that the server turned away as one request too many was not counted: the next read tries again.</summary>
+    /// <summary>
+    /// A raise that failed is tried again from the next read. One that may have reached the server, its reply lost, counts
+    /// as done once a read shows its count, so that it is not counted twice.
+    /// </summary>
     IEnumerable<Wait> Raise(int uses)
     {
         var request = SendHighscore(wpisany, uses + 1);
         yield return request;
-        if (request.Status == (int)HttpStatusCode.TooManyRequests)
-            check = true;
+        if (request.Error is null)
+            raisedTo = null;
+        else
+            (check, raisedTo) = (true, request.Status == (int)HttpStatusCode.TooManyRequests ? null : uses + 1);
     }
 
     int? UsesOf(string inviteCode) =>
