@@ -9,6 +9,7 @@ public class LabelTests
     [InlineData("a<size=20><b>b", "ab")]
     [InlineData("</b>1 < 2 <3 <b>x", "1 < 2 <3 x")]
     [InlineData("<i>x</i> <color=nope>y <size=NaN>z <", "<i>x</i> <color=nope>y <size=NaN>z <")]
+    [InlineData("<b>علي</b> 42", "علي 42")]
     public void OnlyKnownTagsAreReadAndOnlyInRichLabels(string text, string read)
     {
         Label rich = new() { Rich = true, Text = text }, plain = new() { Text = text };

@@ -42,8 +42,8 @@ public class Label(params string[] names) : Element(names)
     /// <summary>Marks a text of unknown length, such as a player's, for which being cut short is no fault.</summary>
     public bool MayBeCut { get; init; }
 
-    /// <summary>What a reader sees: the text in the current language, without tags.</summary>
-    public string PlainText => Shaped.PlainText;
+    /// <summary>What a reader sees: the text in the current language, without tags or the marks that keep a name's direction.</summary>
+    public string PlainText => Shaped.Readable;
 
     /// <summary>Whether some of the text did not fit even at the smallest size.</summary>
     public bool IsCut

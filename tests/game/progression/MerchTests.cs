@@ -77,8 +77,11 @@ public class MerchTests
         using var game = InShop(new { sklepMerch = 1 });
         game.Type("shopInput", "متجر 1");
 
-        // Alone on its line, the name would set the line's direction and turn the brackets around it.
-        Assert.Equal("Your shop \n (\u2068متجر 1\u2069)", game.Show("shopName"));
+        // Alone on its line, the name would set the line's direction and turn the brackets around it. The marks that
+        // keep it to itself are drawn as nothing and read as nothing.
+        var label = game.Screen.Readable().OfType<Label>().Single(each => each.Names.Contains("shopName"));
+        Assert.Equal("Your shop \n (\u2068متجر 1\u2069)", label.Text[Language.English]);
+        Assert.Equal("Your shop \n (متجر 1)", game.Show("shopName"));
     }
 
     static TestGame InShop(object keys)
