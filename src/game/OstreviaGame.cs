@@ -13,6 +13,7 @@ public sealed class OstreviaGame
             Artwork = GameAssets.Artwork,
             Background = Palette.Background,
             FallbackFonts = GameAssets.Fallbacks,
+            MissingGlyphFont = GameAssets.Nunito,
             NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
         };
 

@@ -54,7 +54,7 @@ public class ShapingTests
     public void AFaceForAnotherScriptIsReadOnlyWhenATextNeedsIt()
     {
         var files = new Assets(typeof(TestStage).Assembly);
-        var arabic = new Font(files, "fonts/NotoSansArabicUI-Medium.ttf") { Covers = c => c is >= 0x600 and <= 0x6FF };
+        var arabic = new Font(files, "fonts/NotoSansArabicUI-Medium.ttf");
         var stage = new Stage(new(100, 100), Font) { Artwork = new(files), FallbackFonts = [arabic] };
 
         _ = new ShapedText(new TextSource("Żółć, Привет! 42 ✓", Font, 20, false, false), stage);

@@ -1,24 +1,23 @@
 using System.Numerics;
+using Script = HarfBuzzSharp.Script;
 
 namespace Ostrevia.Platform.Tests;
 
 static class TestStage
 {
     static readonly Assets Files = new(typeof(TestStage).Assembly);
-    static readonly Font Latin = new(Files, "fonts/Nunito-SemiBold.ttf", "fonts/Nunito-ExtraBold.ttf");
-    static readonly Font Japanese = new(Files, "fonts/MPlusRounded1c-Medium.ttf");
+    public static readonly Font Latin =
+        new(Files, "fonts/Nunito-SemiBold.ttf", "fonts/Nunito-ExtraBold.ttf") { Scripts = [Script.Latin, Script.Cyrillic] };
+
+    public static readonly Font Japanese =
+        new(Files, "fonts/MPlusRounded1c-Medium.ttf") { Scripts = [Script.Han, Script.Hiragana, Script.Katakana, Script.Latin] };
 
     /// <summary>Read only when a text holds Arabic letters.</summary>
-    public static readonly Font Arabic = new(Files, "fonts/NotoSansArabicUI-Medium.ttf") { Covers = c => c is >= 0x600 and <= 0x6FF };
+    public static readonly Font Arabic = new(Files, "fonts/NotoSansArabicUI-Medium.ttf") { Scripts = [Script.Arabic] };
 
-    static readonly Font Hebrew = new(Files, "fonts/NotoSansHebrew-Medium.ttf") { Covers = c => c is >= 0x590 and <= 0x5FF };
-    static readonly Font Devanagari = new(Files, "fonts/NotoSansDevanagariUI-Medium.ttf") { Covers = c => c is >= 0x900 and <= 0x97F };
-
-    static readonly Font Emoji = new(Files, "fonts/NotoColorEmoji.ttf")
-    {
-        IsEmoji = true,
-        Covers = c => c is >= 0x1F000 or >= 0x2000 and <= 0x2BFF or '#' or '*' or >= '0' and <= '9',
-    };
+    public static readonly Font Hebrew = new(Files, "fonts/NotoSansHebrew-Medium.ttf") { Scripts = [Script.Hebrew] };
+    static readonly Font Devanagari = new(Files, "fonts/NotoSansDevanagariUI-Medium.ttf") { Scripts = [Script.Devanagari] };
+    public static readonly Font Emoji = new(Files, "fonts/NotoColorEmoji.ttf") { IsEmoji = true };
 
     /// <summary>A stage of 200 by 200 units, one frame old.</summary>
     public static Stage Of(params Element[] elements)
@@ -27,7 +26,8 @@ static class TestStage
         {
             Artwork = new(Files),
             Background = Color.Black,
-            FallbackFonts = [Japanese, Emoji, Arabic, Hebrew, Devanagari],
+            FallbackFonts = [Latin, Emoji, Japanese, Arabic, Hebrew, Devanagari],
+            MissingGlyphFont = Latin,
             NamedColors = new Dictionary<string, Color> { ["green"] = new(0, 1, 0) },
             Children = elements,
         };

@@ -12,6 +12,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         .. Exhibits.Rankings, .. Exhibits.Codes, .. Exhibits.Scripts,
     ];
 
+    /// <summary>The online board among rivals of these names, each of which must be on show and drawn whole.</summary>
+    public static Exhibit Board(string name, params string[] names) => Exhibits.WorldBoard(name, names);
+
     /// <summary>Keys for the early save alone: modest figures for a screen that a new channel would show empty.</summary>
     public object? Early { get; init; }
 
@@ -54,11 +57,21 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         }
     }
 
-    /// <summary>The labels on show that are cut short or lack a glyph.</summary>
-    public static string[] Flaws(Player player) =>
-    [
-        .. from label in player.Screen.Readable().OfType<Label>()
-           where label.LacksGlyph || (label.IsCut && !label.MayBeCut)
-           select $"{(label.LacksGlyph ? "no glyph in" : "no room for")} \"{label.PlainText}\"",
-    ];
+    /// <summary>Texts that must be on show, each within one label.</summary>
+    public IReadOnlyList<string> Shows { get; init; } = [];
+
+    /// <summary>The labels on show that are cut short or lack a glyph, and the texts that should be on show but are not.</summary>
+    public string[] Flaws(Player player)
+    {
+        var labels = player.Screen.Readable().OfType<Label>().ToList();
+        return
+        [
+            .. from label in labels
+               where label.LacksGlyph || (label.IsCut && !label.MayBeCut)
+               select $"{(label.LacksGlyph ? "no glyph in" : "no room for")} \"{label.PlainText}\"",
+            .. from text in Shows
+               where !labels.Exists(label => label.PlainText.Contains(text, StringComparison.Ordinal))
+               select $"\"{text}\" is not on show",
+        ];
+    }
 }

@@ -34,7 +34,7 @@ static string[] Draw(Exhibit exhibit, Language language, Era era, string file)
         return exhibit.Visit(language, era, player =>
         {
             player.Shot(file);
-            return Exhibit.Flaws(player);
+            return exhibit.Flaws(player);
         });
     }
     catch (PlayException error)

@@ -1,3 +1,5 @@
+using Script = HarfBuzzSharp.Script;
+
 namespace Ostrevia.Game.Theme;
 
 /// <summary>What is built into the game and never changes.</summary>
@@ -7,85 +9,141 @@ public static class GameAssets
     public static readonly Artwork Artwork = new(Files);
 
     /// <summary>Latin, Polish and Cyrillic.</summary>
-    public static readonly Font Nunito = new(Files, "fonts/Nunito-SemiBold.ttf", "fonts/Nunito-ExtraBold.ttf");
+    public static readonly Font Nunito =
+        new(Files, "fonts/Nunito-SemiBold.ttf", "fonts/Nunito-ExtraBold.ttf") { Scripts = [Script.Latin, Script.Cyrillic] };
 
-    /// <summary>Japanese.</summary>
-    public static readonly Font MPlus = new(Files, "fonts/MPlusRounded1c-Medium.ttf", "fonts/MPlusRounded1c-ExtraBold.ttf");
+    /// <summary>Japanese, with Latin letters of its own that match its kana.</summary>
+    public static readonly Font MPlus = new(Files, "fonts/MPlusRounded1c-Medium.ttf", "fonts/MPlusRounded1c-ExtraBold.ttf")
+    {
+        Scripts = [Script.Han, Script.Hiragana, Script.Katakana, Script.Latin],
+    };
 
-    // The faces below are for what players type and other players' names. Each holds only its own script, and a file is
-    // read the first time a text asks for it, so a game that never meets a script never pays for its face.
+    // The faces below are for what players type and other players' names. Each holds only the blocks it is for (its file's
+    // own character map says which), and a file is read the first time a text asks for one of them, so a game that never
+    // meets a script never pays for its face. tools/fonts/subset.sh makes the Noto ones from Debian's Noto fonts.
     //
-    // | file                          | size   | covers                                                                |
-    // |-------------------------------|--------|-----------------------------------------------------------------------|
-    // | NotoColorEmoji.ttf            | 4.9 MB | colour emoji as vector layers, with the sequences that make one      |
-    // |                               |        | picture: joined with ZWJ, skin tones, flags, keycaps                  |
-    // | NotoSansArabicUI-Medium/Bold  | 165 KB | Arabic, its supplement and extended blocks, presentation forms        |
-    // | NotoSansHebrew-Medium/Bold    | 15 KB  | Hebrew with its points, and its presentation forms                    |
-    // | NotoSansDevanagariUI-Medium/… | 135 KB | Devanagari, its extended and Vedic blocks, the rupee sign             |
-    // | NotoSansThaiUI-Medium/Bold    | 19 KB  | Thai                                                                  |
-    // | NotoSansKR-Bold.otf           | 1.2 MB | all 11 172 modern Hangul syllables, modern and compatibility jamo     |
-    // | NotoSansSC-Bold.otf           | 1.2 MB | the common simplified and traditional Han characters that M PLUS      |
-    // |                               |        | lacks (4 797), so that a Chinese line draws whole with it             |
+    // | file                               | size   | covers                                                           |
+    // |------------------------------------|--------|------------------------------------------------------------------|
+    // | NotoColorEmoji                     | 4.9 MB | colour emoji as vector layers, with the sequences that make one  |
+    // |                                    |        | picture: joined with ZWJ, skin tones, flags, keycaps             |
+    // | NotoSans-Medium/Bold               | 130 KB | Greek, and the phonetic, small and raised letters of names       |
+    // | NotoSansMath-Regular               | 271 KB | bold, italic, script, fraktur, double-struck, monospace letters  |
+    // |                                    |        | and digits; letterlike signs, arrows, signs of mathematics       |
+    // | NotoSansSymbols-Medium/Bold        | 99 KB  | circled, parenthesised and squared letters and numbers; signs   |
+    // | NotoSansSymbols2-Regular           | 186 KB | shapes, arrows, braille, signs (hearts, stars, notes)            |
+    // | NotoSansMono-Medium                | 12 KB  | box drawing and blocks                                           |
+    // | NotoSansCJK-Forms-Bold.otf         | 8 KB   | vertical and small forms of CJK punctuation, for kaomoji         |
+    // | NotoSansArabicUI-Medium/Bold       | 165 KB | Arabic, its supplement and extended blocks, presentation forms   |
+    // | NotoSansHebrew-Medium/Bold         | 15 KB  | Hebrew with its points, and its presentation forms               |
+    // | NotoSansDevanagariUI-Medium/Bold   | 135 KB | Devanagari, its extended and Vedic blocks, the rupee sign        |
+    // | NotoSansBengaliUI-Medium/Bold      | 117 KB | Bengali                                                          |
+    // | NotoSansGurmukhiUI-Medium/Bold     | 27 KB  | Gurmukhi                                                         |
+    // | NotoSansGujaratiUI-Medium/Bold     | 121 KB | Gujarati                                                         |
+    // | NotoSansOriyaUI-Regular/Bold       | 79 KB  | Odia (no Medium exists)                                          |
+    // | NotoSansTamilUI-Medium/Bold        | 35 KB  | Tamil                                                            |
+    // | NotoSansTeluguUI-Medium/Bold       | 118 KB | Telugu                                                           |
+    // | NotoSansKannadaUI-Medium/Bold      | 74 KB  | Kannada                                                          |
+    // | NotoSansMalayalamUI-Medium/Bold    | 65 KB  | Malayalam                                                        |
+    // | NotoSansSinhalaUI-Medium/Bold      | 173 KB | Sinhala and its archaic numbers                                  |
+    // | NotoSansThaiUI-Medium/Bold         | 19 KB  | Thai                                                             |
+    // | NotoSansLaoUI-Medium/Bold          | 17 KB  | Lao                                                              |
+    // | NotoSerifTibetan-Medium            | 564 KB | Tibetan, one weight: its stacks make it the largest face         |
+    // | NotoSansMyanmarUI-Medium/Bold      | 123 KB | Myanmar and its extended blocks                                  |
+    // | NotoSansKhmerUI-Medium/Bold        | 63 KB  | Khmer and its symbols                                            |
+    // | NotoSansArmenian-Medium/Bold       | 18 KB  | Armenian and its ligatures                                       |
+    // | NotoSansGeorgian-Medium/Bold       | 31 KB  | Georgian: Mkhedruli, Mtavruli, Asomtavruli, Nuskhuri             |
+    // | NotoSansEthiopic-Medium/Bold       | 252 KB | Ethiopic and its supplement and extended blocks                  |
+    // | NotoSansCherokee-Medium/Bold       | 69 KB  | Cherokee, capital and small                                      |
+    // | NotoSansCanadianAboriginal-Med/Bold| 46 KB  | Canadian syllabics, which kaomoji borrow too                     |
+    // | NotoSansSyriac-Regular             | 149 KB | Syriac, one weight: the only one there is                        |
+    // | NotoSansThaana-Medium/Bold         | 13 KB  | Thaana                                                           |
+    // | NotoSansKR-Bold.otf                | 1.2 MB | all 11 172 modern Hangul syllables, modern and compatibility jamo|
+    // | NotoSansSC-Bold.otf                | 1.2 MB | the common simplified and traditional Han characters that M PLUS |
+    // |                                    |        | lacks (4 797), so that a Chinese line draws whole with it        |
     //
-    // The smaller scripts come in two weights, Medium beside Nunito SemiBold and Bold beside Nunito ExtraBold. Korean and
-    // Chinese have one, Bold: Chinese lines mix with M PLUS's kanji, whose Medium is as dark as this Bold, and Hangul Bold
-    // sits with the bold headings that most names are drawn in. The UI cuts of Arabic, Devanagari and Thai keep their
-    // marks within the line height of the Latin faces, so a name does not reach out of its row.
+    // The scripts come in two weights where Noto has them, Medium beside Nunito SemiBold and Bold beside Nunito ExtraBold;
+    // the signs mostly in one. Korean and Chinese have one, Bold: Chinese lines mix with M PLUS's kanji, whose Medium is as
+    // dark as this Bold, and Hangul Bold sits with the bold headings that most names are drawn in. The UI cuts of the
+    // Indic and South-East Asian scripts keep their marks within the line height of the Latin faces, so a name does not
+    // reach out of its row.
 
     /// <summary>Colour emoji.</summary>
-    public static readonly Font Emoji = new(Files, "fonts/NotoColorEmoji.ttf")
-    {
-        IsEmoji = true,
+    public static readonly Font Emoji = new(Files, "fonts/NotoColorEmoji.ttf") { IsEmoji = true };
 
-        // Keycaps start with a digit, # or *; the face is asked about them only when a keycap follows.
-        Covers = c => c is >= 0x1F000 or >= 0x2000 and <= 0x2BFF or '#' or '*' or >= '0' and <= '9' or 0xA9 or 0xAE
-            or 0x3030 or 0x303D or 0x3297 or 0x3299,
-    };
+    /// <summary>Greek, and the phonetic, small and raised letters that names are decorated with.</summary>
+    public static readonly Font Greek = Noto("NotoSans", Script.Greek, Script.Latin);
+
+    /// <summary>Mathematical letters and digits, and the signs of mathematics.</summary>
+    public static readonly Font Mathematics = new(Files, "fonts/NotoSansMath-Regular.ttf");
+
+    /// <summary>Enclosed letters and numbers, and signs.</summary>
+    public static readonly Font Symbols = Noto("NotoSansSymbols");
+
+    /// <summary>Shapes, arrows, braille and more signs.</summary>
+    public static readonly Font MoreSymbols = new(Files, "fonts/NotoSansSymbols2-Regular.ttf");
+
+    /// <summary>Box drawing and blocks.</summary>
+    public static readonly Font Lines = new(Files, "fonts/NotoSansMono-Medium.ttf");
+
+    /// <summary>The vertical and small forms of CJK punctuation, which kaomoji make arms and mouths of.</summary>
+    public static readonly Font Forms = new(Files, "fonts/NotoSansCJK-Forms-Bold.otf");
 
     /// <summary>Arabic, and the languages written in it.</summary>
-    public static readonly Font Arabic = new(Files, "fonts/NotoSansArabicUI-Medium.ttf", "fonts/NotoSansArabicUI-Bold.ttf")
-    {
-        Covers = c => c is >= 0x0600 and <= 0x06FF or >= 0x0750 and <= 0x077F or >= 0x0870 and <= 0x08FF
-            or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF,
-    };
+    public static readonly Font Arabic = Noto("NotoSansArabicUI", Script.Arabic);
 
-    /// <summary>Hebrew.</summary>
-    public static readonly Font Hebrew = new(Files, "fonts/NotoSansHebrew-Medium.ttf", "fonts/NotoSansHebrew-Bold.ttf")
-    {
-        Covers = c => c is >= 0x0590 and <= 0x05FF or >= 0xFB1D and <= 0xFB4F,
-    };
+    public static readonly Font Hebrew = Noto("NotoSansHebrew", Script.Hebrew);
 
     /// <summary>Devanagari: Hindi, Marathi, Nepali.</summary>
-    public static readonly Font Devanagari =
-        new(Files, "fonts/NotoSansDevanagariUI-Medium.ttf", "fonts/NotoSansDevanagariUI-Bold.ttf")
-        {
-            Covers = c => c is >= 0x0900 and <= 0x097F or >= 0xA8E0 and <= 0xA8FF or >= 0x1CD0 and <= 0x1CFF or 0x20B9,
-        };
+    public static readonly Font Devanagari = Noto("NotoSansDevanagariUI", Script.Devanagari);
 
-    /// <summary>Thai.</summary>
-    public static readonly Font Thai = new(Files, "fonts/NotoSansThaiUI-Medium.ttf", "fonts/NotoSansThaiUI-Bold.ttf")
+    public static readonly Font Bengali = Noto("NotoSansBengaliUI", Script.Bengali);
+    public static readonly Font Gurmukhi = Noto("NotoSansGurmukhiUI", Script.Gurmukhi);
+    public static readonly Font Gujarati = Noto("NotoSansGujaratiUI", Script.Gujarati);
+    public static readonly Font Odia = new(Files, "fonts/NotoSansOriyaUI-Regular.ttf", "fonts/NotoSansOriyaUI-Bold.ttf")
     {
-        Covers = c => c is >= 0x0E00 and <= 0x0E7F,
+        Scripts = [Script.Oriya],
     };
+
+    public static readonly Font Tamil = Noto("NotoSansTamilUI", Script.Tamil);
+    public static readonly Font Telugu = Noto("NotoSansTeluguUI", Script.Telugu);
+    public static readonly Font Kannada = Noto("NotoSansKannadaUI", Script.Kannada);
+    public static readonly Font Malayalam = Noto("NotoSansMalayalamUI", Script.Malayalam);
+    public static readonly Font Sinhala = Noto("NotoSansSinhalaUI", Script.Sinhala);
+    public static readonly Font Thai = Noto("NotoSansThaiUI", Script.Thai);
+    public static readonly Font Lao = Noto("NotoSansLaoUI", Script.Lao);
+    public static readonly Font Tibetan = new(Files, "fonts/NotoSerifTibetan-Medium.ttf") { Scripts = [Script.Tibetan] };
+    public static readonly Font Myanmar = Noto("NotoSansMyanmarUI", Script.Myanmar);
+    public static readonly Font Khmer = Noto("NotoSansKhmerUI", Script.Khmer);
+    public static readonly Font Armenian = Noto("NotoSansArmenian", Script.Armenian);
+    public static readonly Font Georgian = Noto("NotoSansGeorgian", Script.Georgian);
+    public static readonly Font Ethiopic = Noto("NotoSansEthiopic", Script.Ethiopic);
+    public static readonly Font Cherokee = Noto("NotoSansCherokee", Script.Cherokee);
+    public static readonly Font CanadianSyllabics = Noto("NotoSansCanadianAboriginal", Script.CanadianSyllabics);
+    public static readonly Font Syriac = new(Files, "fonts/NotoSansSyriac-Regular.ttf") { Scripts = [Script.Syriac] };
+    public static readonly Font Thaana = Noto("NotoSansThaana", Script.Thaana);
 
     /// <summary>Korean.</summary>
-    public static readonly Font Hangul = new(Files, "fonts/NotoSansKR-Bold.otf")
-    {
-        Covers = c => c is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xA960 and <= 0xA97F
-            or >= 0xAC00 and <= 0xD7FF,
-    };
+    public static readonly Font Hangul = new(Files, "fonts/NotoSansKR-Bold.otf") { Scripts = [Script.Hangul] };
 
     /// <summary>Chinese, simplified and traditional, beyond the kanji of <see cref="MPlus"/>.</summary>
-    public static readonly Font Chinese = new(Files, "fonts/NotoSansSC-Bold.otf")
-    {
-        Covers = c => c is >= 0x2E80 and <= 0x2FDF or >= 0x3000 and <= 0x303F or >= 0x3400 and <= 0x4DBF
-            or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF,
-    };
+    public static readonly Font Chinese = new(Files, "fonts/NotoSansSC-Bold.otf") { Scripts = [Script.Han] };
 
-    /// <summary>Asked in turn, after a label's own font, for what it lacks.</summary>
-    public static readonly IReadOnlyList<Font> Fallbacks = [Nunito, MPlus, Emoji, Arabic, Hebrew, Devanagari, Thai, Hangul, Chinese];
+    /// <summary>
+    /// Asked in turn, after a label's own font, for what it lacks. Letters go to the faces of their scripts wherever they
+    /// stand; the order counts for signs, which the small faces of signs draw before the large Japanese one is read.
+    /// </summary>
+    public static readonly IReadOnlyList<Font> Fallbacks =
+    [
+        Nunito, Greek, Symbols, MoreSymbols, Mathematics, Lines, Forms, Emoji, MPlus, Arabic, Hebrew, Devanagari, Bengali, Gurmukhi,
+        Gujarati, Odia, Tamil, Telugu, Kannada, Malayalam, Sinhala, Thai, Lao, Tibetan, Myanmar, Khmer, Armenian, Georgian,
+        Ethiopic, Cherokee, CanadianSyllabics, Syriac, Thaana, Hangul, Chinese,
+    ];
 
     public static readonly Sprite AppIcon = new("common/app-icon");
     public static readonly Sprite Avatar = new("common/avatar");
     public static readonly Sprite Coin = new("common/coin");
+
+    /// <summary>A Noto face in Medium and Bold, for the scripts it is drawn for.</summary>
+    static Font Noto(string family, params Script[] scripts) =>
+        new(Files, $"fonts/{family}-Medium.ttf", $"fonts/{family}-Bold.ttf") { Scripts = scripts };
 }

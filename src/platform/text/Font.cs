@@ -1,3 +1,5 @@
+using HarfBuzzSharp;
+
 namespace Ostrevia.Platform;
 
 /// <summary>A typeface in a regular and a bold weight, loaded when first needed. It can be shared between stages.</summary>
@@ -5,18 +7,29 @@ public sealed class Font
 {
     readonly Lazy<FontFace> regular;
     readonly Lazy<FontFace> bold;
+    readonly Lazy<CharacterMap> characters;
 
     public Font(Assets assets, string regularPath, string? boldPath = null)
     {
         regular = new(() => FontFace.Load(assets, regularPath, IsEmoji));
         bold = boldPath is null ? regular : new(() => FontFace.Load(assets, boldPath, IsEmoji));
+
+        // Read from the file's character map alone, so that asking about a character costs a few kilobytes, not the face.
+        characters = new(() =>
+        {
+            using var file = assets.Open(regularPath);
+            return CharacterMap.Read(file);
+        });
     }
 
+    /// <summary>Where the machine's fonts are found, if the host knows better than the drawing library's own font manager.</summary>
+    public static ISystemFonts? SystemFonts { get; set; }
+
     /// <summary>
-    /// The characters that a face for one script is asked about. Its file is read only when a text holds one of them, so that
-    /// faces for what players may type cost nothing until someone types it. Null asks it about everything.
+    /// The scripts that this font is drawn for. A letter of one of them takes the first such font that has it, before any
+    /// other that happens to have it too; a font that names none is asked in its turn.
     /// </summary>
-    public Func<int, bool>? Covers { get; init; }
+    public IReadOnlyList<Script> Scripts { get; init; } = [];
 
     /// <summary>Whether this is the colour picture face, which emoji take before any face of letters.</summary>
     public bool IsEmoji { get; init; }
@@ -24,9 +37,14 @@ public sealed class Font
     /// <summary>Whether a file of it has been read.</summary>
     internal bool IsLoaded => regular.IsValueCreated || bold.IsValueCreated;
 
+    /// <summary>Whether its file has a glyph for a character, known without loading the face.</summary>
+    internal bool Covers(int codePoint) => characters.Value.Contains(codePoint);
+
+    internal bool IsFor(Script script) => Scripts.Contains(script);
+
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>
     internal FontFace? FaceFor(int codePoint, bool isBold) =>
-        Covers is { } covers && !covers(codePoint) ? null : Face(isBold) is var face && face.Has(codePoint) ? face : null;
+        Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
 }

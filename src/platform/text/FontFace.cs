@@ -8,7 +8,10 @@ namespace Ostrevia.Platform;
 /// <summary>One font file, with the glyphs looked up so far and a shaper for its letters.</summary>
 sealed class FontFace
 {
-    static readonly ConcurrentDictionary<int, FontFace?> SystemFaces = [];
+    static readonly ConcurrentDictionary<(int CodePoint, bool Bold), FontFace?> SystemFaces = [];
+
+    /// <summary>One face for each font of the machine's, so that the letters that one of them draws make one run.</summary>
+    static readonly ConcurrentDictionary<string, FontFace?> SystemFiles = [];
 
     readonly SKTypeface typeface;
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
@@ -43,9 +46,30 @@ sealed class FontFace
     }
 
     /// <summary>A font of the machine's that has the character, for what players type in scripts we do not ship.</summary>
-    public static FontFace? FromSystem(int codePoint) => SystemFaces.GetOrAdd(
-        codePoint,
-        static each => SKFontManager.Default.MatchCharacter(each) is { } found ? new(found) { IsFromSystem = true } : null);
+    public static FontFace? FromSystem(int codePoint, bool bold) =>
+        SystemFaces.GetOrAdd((codePoint, bold), static key => FindOnSystem(key.CodePoint, key.Bold));
+
+    static FontFace? FindOnSystem(int codePoint, bool bold)
+    {
+        if (Font.SystemFonts is { } host)
+        {
+            if (host.Find(codePoint, bold) is not var (path, index))
+                return null;
+            var face = SystemFiles.GetOrAdd($"{path}#{index}", static (_, file) =>
+                SKTypeface.FromFile(file.path, file.index) is { } typeface ? new(typeface) { IsFromSystem = true } : null,
+                (path, index));
+            return face is not null && face.Has(codePoint) ? face : null;
+        }
+
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        if (SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is not { } found)
+            return null;
+        var name = $"{found.FamilyName}#{found.FontStyle.Weight}#{found.FontStyle.Width}#{found.FontStyle.Slant}";
+        var shared = SystemFiles.GetOrAdd(name, static (_, typeface) => new(typeface) { IsFromSystem = true }, found)!;
+        if (shared.typeface != found)
+            found.Dispose();
+        return shared;
+    }
 
     public bool Has(int codePoint) => Glyph(codePoint).Id != 0;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using HarfBuzzSharp;
+using static Ostrevia.Platform.FontChoice;
 
 namespace Ostrevia.Platform;
 
@@ -40,7 +41,7 @@ sealed class ShapedText
 
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts]).Run()];
+        Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts], stage.MissingGlyphFont ?? source.Font).Run()];
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -143,7 +144,7 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts)
+    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing)
     {
         readonly byte[] levels = Bidi.Levels(text);
         readonly List<Glyph> glyphs = new(text.Length);
@@ -180,21 +181,6 @@ sealed class ShapedText
             return glyphs;
         }
 
-        /// <summary>Characters that draw nothing themselves, such as joiners, direction marks and variation selectors.</summary>
-        static bool IsIgnorable(int c) => c is 0xAD or 0x34F or 0x61C or 0x115F or 0x1160 or 0x17B4 or 0x17B5
-            or >= 0x180B and <= 0x180F or >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F
-            or 0x3164 or >= 0xFE00 and <= 0xFE0F or 0xFEFF or 0xFFA0 or >= 0xFFF0 and <= 0xFFF8 or >= 0x1BCA0 and <= 0x1BCA3
-            or >= 0x1D173 and <= 0x1D17A or >= 0xE0000 and <= 0xE0FFF;
-
-        static bool IsEmoji(List<(int CodePoint, int Index)> cluster)
-        {
-            var first = cluster[0].CodePoint;
-            if (cluster.Any(each => each.CodePoint == 0xFE0E))
-                return false;
-            return first is >= 0x1F000 and <= 0x1FAFF || cluster.Any(each =>
-                each.CodePoint is 0xFE0F or 0x20E3 or 0x200D or >= 0x1F3FB and <= 0x1F3FF or >= 0xE0020 and <= 0xE007F);
-        }
-
         /// <summary>The code points of a cluster that will be drawn, with at most a few marks on it.</summary>
         void Gather(int at, int length, List<(int CodePoint, int Index)> cluster)
         {
@@ -222,7 +208,7 @@ sealed class ShapedText
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
                     ? going
-                    : Choose(cluster, style.Bold);
+                    : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face);
             var joins = face == current.Face && style == current.Style && level == current.Level
                 && (!IsReal(script) || !IsReal(current.Script) || script == current.Script);
             if (!joins)
@@ -230,53 +216,6 @@ sealed class ShapedText
             if (run.Count == 0 || !IsReal(current.Script))
                 current = (face, style, level, script);
             run.AddRange(cluster);
-        }
-
-        static bool IsReal(Script script) =>
-            script != Script.Common && script != Script.Inherited && script != Script.Unknown;
-
-        FontFace Choose(List<(int CodePoint, int Index)> cluster, bool bold)
-        {
-            if (IsEmoji(cluster))
-            {
-                foreach (var font in fonts.Where(each => each.IsEmoji))
-                {
-                    if (Holds(font, cluster, bold) is { } emoji)
-                        return emoji;
-                }
-            }
-
-            foreach (var font in fonts)
-            {
-                if (Holds(font, cluster, bold) is { } face)
-                    return face;
-            }
-
-            var first = cluster[0].CodePoint;
-            return fonts.Select(font => font.FaceFor(first, bold)).FirstOrDefault(face => face is not null)
-                ?? FontFace.FromSystem(first)
-                ?? fonts[0].Face(bold);
-        }
-
-        /// <summary>The face of a font that draws every character of a cluster, or a mark composed with its letter.</summary>
-        static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>
-            font.FaceFor(cluster[0].CodePoint, bold) is { } face && Holds(face, cluster) ? face : null;
-
-        static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
-        {
-            if (!face.Has(cluster[0].CodePoint))
-                return false;
-
-            for (var i = 1; i < cluster.Count; i++)
-            {
-                var c = cluster[i].CodePoint;
-                if (!face.Has(c) && !IsIgnorable(c)
-                    && !(UnicodeFunctions.Default.TryCompose((uint)cluster[i - 1].CodePoint, (uint)c, out var both)
-                        && face.Has((int)both)))
-                    return false;
-            }
-
-            return true;
         }
 
         void Flush()

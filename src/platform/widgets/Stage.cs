@@ -35,6 +35,12 @@ public sealed class Stage : Element
     /// <summary>Asked in turn for the glyphs that a label's font lacks.</summary>
     public IReadOnlyList<Font> FallbackFonts { get; init; } = [];
 
+    /// <summary>
+    /// Whose missing glyph, a box, stands for a character that no font has, the same in every language; without one, the
+    /// label's own font's.
+    /// </summary>
+    public Font? MissingGlyphFont { get; init; }
+
     /// <summary>The font of every label that has none of its own.</summary>
     public Font Font { get; set => ChangeEveryText(ref field, value); }
 

@@ -1,0 +1,134 @@
+using HarfBuzzSharp;
+
+namespace Ostrevia.Platform;
+
+/// <summary>Which face draws a cluster of characters, from a label's own font, the stage's fallbacks and the machine's.</summary>
+static class FontChoice
+{
+    /// <summary>
+    /// The characters that are drawn as pictures by themselves, without a variation selector asking for it: the standard's
+    /// Emoji_Presentation property, first and last of each stretch.
+    /// </summary>
+    internal static readonly (int First, int Last)[] EmojiPresentation =
+    [
+        (0x231A, 0x231B), (0x23E9, 0x23EC), (0x23F0, 0x23F0), (0x23F3, 0x23F3), (0x25FD, 0x25FE), (0x2614, 0x2615),
+        (0x2648, 0x2653), (0x267F, 0x267F), (0x2693, 0x2693), (0x26A1, 0x26A1), (0x26AA, 0x26AB), (0x26BD, 0x26BE),
+        (0x26C4, 0x26C5), (0x26CE, 0x26CE), (0x26D4, 0x26D4), (0x26EA, 0x26EA), (0x26F2, 0x26F3), (0x26F5, 0x26F5),
+        (0x26FA, 0x26FA), (0x26FD, 0x26FD), (0x2705, 0x2705), (0x270A, 0x270B), (0x2728, 0x2728), (0x274C, 0x274C),
+        (0x274E, 0x274E), (0x2753, 0x2755), (0x2757, 0x2757), (0x2795, 0x2797), (0x27B0, 0x27B0), (0x27BF, 0x27BF),
+        (0x2B1B, 0x2B1C), (0x2B50, 0x2B50), (0x2B55, 0x2B55), (0x1F004, 0x1F004), (0x1F0CF, 0x1F0CF), (0x1F18E, 0x1F18E),
+        (0x1F191, 0x1F19A), (0x1F1E6, 0x1F1FF), (0x1F201, 0x1F201), (0x1F21A, 0x1F21A), (0x1F22F, 0x1F22F),
+        (0x1F232, 0x1F236), (0x1F238, 0x1F23A), (0x1F250, 0x1F251), (0x1F300, 0x1F320), (0x1F32D, 0x1F335),
+        (0x1F337, 0x1F37C), (0x1F37E, 0x1F393), (0x1F3A0, 0x1F3CA), (0x1F3CF, 0x1F3D3), (0x1F3E0, 0x1F3F0),
+        (0x1F3F4, 0x1F3F4), (0x1F3F8, 0x1F43E), (0x1F440, 0x1F440), (0x1F442, 0x1F4FC), (0x1F4FF, 0x1F53D),
+        (0x1F54B, 0x1F54E), (0x1F550, 0x1F567), (0x1F57A, 0x1F57A), (0x1F595, 0x1F596), (0x1F5A4, 0x1F5A4),
+        (0x1F5FB, 0x1F64F), (0x1F680, 0x1F6C5), (0x1F6CC, 0x1F6CC), (0x1F6D0, 0x1F6D2), (0x1F6D5, 0x1F6D7),
+        (0x1F6DC, 0x1F6DF), (0x1F6EB, 0x1F6EC), (0x1F6F4, 0x1F6FC), (0x1F7E0, 0x1F7EB), (0x1F7F0, 0x1F7F0),
+        (0x1F90C, 0x1F93A), (0x1F93C, 0x1F945), (0x1F947, 0x1F9FF), (0x1FA70, 0x1FA7C), (0x1FA80, 0x1FA88),
+        (0x1FA90, 0x1FABD), (0x1FABF, 0x1FAC5), (0x1FACE, 0x1FADB), (0x1FAE0, 0x1FAE8), (0x1FAF0, 0x1FAF8),
+    ];
+
+    /// <summary>
+    /// The face for a cluster: a picture's from the emoji face; a letter's from the label's own font if it is drawn for the
+    /// letter's script or names none, else from the first font drawn for that script; else from the first font that has
+    /// it all, then one that has its first character, then the machine's; and if none has it, the box of the missing glyph.
+    /// </summary>
+    public static FontFace Choose(
+        List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going)
+    {
+        if (IsEmoji(cluster))
+        {
+            foreach (var font in fonts)
+            {
+                if (font.IsEmoji && Holds(font, cluster, bold) is { } emoji)
+                    return emoji;
+            }
+        }
+
+        if (IsReal(script))
+        {
+            if (fonts[0].Scripts.Count == 0 && Holds(fonts[0], cluster, bold) is { } own)
+                return own;
+            foreach (var font in fonts)
+            {
+                if (font.IsFor(script) && Holds(font, cluster, bold) is { } face)
+                    return face;
+            }
+        }
+
+        foreach (var font in fonts)
+        {
+            if (Holds(font, cluster, bold) is { } face)
+                return face;
+        }
+
+        var first = cluster[0].CodePoint;
+        foreach (var font in fonts)
+        {
+            if (font.FaceFor(first, bold) is { } face)
+                return face;
+        }
+
+        // A face of the machine's that goes on holding the letters keeps them in one run, so that they join.
+        if (going is { IsFromSystem: true } system && Holds(system, cluster))
+            return system;
+        return FontFace.FromSystem(first, bold) ?? missing.Face(bold);
+    }
+
+    public static bool IsReal(Script script) =>
+        script != Script.Common && script != Script.Inherited && script != Script.Unknown;
+
+    /// <summary>Characters that draw nothing themselves, such as joiners, direction marks and variation selectors.</summary>
+    public static bool IsIgnorable(int c) => c is 0xAD or 0x34F or 0x61C or 0x115F or 0x1160 or 0x17B4 or 0x17B5
+        or >= 0x180B and <= 0x180F or >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F
+        or 0x3164 or >= 0xFE00 and <= 0xFE0F or 0xFEFF or 0xFFA0 or >= 0xFFF0 and <= 0xFFF8 or >= 0x1BCA0 and <= 0x1BCA3
+        or >= 0x1D173 and <= 0x1D17A or >= 0xE0000 and <= 0xE0FFF;
+
+    /// <summary>Whether a cluster is drawn as a picture: a character that is one by itself, or a sequence that asks for one.</summary>
+    public static bool IsEmoji(List<(int CodePoint, int Index)> cluster)
+    {
+        if (cluster.Exists(each => each.CodePoint == 0xFE0E))
+            return false;
+        return IsEmojiPresentation(cluster[0].CodePoint) || cluster.Exists(each =>
+            each.CodePoint is 0xFE0F or 0x20E3 or 0x200D or >= 0x1F3FB and <= 0x1F3FF or >= 0xE0020 and <= 0xE007F);
+    }
+
+    internal static bool IsEmojiPresentation(int c)
+    {
+        var (low, high) = (0, EmojiPresentation.Length - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            if (c < EmojiPresentation[middle].First)
+                high = middle - 1;
+            else if (c > EmojiPresentation[middle].Last)
+                low = middle + 1;
+            else
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a face draws every character of a cluster, or a mark composed with its letter.</summary>
+    public static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
+    {
+        if (!face.Has(cluster[0].CodePoint))
+            return false;
+
+        for (var i = 1; i < cluster.Count; i++)
+        {
+            var c = cluster[i].CodePoint;
+            if (!face.Has(c) && !IsIgnorable(c)
+                && !(UnicodeFunctions.Default.TryCompose((uint)cluster[i - 1].CodePoint, (uint)c, out var both)
+                    && face.Has((int)both)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The face of a font that draws every character of a cluster.</summary>
+    static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>
+        font.FaceFor(cluster[0].CodePoint, bold) is { } face && Holds(face, cluster) ? face : null;
+}
