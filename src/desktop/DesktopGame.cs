@@ -11,6 +11,7 @@ static class DesktopGame
         // Disposed last, so that a second signal cannot end the process before the last save is on the disk.
         using var signals = new QuitSignals();
         var log = new TextWriterLog(Console.Error);
+        Font.SystemFonts = FontconfigFonts.ForThisMachine();
         using var sdl = new SdlSystem();
         using var data = new DataFolder(dataDir, log);
         var settings = GameSettings.Load(data.Path, log, server);
