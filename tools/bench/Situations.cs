@@ -21,4 +21,15 @@ static class Situations
         checkVideo2 = 1,
         checkVideo3 = 1,
     });
+
+    /// <summary>The video screen with titles in every script and sign that the game has a face for, so that all are read.</summary>
+    public static readonly Exhibit EveryScript = new("every script drawn", "press plusClicked", new
+    {
+        timer1 = 12,
+        timer2 = 6,
+        videos = 3,
+        title1 = string.Join(' ', Exhibit.NamesInEveryScript.Take(15)),
+        title2 = string.Join(' ', Exhibit.NamesInEveryScript.Skip(15).Take(15)),
+        title3 = string.Join(' ', Exhibit.NamesInEveryScript.Skip(30)),
+    });
 }

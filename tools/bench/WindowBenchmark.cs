@@ -22,6 +22,7 @@ static class WindowBenchmark
 
         Measure(report, Situations.AtRest, onVideoScreen: false);
         Measure(report, Situations.BothLanes, onVideoScreen: true);
+        Measure(report, Situations.EveryScript, onVideoScreen: true);
     }
 
     static void Measure(TextWriter report, Exhibit situation, bool onVideoScreen)

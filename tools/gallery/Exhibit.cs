@@ -12,6 +12,9 @@ public sealed record Exhibit(string Name, string Commands, object? Keys = null)
         .. Exhibits.Rankings, .. Exhibits.Codes, .. Exhibits.Scripts,
     ];
 
+    /// <summary>The names of the script boards, in every script and sign that the game has a face for.</summary>
+    public static IReadOnlyList<string> NamesInEveryScript => [.. Exhibits.WorldNames.SelectMany(board => board)];
+
     /// <summary>The online board among rivals of these names, each of which must be on show and drawn whole.</summary>
     public static Exhibit Board(string name, params string[] names) => Exhibits.WorldBoard(name, names);
 

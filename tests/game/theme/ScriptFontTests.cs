@@ -47,6 +47,7 @@ public class ScriptFontTests
     [InlineData(nameof(GameAssets.Symbols), "2460-24FF 1F100-1F10C 1F110-1F16C 1F170-1F190 263D-263E 2669-266C")]
     [InlineData(nameof(GameAssets.MoreSymbols), "25A0-25FF 2800-28FF 2605-2606 2661 2665 2727 273F-2740")]
     [InlineData(nameof(GameAssets.Lines), "2500-259F")]
+    [InlineData(nameof(GameAssets.Forms), "FE10-FE19 FE30-FE4F")]
     // Chinese lines draw from M PLUS where it has the character, so the two together must hold the common ones.
     [InlineData(nameof(GameAssets.Chinese),
         "们这说对时过还没进么样发现问题认为经开关头长门东见车边书马鸟鱼龙爱国电视节游戏频道猫鸡个给种从应观读写买卖钱谢谁吗网络话语让请红绿蓝视频听讲"

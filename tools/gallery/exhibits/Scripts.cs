@@ -10,7 +10,7 @@ static partial class Exhibits
     /// own: emoji sequences, scripts that run right to left, join or stack their letters, and the letters and signs that
     /// names are decorated with.
     /// </summary>
-    static readonly string[][] WorldNames =
+    internal static readonly string[][] WorldNames =
     [
         ["Ali علي 42", "👨‍👩‍👧‍👦 Family 🇵🇱", Piled, "游戏达人 小明", "गेमर राज 🎮"],
         ["게임왕 민수", "গেমার রাজু", "ਪੰਜਾਬੀ ਗੇਮਰ", "ગુજરાતી ખેલાડી", "ଓଡ଼ିଆ ଖେଳାଳି"],
