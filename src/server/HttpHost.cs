@@ -112,7 +112,7 @@ static class HttpHost
         Reply reply;
         try
         {
-            reply = handler.Handle(await Read(context));
+            reply = await handler.HandleAsync(await Read(context));
         }
         catch (BadHttpRequestException e)
         {

@@ -103,19 +103,25 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void AFullBoardRefusesNewNamesButStillRaisesItsOwnAndMakesRoomWhenOneIsDeleted()
+    public void AFullBoardMakesRoomForANewNameByDroppingTheLowestScoreAndAmongEqualsTheOldestWrite()
     {
-        var handler = new RequestHandler(Database, Settings with { BoardSize = 2 });
         var board = Settings.ScoreBoards[0];
-        HttpStatusCode Send(string request) => handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+        var full = new RequestHandler(Database, Settings with { BoardSize = 3 });
+        HttpStatusCode Send(RequestHandler handler, string request) =>
+            handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+        List<HttpStatusCode> Steps(params string[] requests) => [.. requests.Select(request => Send(full, request))];
+        static void Ok(HttpStatusCode status) => Assert.Equal(HttpStatusCode.OK, status);
 
-        Assert.Equal(
-            [HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.InsufficientStorage, HttpStatusCode.OK, HttpStatusCode.OK],
-            new[] { "add/a/1", "add/b/1", "add/c/1", "add/a/5", "add/a/2" }.Select(Send));
-        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/c/1"));
+        // A re-sent score is no new write; a raise is, so c was written longest ago of the lowest once a is gone.
+        Assert.All(Steps("add/a/1", "add/b/0", "add/c/1", "add/a/1", "add/b/1", "add/d/5"), Ok);
+        Assert.Equal("d|5\nb|1\nc|1\n", Read(board));
+        Assert.All(Steps("add/e/5", "add/f/0"), Ok);
+        Assert.Equal("d|5\ne|5\nf|0\n", Read(board));
 
-        Send("delete/b");
-        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.InsufficientStorage], new[] { "add/c/1", "add/d/1" }.Select(Send));
-        Assert.Equal("a|5\nc|1\n", Read(board));
+        Send(full, "delete/d");
+        Assert.Equal(HttpStatusCode.OK, Send(full, "add/g/0"));
+        Assert.Equal("e|5\nf|0\ng|0\n", Read(board));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, Send(new(Database, Settings with { BoardSize = 0 }), "add/h/9"));
+        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/h/9"));
     }
 }
