@@ -80,6 +80,17 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
         var entries = around is null
             ? rankings.From(statistic, call.Start, call.Count)
             : rankings.Around(statistic, around.Player, call.Count);
-        return Reply.Of(new { entries });
+        return Reply.Of(new { entries = Fitting(entries) });
+    }
+
+    /// <summary>
+    /// As many entries as fit in one reply: a name of characters that JSON escapes takes up to six bytes for each, so
+    /// a hundred of the longest names would not.
+    /// </summary>
+    static List<RankingEntry> Fitting(List<RankingEntry> entries)
+    {
+        var bytes = Json.Bytes(new { entries = Array.Empty<RankingEntry>() });
+        var count = entries.TakeWhile(entry => (bytes += Json.Bytes(entry) + 1) <= Limits.ReplyBytes + 1).Count();
+        return entries[..count];
     }
 }
