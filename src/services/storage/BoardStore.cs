@@ -15,6 +15,8 @@ public sealed class BoardStore(Database database)
 
     readonly BoardPlaces places = AllPlaces.GetValue(database, _ => new(database));
 
+    internal LiveOrder<Places, (BoardKey? From, BoardKey? To)>? PlacesOf(string board) => places.Of(board);
+
     /// <summary>A board's entries from a place on, the highest score first, for as long as the reader takes them.</summary>
     internal IEnumerable<(string Name, int Score)> Read(string board, int start) =>
         places.Of(board)?.Read(order => order.Find(start)) is var (from, skip)
