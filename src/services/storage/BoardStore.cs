@@ -186,6 +186,18 @@ public sealed class BoardStore(Database database)
                 loaded = [.. boards.Where(pair => pair.Value.Loaded is not null).Select(pair => (pair.Key, pair.Value))];
 
             var store = new BoardStore(database);
+            try
+            {
+                Split(store, loaded);
+            }
+            catch (SqliteException)
+            {
+                // A run that is still too large is split after a later commit.
+            }
+        }
+
+        static void Split(BoardStore store, List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded)
+        {
             foreach (var (board, order) in loaded)
             {
                 // Only this thread changes a loaded order, so what it finds stays true until it splits the run.
