@@ -143,10 +143,11 @@ static class StoreBenchmark
             await Task.Delay(TimeSpan.FromSeconds(0.5));
             while (clock.Elapsed < held)
             {
+                var begin = Stopwatch.GetTimestamp();
                 var pending = http.GetStringAsync(read);
                 if (await Task.WhenAny(pending, Task.Delay(held - clock.Elapsed)) != pending)
                     break;
-                waiting.Add(await Time(() => pending));
+                waiting.Add(Stopwatch.GetElapsedTime(begin).TotalMilliseconds);
             }
             if (writes.Any(write => write.IsCompleted))
                 throw new InvalidOperationException("A write was answered while the lock was held.");
