@@ -78,12 +78,21 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
             // The snapshot holds every change applied before the changes start to be kept, and none kept after.
             var loaded = await database.ReadBetweenWritesAsync(() => { lock (gate) pending = []; }, load);
             WhileLoading?.Invoke();
-            lock (gate)
+            // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
+            while (true)
             {
-                foreach (var change in pending!)
-                    apply(loaded, change);
-                pending = null;
-                order = loaded;
+                List<TChange> replay;
+                lock (gate)
+                {
+                    if (pending!.Count == 0)
+                    {
+                        pending = null;
+                        order = loaded;
+                        return;
+                    }
+                    (replay, pending) = (pending, []);
+                }
+                replay.ForEach(change => apply(loaded, change));
             }
         }
         catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)

@@ -72,12 +72,17 @@ sealed class Positions(Database database)
         /// <summary>The run where the key is or belongs, and its index there, or the complement of where it belongs.</summary>
         (int Run, int Index) Find(long key)
         {
-            for (var i = 0; i < runs.Count - 1; i++)
+            // The first run whose last key is not below this one; only a lone run can be empty.
+            var (low, high) = (0, runs.Count - 1);
+            while (low < high)
             {
-                if (runs[i].Count > 0 && runs[i][^1] >= key)
-                    return (i, runs[i].BinarySearch(key));
+                var middle = (low + high) / 2;
+                if (runs[middle][^1] >= key)
+                    high = middle;
+                else
+                    low = middle + 1;
             }
-            return (runs.Count - 1, runs[^1].BinarySearch(key));
+            return (low, runs[low].BinarySearch(key));
         }
 
         /// <summary>The number of keys in the run below the key.</summary>
