@@ -87,6 +87,50 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
+    /// <summary>A bucket that refills so many permits each period gives exactly the rate set, and soon after it runs dry.</summary>
+    [Theory]
+    [InlineData(1), InlineData(7), InlineData(59), InlineData(60), InlineData(90), InlineData(100), InlineData(600)]
+    [InlineData(1000), InlineData(1200), InlineData(100_000), InlineData(int.MaxValue)]
+    public void EveryRateRefillsExactlyAsSet(int perMinute)
+    {
+        var (permits, period) = RateLimits.Refill(perMinute);
+
+        Assert.Equal((Int128)permits * TimeSpan.TicksPerMinute, (Int128)perMinute * period.Ticks);
+        Assert.InRange(permits, 1, perMinute);
+        Assert.InRange(period, TimeSpan.FromTicks(1), TimeSpan.FromMinutes(1));
+        if (perMinute % 60 == 0)
+            Assert.InRange(period, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public async Task AnEmptiedBucketRefillsAtTheRateSetToo()
+    {
+        int[] rates = [90, 100, 1000];
+        // The buckets refill for no longer than the clock runs, and for no less than it ran after they were made.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var buckets = rates.Select(perMinute => RateLimits.Refill(perMinute)).Select((refill, i) =>
+            new System.Threading.RateLimiting.TokenBucketRateLimiter(new()
+            {
+                TokenLimit = rates[i],
+                TokensPerPeriod = refill.Permits,
+                ReplenishmentPeriod = refill.Period,
+                QueueLimit = 0,
+                AutoReplenishment = false,
+            })).ToList();
+        var made = clock.Elapsed;
+        buckets.ForEach(bucket => bucket.AttemptAcquire((int)bucket.GetStatistics()!.CurrentAvailablePermits).Dispose());
+
+        await Task.Delay(TimeSpan.FromSeconds(6));
+        var early = clock.Elapsed - made;
+        buckets.ForEach(bucket => bucket.TryReplenish());
+        var late = clock.Elapsed;
+
+        Assert.All(buckets.Zip(rates), each => Assert.InRange(
+            each.First.GetStatistics()!.CurrentAvailablePermits,
+            (int)(each.Second * early.TotalMinutes) - 1, (int)(each.Second * late.TotalMinutes) + 1));
+        buckets.ForEach(bucket => bucket.Dispose());
+    }
+
     [Theory, InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
     public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
     {

@@ -2,13 +2,17 @@ using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Tests;
 
-/// <summary>A services file written before codes were counted per player and before boards were bounded.</summary>
+/// <summary>
+/// A services file written before codes were counted per player, before boards were bounded and before entries kept the
+/// order in which they were written.
+/// </summary>
 public sealed class StoredFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrevia-services-");
 
-    [Fact]
-    public void AnOlderFileKeepsItsCodesAndEntriesAndCountsThemFromNowOn()
+    /// <summary>The first files, and those that counted their boards' sizes but kept no order of writing.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AnOlderFileKeepsItsCodesAndEntriesAndCountsThemFromNowOn(bool sized)
     {
         using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "services.db")};Pooling=false"))
         {
@@ -19,6 +23,16 @@ public sealed class StoredFileTests : IDisposable
                     PRIMARY KEY (board, name)) WITHOUT ROWID;
                 CREATE TABLE promo_codes (list INTEGER NOT NULL, code TEXT NOT NULL, value TEXT NOT NULL, uses_left INTEGER,
                     PRIMARY KEY (list, code)) WITHOUT ROWID;
+                """ + (sized ? """
+                CREATE INDEX entry_order ON entries (board, score DESC);
+                CREATE TABLE board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
+                CREATE TRIGGER entry_added AFTER INSERT ON entries BEGIN
+                    INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
+                END;
+                CREATE TRIGGER entry_deleted AFTER DELETE ON entries BEGIN
+                    UPDATE board_sizes SET size = size - 1 WHERE board = old.board;
+                END;
+                """ : "") + """
                 INSERT INTO entries VALUES ('invite', 'a1234b', 3), ('invite', 'c567d', 1);
                 INSERT INTO promo_codes VALUES (1, 'OLD', 'bonus', NULL);
                 """;
@@ -34,13 +48,17 @@ public sealed class StoredFileTests : IDisposable
             "POST", "/api/login", Body: """{"deviceId":"device-identifier-1"}"""u8.ToArray())).Body)!["token"]!;
         var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
 
-        Assert.Equal(
-            ["OK", "The board takes no more names"],
-            new[] { $"{add}/new/0", $"{add}/more/0" }.Select(path => Get(path, null)));
+        // The board is counted full, and the older entry of the lowest score goes first.
+        Assert.All(new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)), reply => Assert.Equal("OK", reply));
+        Assert.Equal("a1234b|3\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal(
             ["OK|bonus", "ERROR|This code is unknown or used up"],
             new[] { token, token }.Select(each => Get("pc/promo-1/redeem/OLD", each)));
         Assert.Equal("a1234b|3\n", Get($"lb/{settings.InviteBoard.PublicCode}/rows/a1234b", null));
+        Get($"{add}/a1234b/4", null);
+        Assert.Equal("a1234b|4\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
+        Assert.Equal("OK", Get($"{add}/last/2", null));
+        Assert.Equal("a1234b|4\nlast|2\nmore|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
     }
 
     public void Dispose()

@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Action>
     ["drawing"] = () => DrawingBenchmark.Run(Console.Out),
     ["rankings"] = () => RankingBenchmark.Run(Console.Out).Wait(),
     ["load"] = () => LoadBenchmark.Run(Console.Out).Wait(),
+    ["store"] = () => StoreBenchmark.Run(Console.Out).Wait(),
     ["window"] = () => WindowBenchmark.Run(Console.Out),
     ["scripts"] = () => ScriptsBenchmark.Run(Console.Out),
 };
