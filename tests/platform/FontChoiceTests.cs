@@ -19,6 +19,11 @@ public class FontChoiceTests
 
         public readonly Font Greek = new(Files, "fonts/NotoSans-Medium.ttf") { Scripts = [Script.Greek, Script.Latin] };
         public readonly Font Symbols = new(Files, "fonts/NotoSansSymbols2-Regular.ttf");
+
+        public readonly Font Enclosed =
+            new(Files, "fonts/NotoSansSymbols-Medium.ttf") { Signs = [(0x2460, 0x24FF), (0x1F100, 0x1F1FF)] };
+
+        public readonly Font Mathematics = new(Files, "fonts/NotoSansMath-Regular.ttf") { Signs = [(0x1D400, 0x1D7FF)] };
         public readonly Font Emoji = new(Files, "fonts/NotoColorEmoji.ttf") { IsEmoji = true };
         public readonly Font Hebrew = new(Files, "fonts/NotoSansHebrew-Medium.ttf") { Scripts = [Script.Hebrew] };
         public readonly Font Chinese = new(Files, "fonts/NotoSansSC-Bold.otf") { Scripts = [Script.Han] };
@@ -27,7 +32,7 @@ public class FontChoiceTests
         {
             Artwork = new(Files),
             Background = Color.Black,
-            FallbackFonts = [Latin, Greek, Symbols, Emoji, Japanese, Hebrew, Chinese],
+            FallbackFonts = [Latin, Greek, Symbols, Enclosed, Mathematics, Emoji, Japanese, Hebrew, Chinese],
             MissingGlyphFont = Latin,
             Children = children,
         };
@@ -50,6 +55,18 @@ public class FontChoiceTests
             if (own(fonts) == fonts.Latin)
                 Assert.False(fonts.Japanese.IsLoaded, "the Japanese face was read for another script");
         }
+    }
+
+    /// <summary>The Japanese face has a few enclosed and mathematical letters: a word of them still keeps one look.</summary>
+    [Theory]
+    [InlineData("\u24B8\u24D8\u24E1\u24D2\u24DB\u24D4", nameof(Fonts.Enclosed))]
+    [InlineData("\U0001D400\U0001D401\U0001D7CE", nameof(Fonts.Mathematics))]
+    public void AWordOfDecoratedLettersTakesOneFace(string word, string face)
+    {
+        var fonts = new Fonts();
+        var expected = (Font)typeof(Fonts).GetField(face)!.GetValue(fonts)!;
+        foreach (var own in new[] { fonts.Latin, fonts.Japanese })
+            Assert.All(fonts.Shape(word, own).Glyphs, glyph => Assert.Same(expected.Face(false), glyph.Face));
     }
 
     [Fact]

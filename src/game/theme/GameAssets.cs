@@ -74,10 +74,13 @@ public static class GameAssets
     public static readonly Font Greek = Noto("NotoSans", Script.Greek, Script.Latin);
 
     /// <summary>Mathematical letters and digits, and the signs of mathematics.</summary>
-    public static readonly Font Mathematics = new(Files, "fonts/NotoSansMath-Regular.ttf");
+    public static readonly Font Mathematics = new(Files, "fonts/NotoSansMath-Regular.ttf") { Signs = [(0x1D400, 0x1D7FF)] };
 
     /// <summary>Enclosed letters and numbers, and signs.</summary>
-    public static readonly Font Symbols = Noto("NotoSansSymbols");
+    public static readonly Font Symbols = new(Files, "fonts/NotoSansSymbols-Medium.ttf", "fonts/NotoSansSymbols-Bold.ttf")
+    {
+        Signs = [(0x2460, 0x24FF), (0x1F100, 0x1F1FF)],
+    };
 
     /// <summary>Shapes, arrows, braille and more signs.</summary>
     public static readonly Font MoreSymbols = new(Files, "fonts/NotoSansSymbols2-Regular.ttf");

@@ -31,6 +31,12 @@ public sealed class Font
     /// </summary>
     public IReadOnlyList<Script> Scripts { get; init; } = [];
 
+    /// <summary>
+    /// Blocks of signs that this font is drawn for, first and last character of each. A sign of one of them takes this
+    /// font before a label's own that happens to have a few of them, so that a word of such signs keeps one look.
+    /// </summary>
+    public IReadOnlyList<(int First, int Last)> Signs { get; init; } = [];
+
     /// <summary>Whether this is the colour picture face, which emoji take before any face of letters.</summary>
     public bool IsEmoji { get; init; }
 
@@ -41,6 +47,16 @@ public sealed class Font
     internal bool Covers(int codePoint) => characters.Value.Contains(codePoint);
 
     internal bool IsFor(Script script) => Scripts.Contains(script);
+
+    internal bool IsForSign(int codePoint)
+    {
+        foreach (var (first, last) in Signs)
+        {
+            if (codePoint >= first && codePoint <= last)
+                return true;
+        }
+        return false;
+    }
 
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 

@@ -29,9 +29,10 @@ static class FontChoice
     ];
 
     /// <summary>
-    /// The face for a cluster: a picture's from the emoji face; a letter's from the label's own font if it is drawn for the
-    /// letter's script or names none, else from the first font drawn for that script; else from the first font that has
-    /// it all, then one that has its first character, then the machine's; and if none has it, the box of the missing glyph.
+    /// The face for a cluster: a picture's from the emoji face; a sign's from a font drawn for its block; a letter's from
+    /// the label's own font if it is drawn for the letter's script or names none, else from the first font drawn for that
+    /// script; else from the first font that has it all, then one that has its first character, then the machine's; and
+    /// if none has it, the box of the missing glyph.
     /// </summary>
     public static FontFace Choose(
         List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going)
@@ -43,6 +44,13 @@ static class FontChoice
                 if (font.IsEmoji && Holds(font, cluster, bold) is { } emoji)
                     return emoji;
             }
+        }
+
+        var first = cluster[0].CodePoint;
+        foreach (var font in fonts)
+        {
+            if (font.IsForSign(first) && Holds(font, cluster, bold) is { } sign)
+                return sign;
         }
 
         if (IsReal(script))
@@ -62,7 +70,6 @@ static class FontChoice
                 return face;
         }
 
-        var first = cluster[0].CodePoint;
         foreach (var font in fonts)
         {
             if (font.FaceFor(first, bold) is { } face)
