@@ -200,18 +200,25 @@ public sealed class HostileServerTests : IDisposable
     public void AValueRefusedAgainAndAgainIsSetAsideOnce()
     {
         var save = ScratchSave.Json(Language.English, new { ileInvited = -7, subs = 10 });
-        using var game = TestGame.FromFile(save);
-        for (var start = 0; start < 3; start++)
+        var options = ScratchSave.InNewFolder(null);
+        var folder = options.DataDir;
+        try
         {
-            game.Game.Dispose();
-            File.WriteAllText(Path.Combine(game.DataDir, "save.json"), save);
-            game.Restart();
-        }
+            for (var start = 0; start < 3; start++)
+            {
+                File.WriteAllText(Path.Combine(folder, "save.json"), save);
+                new HeadlessGame(options).Dispose();
+            }
 
-        Assert.Equal(["save.json.refused-1"], Directory.GetFiles(game.DataDir, "*refused*").Select(Path.GetFileName));
-        var kept = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
-            File.ReadAllText(Path.Combine(game.DataDir, "save.json.refused-1")))!;
-        Assert.Equal(-7, kept["ileInvited"].GetInt32());
+            Assert.Equal(["save.json.refused-1"], Directory.GetFiles(folder, "*refused*").Select(Path.GetFileName));
+            var kept = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+                File.ReadAllText(Path.Combine(folder, "save.json.refused-1")))!;
+            Assert.Equal(-7, kept["ileInvited"].GetInt32());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>What a server of the game's own would answer.</summary>

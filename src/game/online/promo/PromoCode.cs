@@ -54,13 +54,15 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
     {
         yield return request;
         asker.Unanswered--;
-        if (request.Error is { } failure)
+        if (request.Error is { } why)
         {
-            Host.Log.Write($"Error redeeming: {failure}");
+            Host.Log.Write($"Error redeeming: {why}");
             asker.Failed++;
-            asker.Failure = request.Status == (int)System.Net.HttpStatusCode.TooManyRequests || asker.Failure == PromoFailure.TooMany
-                ? PromoFailure.TooMany
-                : PromoFailure.Unreachable;
+            // One list that turned the redeem away as one too many says that waiting will help.
+            if (request.Status == (int)System.Net.HttpStatusCode.TooManyRequests)
+                asker.Failure = PromoFailure.TooMany;
+            else if (asker.Failure == PromoFailure.None)
+                asker.Failure = PromoFailure.Unreachable;
         }
 
         switch (request.Reply ?? [])
