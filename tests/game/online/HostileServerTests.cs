@@ -14,6 +14,9 @@ public sealed class HostileServerTests : IDisposable
     const string OwnCode = "a1234b";
     const string Friend = "c567d";
 
+    /// <summary>Shorter than the game's own, and longer than any stand-in takes unless it means to be too slow.</summary>
+    const double TimeoutSeconds = 2;
+
     /// <summary>More than any reply the game reads, and less than the most it used to take.</summary>
     static readonly int Huge = 7 << 20;
 
@@ -74,6 +77,14 @@ public sealed class HostileServerTests : IDisposable
                 Assert.Contains("Error Downloading: the reply is longer than 64 KB", game.Log);
                 Assert.Equal(0, game.Number("ileInvited"));
                 Assert.Empty(game.Find<BackendManager>(SceneNames.Backend).Page.Entries);
+            }),
+        ["a newer version trickled a byte at a time"] = new(
+            (path, _) => path.Contains("/pipe/") ? Reply.Ok("version|99\n") with { Trickle = TimeSpan.FromSeconds(0.3) } : null,
+            (game, _) =>
+            {
+                game.Wait(6);
+                Assert.False(game.CanPress("updateGame"));
+                Assert.Contains("Error Downloading: timed out", game.Log);
             }),
         ["redirects, round in a circle and to another server"] = new(
             (path, elsewhere) => path.Contains("/lb/")
@@ -188,7 +199,7 @@ public sealed class HostileServerTests : IDisposable
             {
                 Customize = host => options.Customize(host) with
                 {
-                    Web = new WebClient(() => new Counting(new SocketsHttpHandler(), read)),
+                    Web = new WebClient(() => new Counting(new SocketsHttpHandler(), read), TimeoutSeconds),
                 },
             });
 

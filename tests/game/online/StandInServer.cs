@@ -14,6 +14,9 @@ sealed class StandInServer : IDisposable
     /// <summary>One answer: a status, headers and a body that may be as large as the test likes.</summary>
     public sealed record Reply(int Status, byte[] Body, params (string Name, string Value)[] Headers)
     {
+        /// <summary>The pause before each byte of the body; none by default.</summary>
+        public TimeSpan Trickle { get; init; }
+
         public static Reply Ok(string body) => new(200, Encoding.UTF8.GetBytes(body));
     }
 
@@ -74,7 +77,13 @@ sealed class StandInServer : IDisposable
                 head.Append($"{name}: {value}\r\n");
             head.Append("Connection: close\r\n\r\n");
             await stream.WriteAsync(Encoding.UTF8.GetBytes(head.ToString()), stopping.Token);
-            await stream.WriteAsync(reply.Body, stopping.Token);
+            if (reply.Trickle == TimeSpan.Zero)
+                await stream.WriteAsync(reply.Body, stopping.Token);
+            for (var at = 0; reply.Trickle > TimeSpan.Zero && at < reply.Body.Length; at++)
+            {
+                await Task.Delay(reply.Trickle, stopping.Token);
+                await stream.WriteAsync(reply.Body.AsMemory(at, 1), stopping.Token);
+            }
         }
         catch (Exception error) when (error is IOException or SocketException or OperationCanceledException)
         {
