@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Action>
     ["rankings"] = () => RankingBenchmark.Run(Console.Out).Wait(),
     ["load"] = () => LoadBenchmark.Run(Console.Out).Wait(),
     ["window"] = () => WindowBenchmark.Run(Console.Out),
+    ["hostile"] = () => HostileReplyBenchmark.Run(Console.Out),
 };
 
 var names = new Argument<string[]>("benchmark")
