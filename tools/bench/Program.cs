@@ -11,6 +11,7 @@ var benchmarks = new Dictionary<string, Action>
     ["store"] = () => StoreBenchmark.Run(Console.Out).Wait(),
     ["window"] = () => WindowBenchmark.Run(Console.Out),
     ["scripts"] = () => ScriptsBenchmark.Run(Console.Out),
+    ["hostile"] = () => HostileReplyBenchmark.Run(Console.Out),
 };
 
 var names = new Argument<string[]>("benchmark")

@@ -26,7 +26,8 @@ public sealed class CommandLoop(Player player, TextWriter answers)
 
             // Play outruns the disk here; what has been answered must survive a kill like any other play.
             player.Game.Data.Store.WaitUntilWritten();
-            answers.WriteLine(answer.ReplaceLineEndings("\\n"));
+            // A label may hold a server's or another player's text: what reaches the terminal is plain.
+            answers.WriteLine(OutsideText.Escape(answer.ReplaceLineEndings("\\n")));
             answers.Flush();
         }
 

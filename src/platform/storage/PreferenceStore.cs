@@ -71,17 +71,16 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// The next writes would put the default in the file, so the file as it was is kept once, for whoever wants the value
-    /// back. The value itself is dropped, so that a key that nothing writes is not refused again at every start.
+    /// back, unless a copy kept before holds the same value already. The value itself is dropped, so that a key that
+    /// nothing writes is not refused again at every start.
     /// </summary>
     T Reject<T>(string key, T fallback)
     {
         log.Write($"The saved value of \"{key}\" cannot be used; its default is taken instead.");
+        var refused = values[key];
         values.Remove(key);
         if (!hasKeptRefused)
-        {
-            hasKeptRefused = true;
-            writer.KeepSource("refused");
-        }
+            hasKeptRefused = writer.KeepSource("refused", key, refused);
 
         return fallback;
     }

@@ -42,12 +42,25 @@ sealed class SaveFile(string folder, IDebugLog log)
         return ([], Recovery.StartedEmpty);
     }
 
-    /// <summary>Keeps a copy of the file that the values came from, since the next writes would replace it.</summary>
-    public void KeepSource(string why)
+    /// <summary>
+    /// Keeps a copy of the file that the values came from, since the next writes would replace it. A copy kept for the
+    /// same reason that holds the key with the same value keeps it already, so a value refused at every start is kept once.
+    /// Returns whether a copy is kept now.
+    /// </summary>
+    public bool KeepSource(string why, string key, StoredValue value)
     {
-        if (source is { } file && !SetAside(file, why, copy: true))
+        if (source is not { } file || IsKeptAlready(file, why, key, value))
+            return false;
+        if (!SetAside(file, why, copy: true))
             mustKeep.Add((file, why, true));
+        return true;
     }
+
+    bool IsKeptAlready(string file, string why, string key, StoredValue value) =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{file}.{why}-{n}")
+            .TakeWhile(Path.Exists)
+            .Any(kept => Read(kept) is { } values && values.TryGetValue(key, out var held) && held.ToJson() == value.ToJson());
 
     public SaveFault Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
     {

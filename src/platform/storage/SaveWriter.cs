@@ -51,11 +51,14 @@ sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Keeps a copy of the file that the values came from, before any write replaces it.</summary>
-    public void KeepSource(string why)
+    /// <summary>
+    /// Keeps a copy of the file that the values came from, before any write replaces it, unless a copy kept for the same
+    /// reason holds this key with this value. Returns whether it keeps one.
+    /// </summary>
+    public bool KeepSource(string why, string key, StoredValue value)
     {
         lock (disk)
-            file.KeepSource(why);
+            return file.KeepSource(why, key, value);
     }
 
     public void Delete()

@@ -1,39 +1,81 @@
 using System.Net.Http.Headers;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Ostrevia.Platform;
 
-/// <summary>Sends HTTP requests off the frame loop and hands their replies over between frames.</summary>
+/// <summary>
+/// Sends HTTP requests off the frame loop, reads their replies there too, and hands what was read over between frames.
+/// A redirect is a failed request, and no reply is read beyond <see cref="LargestReply"/>.
+/// </summary>
 public sealed class WebClient(Func<HttpMessageHandler> createHandler, double timeoutSeconds = 8) : IDisposable
 {
-    const int LargestReply = 8 << 20;
+    /// <summary>The page size of the services: a reply that goes on past it fails, unless its reader stopped before.</summary>
+    public const int LargestReply = 64 << 10;
+
+    /// <summary>The whole body as text.</summary>
+    public static readonly ReplyReader<string> Text = static async (body, cancel) =>
+    {
+        using var reader = new StreamReader(body, Encoding.UTF8);
+        return await reader.ReadToEndAsync(cancel);
+    };
+
+    /// <summary>Nothing of the body: the status alone tells.</summary>
+    public static readonly ReplyReader<bool> Nothing = static (_, _) => Task.FromResult(true);
 
     // Made by the first request, on its own thread, so that start-up does not wait for the network stack.
-    readonly Lazy<HttpClient> http = new(() => new HttpClient(createHandler())
+    readonly Lazy<HttpClient> http = new(() => new HttpClient(WithoutRedirects(createHandler()))
     {
-        Timeout = TimeSpan.FromSeconds(timeoutSeconds),
-        MaxResponseContentBufferSize = LargestReply,
+        // The whole exchange, the body included, is timed by Exchange.
+        Timeout = Timeout.InfiniteTimeSpan,
     });
 
-    readonly List<(WebRequest Request, Task Exchange, Action<WebRequest>? OnDone)> pending = [];
+    readonly List<(WebRequest Request, Task Exchange, Action? OnDone)> pending = [];
     readonly CancellationTokenSource closing = new();
 
     public bool IsBusy => pending.Count > 0;
 
-    public WebRequest Get(string url, Action<WebRequest>? onDone = null) => Get(url, bearerToken: null, onDone);
+    public WebRequest<string> Get(string url, Action<WebRequest<string>>? onDone = null) => Get(url, null, Text, onDone);
 
     /// <summary>A GET on behalf of the session that the token stands for, if there is one.</summary>
-    public WebRequest Get(string url, string? bearerToken, Action<WebRequest>? onDone = null) => Send(
-        () => new(HttpMethod.Get, url) { Headers = { Authorization = Bearer(bearerToken) } },
-        onDone);
+    public WebRequest<T> Get<T>(string url, string? bearerToken, ReplyReader<T> read, Action<WebRequest<T>>? onDone = null) =>
+        Send(() => new(HttpMethod.Get, url) { Headers = { Authorization = Bearer(bearerToken) } }, read, onDone);
 
-    public WebRequest PostJson(string url, string json, string? bearerToken, Action<WebRequest>? onDone = null) => Send(
+    public WebRequest<T> PostJson<T>(
+        string url, string json, string? bearerToken, ReplyReader<T> read, Action<WebRequest<T>>? onDone = null) => Send(
         () => new(HttpMethod.Post, url)
         {
             Content = new StringContent(json, Encoding.UTF8, "application/json"),
             Headers = { Authorization = Bearer(bearerToken) },
         },
+        read,
         onDone);
+
+    /// <summary>The body's lines, split at line feeds alone; an empty line is left out.</summary>
+    public static async IAsyncEnumerable<string> Lines(Stream body, [EnumeratorCancellation] CancellationToken cancel)
+    {
+        using var reader = new StreamReader(body, Encoding.UTF8);
+        var buffer = new char[4096];
+        var line = new StringBuilder();
+        int read;
+        while ((read = await reader.ReadAsync(buffer, cancel)) > 0)
+        {
+            var start = 0;
+            for (var end = Array.IndexOf(buffer, '\n', 0, read); end >= 0; end = Array.IndexOf(buffer, '\n', start, read - start))
+            {
+                line.Append(buffer, start, end - start);
+                start = end + 1;
+                if (line.Length > 0)
+                    yield return line.ToString();
+                line.Clear();
+            }
+
+            line.Append(buffer, start, read - start);
+        }
+
+        if (line.Length > 0)
+            yield return line.ToString();
+    }
 
     static AuthenticationHeaderValue? Bearer(string? token) => token is null ? null : new("Bearer", token);
 
@@ -50,7 +92,7 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
 
             pending.RemoveAt(i--);
             request.IsDone = true;
-            onDone?.Invoke(request);
+            onDone?.Invoke();
         }
     }
 
@@ -63,26 +105,48 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
             http.Value.Dispose();
     }
 
-    WebRequest Send(Func<HttpRequestMessage> compose, Action<WebRequest>? onDone)
+    /// <summary>The protocol has no redirects: one that is followed could lead anywhere, and round in circles.</summary>
+    static HttpMessageHandler WithoutRedirects(HttpMessageHandler handler)
     {
-        var request = new WebRequest();
-        pending.Add((request, Task.Run(() => Exchange(compose, request)), onDone));
+        for (var inner = handler; inner is not null; inner = (inner as DelegatingHandler)?.InnerHandler)
+        {
+            if (inner is SocketsHttpHandler sockets)
+                sockets.AllowAutoRedirect = false;
+            else if (inner is HttpClientHandler client)
+                client.AllowAutoRedirect = false;
+        }
+
+        return handler;
+    }
+
+    WebRequest<T> Send<T>(Func<HttpRequestMessage> compose, ReplyReader<T> read, Action<WebRequest<T>>? onDone)
+    {
+        var request = new WebRequest<T>();
+        pending.Add((request, Task.Run(() => Exchange(compose, read, request)), onDone is null ? null : () => onDone(request)));
         return request;
     }
 
-    async Task Exchange(Func<HttpRequestMessage> compose, WebRequest request)
+    async Task Exchange<T>(Func<HttpRequestMessage> compose, ReplyReader<T> read, WebRequest<T> request)
     {
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        timer.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
             using var message = compose();
-            using var reply = await http.Value.SendAsync(message, closing.Token);
+            using var reply = await http.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token);
             request.Status = (int)reply.StatusCode;
-            request.Body = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
-            request.Error = reply.IsSuccessStatusCode ? null : $"HTTP {request.Status}";
+            if (!reply.IsSuccessStatusCode)
+            {
+                request.Error = $"HTTP {request.Status}";
+                return;
+            }
+
+            await using var body = new CappedStream(await reply.Content.ReadAsStreamAsync(timer.Token), LargestReply);
+            request.Reply = await read(body, timer.Token);
         }
         catch (Exception error)
         {
-            request.Error = error is OperationCanceledException ? "timed out" : error.Message;
+            request.Error = error is OperationCanceledException ? "timed out" : OutsideText.Escape(error.Message);
         }
     }
 }

@@ -123,7 +123,7 @@ public class BusyServerTests
 
         game.Press("RedeemCode");
         game.Wait(0.1);
-        Assert.Equal((0, ""), (game.Number("subs"), game.Show("checkCode")));
+        Assert.Equal((0, "Too many tries at once. Try again in a minute"), (game.Number("subs"), game.Show("checkCode")));
 
         busy = false;
         game.Press("RedeemCode");

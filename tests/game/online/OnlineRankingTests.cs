@@ -65,12 +65,12 @@ public sealed class OnlineRankingTests : IDisposable
     [Theory]
     [InlineData("GetLeaderboard", "2147483647 1000000000 999999999 1000000 999999 100000",
         "2.14MLD|1.00MLD|999.99M|1.00M|999.9K|100.0K")]
-    [InlineData("GetLeaderboard", "99999 45999 10290 10000 9999 -5", "99.99K|45.99K|10.29K|10.00K|9999|-5")]
+    [InlineData("GetLeaderboard", "99999 45999 10290 10000 9999 0", "99.99K|45.99K|10.29K|10.00K|9999|0")]
     [InlineData("GetMoney", "2147483647 1000000000 999999999 1000000 999999 100000",
         "2.14MLD $|1.00MLD $|999.99M $|1.00M $|999.9K $|100.0K $")]
-    [InlineData("GetMoney", "99999 45999 10290 10000 9999 -5", "99.99K $|45.99K $|10.29K $|10.00K $|9999|-5")]
-    [InlineData("GetTime", "2147483647 2500000 123456 12346 9999 -5",
-        "2147483647 min|2500000 min|123456 min|12346 min|9999 min|-5 min")]
+    [InlineData("GetMoney", "99999 45999 10290 10000 9999 0", "99.99K $|45.99K $|10.29K $|10.00K $|9999|0")]
+    [InlineData("GetTime", "2147483647 2500000 123456 12346 9999 0",
+        "2147483647 min|2500000 min|123456 min|12346 min|9999 min|0 min")]
     public void RowsWriteValuesInTheBoardsUnit(string opener, string scores, string texts)
     {
         var values = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture));

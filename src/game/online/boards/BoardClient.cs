@@ -6,17 +6,22 @@ public sealed class BoardClient(WebClient web, GameSettings settings)
     /// <summary>Where the player's session comes from, for the requests that count per player.</summary>
     public Func<string?> Session { get; init; } = () => null;
 
-    /// <summary>Reads the first page of a board, as many rows as one reply holds.</summary>
-    public WebRequest Read(BoardCodes board) => Get("lb", board.PublicCode, "pipe", "");
+    /// <summary>Reads the first page of a board, as much of it as the reader takes.</summary>
+    public WebRequest<T> Read<T>(BoardCodes board, ReplyReader<T> read) => Get(read, "lb", board.PublicCode, "pipe", "");
 
     /// <summary>Reads only the rows of these names, so that the reply stays small however long the board grows.</summary>
-    public WebRequest Read(BoardCodes board, IEnumerable<string> names) => Get(["lb", board.PublicCode, "rows", .. names]);
+    public WebRequest<T> Read<T>(BoardCodes board, IEnumerable<string> names, ReplyReader<T> read) =>
+        Get(read, ["lb", board.PublicCode, "rows", .. names]);
 
-    public WebRequest Add(BoardCodes board, string name, int score) => Get("lb", board.PrivateCode, "add", name, $"{score}");
+    public WebRequest Add(BoardCodes board, string name, int score) =>
+        Get(WebClient.Nothing, "lb", board.PrivateCode, "add", name, $"{score}");
 
-    /// <summary>Redeems a code for the player whose session this is: a code pays each player only so often.</summary>
-    public WebRequest Redeem(string listCode, string code) =>
-        web.Get(settings.Address(Path("pc", listCode, "redeem", code)), Session());
+    /// <summary>
+    /// Redeems a code for the player whose session this is: a code pays each player only so often. The reply is its first
+    /// two fields, or an empty list if it has no vertical bar.
+    /// </summary>
+    public WebRequest<string[]> Redeem(string listCode, string code) =>
+        web.Get(settings.Address(Path("pc", listCode, "redeem", code)), Session(), RedeemReply);
 
     /// <summary>Asks each board to drop the entry "channel name#own code". Nobody looks at the replies.</summary>
     public void DeleteEntries(string channelName, string usernameCode, params ReadOnlySpan<ScoreBoard> boards)
@@ -24,18 +29,21 @@ public sealed class BoardClient(WebClient web, GameSettings settings)
         foreach (var board in boards)
         {
             if (settings.ScoreBoards.ElementAtOrDefault((int)board) is { } codes)
-                Get("lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}");
+                Get(WebClient.Nothing, "lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}");
         }
     }
 
-    /// <summary>The name and score of each row of a read reply, in order. A row without a score is skipped.</summary>
-    public static IEnumerable<(string Name, string Score)> Rows(string body) =>
-        from row in body.Split('\n')
-        let fields = row.Split('|')
-        where fields.Length >= 2
-        select (fields[0], fields[1]);
+    /// <summary>The name and score of a row of a read reply, or null for a row without a score.</summary>
+    public static (string Name, string Score)? Row(string row) =>
+        row.Split('|', 3) is [var name, var score, ..] ? (name, score) : null;
 
-    WebRequest Get(params string?[] segments) => web.Get(settings.Address(Path(segments)));
+    static async Task<string[]> RedeemReply(Stream body, CancellationToken cancel)
+    {
+        var text = await WebClient.Text(body, cancel);
+        return text.Contains('|') ? text.Split('|', 3)[..2] : [];
+    }
+
+    WebRequest<T> Get<T>(ReplyReader<T> read, params string?[] segments) => web.Get(settings.Address(Path(segments)), null, read);
 
     static string Path(params string?[] segments) =>
         string.Join('/', segments.Select(segment => Uri.EscapeDataString(segment ?? "")));

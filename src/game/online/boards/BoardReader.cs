@@ -5,6 +5,9 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
 {
     const int RefreshSeconds = 30;
 
+    /// <summary>The count of rows last written to the log, so that an unchanged board does not fill it.</summary>
+    int loggedCount = -1;
+
     /// <summary>The board as last read, in its own order; empty until a read has succeeded.</summary>
     public IReadOnlyList<TEntry> highscoresList { get; private set; } = [];
 
@@ -13,7 +16,7 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
 
     public override void Start() => Scene.StartRoutine(RefreshHighscores());
 
-    /// <summary>The entry that a row stands for, or null if the row is malformed.</summary>
+    /// <summary>The entry that a row stands for, or null if the row is malformed. Runs on the web client's thread.</summary>
     protected abstract TEntry? Parse(string username, string score);
 
     /// <summary>Runs after each successful read.</summary>
@@ -23,6 +26,9 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     /// The names whose rows a reader needs, or null for the board's first page. With no names at all nothing is read.
     /// </summary>
     protected virtual IReadOnlyCollection<string>? Names => null;
+
+    /// <summary>How many rows of the first page a reader needs; the rest of the reply is not read.</summary>
+    protected virtual int RowsNeeded => int.MaxValue;
 
     /// <summary>Enters a score and then reads the board again.</summary>
     protected void AddNewHighscore(string username, int score) => Scene.StartRoutine(UploadNewHighscore(username, score));
@@ -61,7 +67,8 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
         if (names is { Count: 0 })
             yield break;
 
-        var request = names is null ? client.Read(board) : client.Read(board, names);
+        var read = FormatHighscores(names?.ToHashSet(), names?.Count ?? RowsNeeded);
+        var request = names is null ? client.Read(board, read) : client.Read(board, names, read);
         yield return request;
         if (request.Error is { } error)
         {
@@ -69,15 +76,31 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
             yield break;
         }
 
-        NamesRead = names;
-        FormatHighscores(request.Body);
+        (highscoresList, NamesRead) = (request.Reply!, names);
+        if (highscoresList.Count != loggedCount)
+        {
+            // A count, not the rows: a long board would fill the log.
+            loggedCount = highscoresList.Count;
+            Host.Log.Write($"Entries downloaded: {loggedCount}");
+        }
+
         OnHighscoresDownloaded();
     }
 
-    void FormatHighscores(string textStream)
+    /// <summary>Takes the rows of these names, or of any name, until it has as many as it needs.</summary>
+    ReplyReader<TEntry[]> FormatHighscores(HashSet<string>? names, int rowsNeeded) => async (textStream, cancel) =>
     {
-        highscoresList = [.. BoardClient.Rows(textStream).Select(row => Parse(row.Name, row.Score)).OfType<TEntry>()];
-        // A count, not the rows: a long board would fill the log and stall the game.
-        Host.Log.Write($"Entries downloaded: {highscoresList.Count}");
-    }
+        var entries = new List<TEntry>();
+        await foreach (var line in WebClient.Lines(textStream, cancel))
+        {
+            if (BoardClient.Row(line) is not { } row || names?.Contains(row.Name) == false)
+                continue;
+            if (Parse(row.Name, row.Score) is { } entry)
+                entries.Add(entry);
+            if (entries.Count >= rowsNeeded)
+                break;
+        }
+
+        return [.. entries];
+    };
 }

@@ -11,6 +11,9 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
     const int SubscribersToRedeem = 500;
     const int RedeemReward = 250;
 
+    /// <summary>The most uses that the game holds: the save's limit for a count, which leaves room for one more.</summary>
+    static readonly int MostUses = (int)Persistence.KeyTable.Count.Max;
+
     /// <summary>How many players have redeemed this player's code.</summary>
     public int ileInvited;
 
@@ -100,8 +103,11 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
         Screens.sounds.earn.Play();
     }
 
+    /// <summary>A count beyond what the save holds is taken as the most it holds, so that play never holds what it refuses.</summary>
     protected override Highscore9? Parse(string username, string score) =>
-        int.TryParse(score, CultureInfo.InvariantCulture, out var uses) && uses >= 0 ? new Highscore9(username, uses) : null;
+        int.TryParse(score, CultureInfo.InvariantCulture, out var uses) && uses >= 0
+            ? new Highscore9(username, Math.Min(uses, MostUses))
+            : null;
 
     /// <summary>The own code's row, and while its use is still to be counted, the redeemed code's.</summary>
     protected override IReadOnlyCollection<string> Names =>
@@ -157,7 +163,7 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
 
     /// <summary>
     /// A raise that failed is tried again from the next read. One that may have reached the server, its reply lost, counts
-    /// as done once a read shows its count, so that it is not counted twice.
+    /// as done once a read shows its count, so that it is not counted twice. One that the board refused is final.
     /// </summary>
     IEnumerable<Wait> Raise(int uses)
     {
@@ -165,9 +171,26 @@ public sealed class invite(BoardClient client, GameSettings settings) : BoardRea
         yield return request;
         if (request.Error is null)
             raisedTo = null;
+        else if (IsRefusal(request.Status))
+        {
+            // Final for this run: asking again would change nothing.
+            raisedTo = null;
+            Host.Log.Write($"The invite board refused to count the code's use ({request.Error}); it is not asked again");
+        }
         else
             (check, raisedTo) = (true, request.Status == (int)HttpStatusCode.TooManyRequests ? null : uses + 1);
     }
+
+    /// <summary>
+    /// The board's answer that it will not take this entry: a full board, or a request it will not accept. Being turned
+    /// away for now, a timeout and a server in trouble are no refusal, nor is no answer at all.
+    /// </summary>
+    static bool IsRefusal(int status) => status switch
+    {
+        (int)HttpStatusCode.InsufficientStorage => true,
+        (int)HttpStatusCode.TooManyRequests or (int)HttpStatusCode.RequestTimeout => false,
+        _ => status is >= 400 and < 500,
+    };
 
     int? UsesOf(string inviteCode) =>
         highscoresList.Where(entry => entry.username == inviteCode).Select(entry => (int?)entry.score).LastOrDefault();

@@ -1,5 +1,8 @@
 namespace Ostrevia.Game.Online;
 
+/// <summary>Why none of the promo lists could answer a redeem.</summary>
+public enum PromoFailure { None, TooMany, Unreachable }
+
 /// <summary>Promo codes: asks every promo list about the typed code and grants what they answer.</summary>
 public sealed class PromoCode(BoardClient client, GameSettings settings) : Component
 {
@@ -18,6 +21,9 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
     /// <summary>A list's reason for refusing the code, shown only once it is sure that no other list accepts it.</summary>
     public string error => state == State.ERROR ? attempt.Error : "";
 
+    /// <summary>Why no list could answer at all, once every request has failed; else <see cref="PromoFailure.None"/>.</summary>
+    public PromoFailure failure => state == State.ERROR && attempt.Failed == attempt.Lists ? attempt.Failure : PromoFailure.None;
+
     /// <summary>The last reward granted since the screen was opened.</summary>
     public PromoReward? Reward { get; private set; }
 
@@ -28,8 +34,11 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
     /// <summary>Empties the screen for a new visit.</summary>
     public void Clear() => (inputCode, attempt, Reward) = ("", new(lists: 0), null);
 
+    /// <summary>Asks the lists about the typed code. A press while they are still answering waits for those answers.</summary>
     public void RedeemCode()
     {
+        if (state == State.WaitingForResponse)
+            return;
         if (settings.PromoLists is not [{ Length: > 0 }, { Length: > 0 }, ..])
         {
             Host.Log.Write("You forgot to set the public code variable");
@@ -41,13 +50,22 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
             Scene.StartRoutine(WebService(client.Redeem(list, inputCode), attempt));
     }
 
-    IEnumerable<Wait> WebService(WebRequest request, Attempt asker)
+    IEnumerable<Wait> WebService(WebRequest<string[]> request, Attempt asker)
     {
         yield return request;
         asker.Unanswered--;
-        if (request.Error is { } failure)
-            Host.Log.Write($"Error redeeming: {failure}");
-        switch (request.Error is null ? request.Body.Split('|') : [])
+        if (request.Error is { } why)
+        {
+            Host.Log.Write($"Error redeeming: {why}");
+            asker.Failed++;
+            // One list that turned the redeem away as one too many says that waiting will help.
+            if (request.Status == (int)System.Net.HttpStatusCode.TooManyRequests)
+                asker.Failure = PromoFailure.TooMany;
+            else if (asker.Failure == PromoFailure.None)
+                asker.Failure = PromoFailure.Unreachable;
+        }
+
+        switch (request.Reply ?? [])
         {
             case ["ERROR", var reason, ..]:
                 asker.Error = reason;
@@ -75,7 +93,10 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
     {
         readonly bool isSent = lists > 0;
 
+        public readonly int Lists = lists;
         public int Unanswered = lists;
+        public int Failed;
+        public PromoFailure Failure;
         public bool IsAccepted;
         public string Error = "";
 

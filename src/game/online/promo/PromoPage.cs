@@ -46,8 +46,8 @@ public sealed class PromoPage : Page
                 Submitted = promo.RedeemCode,
             }.OnShown(field => field.Stage!.Keyboard.Focus = field),
             new Heading("checkCode") { Height = 22, Size = 16, Color = Palette.Red, Align = Align.Center, MayBeCut = true }
-                .Shows(() => promo.error, PromoTexts.Refusal)
-                .ReactsTo(() => promo.error, Motions.Shake),
+                .Shows(() => (promo.error, promo.failure), PromoTexts.Outcome)
+                .ReactsTo(() => (promo.error, promo.failure), Motions.Shake),
             new ActionButton(promo.RedeemCode) { Text = PromoTexts.Redeem, TextName = "kodOdbierz", Fill = Palette.Green },
         ],
     };

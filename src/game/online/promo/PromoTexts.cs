@@ -22,9 +22,29 @@ static class PromoTexts
         "Najpierw połącz się z rankingami", "Connect to the rankings first", "Verbinde dich zuerst mit den Ranglisten",
         "Conecte-se primeiro aos rankings", "Сначала подключитесь к рейтингам", "先にランキングに接続してください");
 
+    /// <summary>Every list turned the redeem away as one of too many.</summary>
+    public static readonly Text TooMany = new(
+        "Za dużo prób naraz. Spróbuj ponownie za minutę", "Too many tries at once. Try again in a minute",
+        "Zu viele Versuche auf einmal. Versuche es in einer Minute erneut", "Tentativas demais de uma vez. Tente de novo em um minuto",
+        "Слишком много попыток. Попробуйте через минуту", "試行回数が多すぎます。1分後にお試しください");
+
+    /// <summary>No list answered the redeem: the server is down, out of reach or in trouble.</summary>
+    public static readonly Text NoAnswer = new(
+        "Serwer nie odpowiedział. Spróbuj ponownie później", "The server did not answer. Try again later",
+        "Der Server hat nicht geantwortet. Versuche es später erneut", "O servidor não respondeu. Tente novamente mais tarde",
+        "Сервер не ответил. Попробуйте позже", "サーバーが応答しません。後でお試しください");
+
     /// <summary>A list's refusal in the player's language where it is one of our server's; another server's as it came.</summary>
     public static Text Refusal(string reason) =>
         reason == UnknownCode.En ? UnknownCode : reason == NoSession.En ? NoSession : reason;
+
+    /// <summary>What the redeem's field says: a list's refusal, or why no list answered.</summary>
+    public static Text Outcome((string Reason, PromoFailure Failure) outcome) => outcome.Failure switch
+    {
+        PromoFailure.TooMany => TooMany,
+        PromoFailure.Unreachable => NoAnswer,
+        _ => Refusal(outcome.Reason),
+    };
 
     public static readonly Text StarterPack = new(
         "Otrzymałeś <b>1500 subskrypcji </b>oraz <b> 500 monet! </b>\n gratulacje!",
