@@ -174,6 +174,7 @@ public class InputTests
     [InlineData("a👍🏽", "a")]
     [InlineData("aकि", "a")]
     [InlineData("aبَ", "a")]
+    [InlineData("aक्षि", "a")]
     public void BackspaceRemovesAWholeCluster(string typed, string left)
     {
         var text = "";
@@ -199,6 +200,36 @@ public class InputTests
         TestStage.Of(field).Click(100, 100);
 
         field.Type(typed);
+
+        Assert.Equal(kept, text);
+    }
+
+    /// <summary>
+    /// Keys arrive one code point at a time. Where the field's limit leaves a cluster unfinished, as half a flag, a
+    /// joiner with nothing after it, a virama without its second consonant or a hand without its skin tone, the cluster
+    /// is taken back whole.
+    /// </summary>
+    [Theory]
+    [InlineData("ab🇵🇱", 4, "ab")]
+    [InlineData("ab🇵🇱", 6, "ab🇵🇱")]
+    [InlineData("ab🇵🇱c", 4, "abc")]
+    [InlineData("ab👨‍👩‍👧", 5, "ab")]
+    [InlineData("ab👨‍👩‍👧", 7, "ab")]
+    [InlineData("ab👨‍👩‍👧", 10, "ab👨‍👩‍👧")]
+    [InlineData("abक्षि", 4, "ab")]
+    [InlineData("abक्षि", 5, "ab")]
+    [InlineData("abक्षि", 6, "abक्षि")]
+    [InlineData("ab👍🏽", 4, "ab")]
+    [InlineData("ab👍🏽", 2, "ab")]
+    [InlineData("ab👍🏽c", 6, "ab👍🏽")]
+    public void AFieldFedOneCodePointAtATimeKeepsNoClusterItsLimitCutsShort(string typed, int maxLength, string kept)
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = maxLength };
+        TestStage.Of(field).Click(100, 100);
+
+        foreach (var rune in typed.EnumerateRunes())
+            field.Type(rune.ToString());
 
         Assert.Equal(kept, text);
     }
