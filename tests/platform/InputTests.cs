@@ -248,6 +248,22 @@ public class InputTests
     }
 
     [Fact]
+    public void ARightToLeftFieldTakesItsCaretFromTheRightEnd()
+    {
+        var text = "שלום";
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+
+        // Its first letter is seen at the right end of the field, and the end of the word towards the middle.
+        stage.Click(186, 100);
+        field.Type("א");
+        stage.Click(120, 100);
+        field.Type("ת");
+
+        Assert.Equal("אשלוםת", text);
+    }
+
+    [Fact]
     public void TheCaretGoesWhereAMixedLineIsSeenAndMovesInReadingOrder()
     {
         var text = "abc אבג";

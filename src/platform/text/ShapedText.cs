@@ -29,18 +29,51 @@ sealed class ShapedText
     [ThreadStatic]
     static HarfBuzzSharp.Buffer? buffer;
 
+    /// <summary>What stands for the rest of a text that is cut short.</summary>
+    public const char Ellipsis = '\u2026';
+
     readonly int[] starts;
     readonly (float Left, float Right, bool RightToLeft)[] edges;
+    readonly (string Text, TextStyle Style)[] spans;
+    readonly Font[] fonts;
 
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
-        (string Text, TextStyle Style)[] spans =
-            source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
-
+        spans = source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
+        fonts = [source.Font, .. stage.FallbackFonts];
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts]).Run()];
+        Glyphs = [.. new Shaper(PlainText, spans, fonts).Run()];
+        Shown = Visual(Glyphs);
+        (starts, edges) = Edges(Glyphs, Shown);
+        Width = Glyphs.Sum(glyph => glyph.Advance);
+    }
+
+    /// <summary>
+    /// The text up to a UTF-16 index with "…" after it, shaped again, so that the letter before the dots takes the form it
+    /// has at the end of a word. The dots stand at the end of the paragraph's reading direction, in the face of the letter
+    /// they follow; square dots follow only ideographic letters, and a face without narrow dots borrows the first font's.
+    /// </summary>
+    ShapedText(ShapedText whole, int end)
+    {
+        (Source, fonts) = (whole.Source, whole.fonts);
+        var kept = new List<(string Text, TextStyle Style)>();
+        for (var (i, at) = (0, 0); i < whole.spans.Length && at < end; at += whole.spans[i++].Text.Length)
+            kept.Add((whole.spans[i].Text[..Math.Min(whole.spans[i].Text.Length, end - at)], whole.spans[i].Style));
+        if (kept.Count == 0)
+            kept.Add(("", whole.spans[0].Style));
+        kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
+
+        spans = [.. kept];
+        PlainText = string.Concat(spans.Select(span => span.Text));
+        var last = whole.Glyphs.Where(glyph => glyph.Cluster < end).MaxBy(glyph => glyph.Cluster);
+        var bold = spans[^1].Style.Bold;
+        var face = last.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(last.Character.Value))
+            ? own
+            : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(each => each is not null && HasNarrowDots(each))
+                ?? fonts[0].Face(bold);
+        Glyphs = [.. new Shaper(PlainText, spans, fonts, (end, face)).Run()];
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -63,6 +96,17 @@ sealed class ShapedText
     public Glyph[] Shown { get; }
 
     public float Width { get; }
+
+    /// <summary>Whether a face's "…" is narrower than the square one of ideographic text.</summary>
+    static bool HasNarrowDots(FontFace face) => face.Glyph(Ellipsis).Advance < 0.9f;
+
+    /// <summary>A character of the scripts that are set in squares: Chinese, Japanese, Korean and their signs.</summary>
+    static bool IsWide(int c) => c is >= 0x1100 and <= 0x115F or >= 0x2E80 and <= 0xA4CF or >= 0xAC00 and <= 0xD7A3
+        or >= 0xF900 and <= 0xFAFF or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFF60 or >= 0xFFE0 and <= 0xFFE6
+        or >= 0x20000 and <= 0x3FFFD;
+
+    /// <summary>The text cut short after a UTF-16 index, with "…" for the rest.</summary>
+    public ShapedText CutAt(int end) => new(this, end);
 
     public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0 || glyph.Face.IsFromSystem);
 
@@ -143,9 +187,10 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts)
+    /// <param name="ellipsis">Where a cut text's "…" stands and the face it takes.</param>
+    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, (int At, FontFace Face)? ellipsis = null)
     {
-        readonly byte[] levels = Bidi.Levels(text);
+        readonly byte[] levels = Levels(text, ellipsis?.At);
         readonly List<Glyph> glyphs = new(text.Length);
         readonly List<(int CodePoint, int Index)> run = [];
         (FontFace? Face, TextStyle Style, byte Level, Script Script) current;
@@ -178,6 +223,15 @@ sealed class ShapedText
 
             Flush();
             return glyphs;
+        }
+
+        /// <summary>The levels of a text; the dots of a cut one take its paragraph's, which puts them at its far end.</summary>
+        static byte[] Levels(string text, int? ellipsis)
+        {
+            var levels = Bidi.Levels(text);
+            if (ellipsis is { } at)
+                levels[at] = (byte)(Bidi.IsRightToLeft(text, at) ? 1 : 0);
+            return levels;
         }
 
         /// <summary>Characters that draw nothing themselves, such as joiners, direction marks and variation selectors.</summary>
@@ -218,7 +272,9 @@ sealed class ShapedText
 
             // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
             // blanks of their own, far too wide. What draws nothing needs no face of its own.
-            var face = cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
+            var face = cluster[0].Index == ellipsis?.At
+                ? ellipsis.Value.Face
+                : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
                     ? going
