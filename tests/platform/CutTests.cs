@@ -53,6 +53,17 @@ public class CutTests
         Assert.Equal(text[0] == '日', dots.Advance > 0.9f * 20);
     }
 
+    /// <summary>The same holds for "…" in a text, as in a name that was shortened before it was sent.</summary>
+    [Theory]
+    [InlineData("Ann…", true)]
+    [InlineData("日本…", true)]
+    [InlineData("שלום…", false)]
+    public void DotsWithinATextComeFromTheFaceOfTheLettersBefore(string text, bool fromTheLetters)
+    {
+        var glyphs = Shape(text).Glyphs;
+        Assert.Equal(fromTheLetters ? glyphs[^2].Face : TestStage.Of().Font.Face(false), glyphs[^1].Face);
+    }
+
     [Fact]
     public void TheLetterBeforeTheDotsTakesTheFormThatEndsAWord()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Numerics;
 using System.Text;
@@ -67,13 +68,7 @@ sealed class ShapedText
 
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        var last = whole.Glyphs.Where(glyph => glyph.Cluster < end).MaxBy(glyph => glyph.Cluster);
-        var bold = spans[^1].Style.Bold;
-        var face = last.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(last.Character.Value))
-            ? own
-            : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(each => each is not null && HasNarrowDots(each))
-                ?? fonts[0].Face(bold);
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, (end, face)).Run()];
+        Glyphs = [.. new Shaper(PlainText, spans, fonts, ellipsis: end).Run()];
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -187,10 +182,10 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
-    /// <param name="ellipsis">Where a cut text's "…" stands and the face it takes.</param>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, (int At, FontFace Face)? ellipsis = null)
+    /// <param name="ellipsis">Where a cut text's "…" stands.</param>
+    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, int? ellipsis = null)
     {
-        readonly byte[] levels = Levels(text, ellipsis?.At);
+        readonly byte[] levels = Levels(text, ellipsis);
         readonly List<Glyph> glyphs = new(text.Length);
         readonly List<(int CodePoint, int Index)> run = [];
         (FontFace? Face, TextStyle Style, byte Level, Script Script) current;
@@ -272,8 +267,8 @@ sealed class ShapedText
 
             // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
             // blanks of their own, far too wide. What draws nothing needs no face of its own.
-            var face = cluster[0].Index == ellipsis?.At
-                ? ellipsis.Value.Face
+            var face = cluster is [var only] && only.CodePoint == Ellipsis
+                ? DotsFace(only.Index, style.Bold)
                 : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
@@ -286,6 +281,19 @@ sealed class ShapedText
             if (run.Count == 0 || !IsReal(current.Script))
                 current = (face, style, level, script);
             run.AddRange(cluster);
+        }
+
+        /// <summary>
+        /// "…" takes the face of the letters it follows; square dots, though, follow only ideographic letters, and a face
+        /// without narrow dots borrows them from the first font that has them.
+        /// </summary>
+        FontFace DotsFace(int at, bool bold)
+        {
+            var before = at > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, at), out var rune, out _) == OperationStatus.Done ? rune.Value : ' ';
+            return current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before))
+                ? own
+                : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
+                    ?? fonts[0].Face(bold);
         }
 
         static bool IsReal(Script script) =>
