@@ -33,6 +33,20 @@ public class CutTests
         Assert.InRange(line.Width, 60, 120);
     }
 
+    /// <summary>A line is cut where it is seen to end: in a mixed line that may be the start of a run of the other direction.</summary>
+    [Theory]
+    [InlineData("Far too long for one line of this", "Far", "this")]
+    [InlineData("שלום abc def ghi jkl mno pqr stu", "שלום stu", "abc")]
+    [InlineData("abc שלום עולם ומלואו וכל אשר בו", "abc בו", "שלום")]
+    public void ALineKeepsWhatIsSeenFromTheEdgeWhereItStarts(string text, string kept, string dropped)
+    {
+        var line = string.Concat(Cut(text, 120).Glyphs.Select(glyph => glyph.Character.ToString()));
+
+        Assert.All(kept.Split(' '), word => Assert.Contains(word, line));
+        Assert.DoesNotContain(dropped, line);
+        Assert.DoesNotContain(" " + ShapedText.Ellipsis, line);
+    }
+
     /// <summary>
     /// The dots take the face of the letter before them; square dots, though, only follow ideographic text, and a face
     /// without dots lends them from the label's.

@@ -52,23 +52,31 @@ sealed class ShapedText
     }
 
     /// <summary>
-    /// The text up to a UTF-16 index with "…" after it, shaped again, so that the letter before the dots takes the form it
-    /// has at the end of a word. The dots stand at the end of the paragraph's reading direction, in the face of the letter
-    /// they follow; square dots follow only ideographic letters, and a face without narrow dots borrows the first font's.
+    /// The UTF-16 units of a text that are kept, with "…" after them, shaped again, so that a letter beside the dots or a
+    /// gap takes the form it has at the end of a word. The dots stand at the end of the paragraph's reading direction.
     /// </summary>
-    ShapedText(ShapedText whole, int end)
+    ShapedText(ShapedText whole, bool[] keeps)
     {
         (Source, fonts) = (whole.Source, whole.fonts);
         var kept = new List<(string Text, TextStyle Style)>();
-        for (var (i, at) = (0, 0); i < whole.spans.Length && at < end; at += whole.spans[i++].Text.Length)
-            kept.Add((whole.spans[i].Text[..Math.Min(whole.spans[i].Text.Length, end - at)], whole.spans[i].Style));
-        if (kept.Count == 0)
-            kept.Add(("", whole.spans[0].Style));
-        kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
+        var at = 0;
+        foreach (var (text, style) in whole.spans)
+        {
+            var part = new StringBuilder(text.Length + 1);
+            foreach (var c in text)
+            {
+                if (keeps[at++])
+                    part.Append(c);
+            }
 
+            if (part.Length > 0 || kept.Count == 0)
+                kept.Add((part.ToString(), style));
+        }
+
+        kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, ellipsis: end).Run()];
+        Glyphs = [.. new Shaper(PlainText, spans, fonts, ellipsis: PlainText.Length - 1).Run()];
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -100,8 +108,8 @@ sealed class ShapedText
         or >= 0xF900 and <= 0xFAFF or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFF60 or >= 0xFFE0 and <= 0xFFE6
         or >= 0x20000 and <= 0x3FFFD;
 
-    /// <summary>The text cut short after a UTF-16 index, with "…" for the rest.</summary>
-    public ShapedText CutAt(int end) => new(this, end);
+    /// <summary>The text cut short to the UTF-16 units that are kept, with "…" for the rest.</summary>
+    public ShapedText Cut(bool[] keeps) => new(this, keeps);
 
     public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0 || glyph.Face.IsFromSystem);
 

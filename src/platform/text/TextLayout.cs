@@ -100,8 +100,8 @@ sealed class TextLayout
     }
 
     /// <summary>
-    /// Keeps as many whole clusters from the start of a line as leave room for "…", with no blank before it, and shapes
-    /// them again with it.
+    /// Keeps as many whole clusters of a line, from the edge where its paragraph starts, as leave room for "…" at the
+    /// other edge, with no blank before it, and shapes them again with it.
     /// </summary>
     TextLine WithEllipsis(TextLine line)
     {
@@ -111,26 +111,46 @@ sealed class TextLayout
         var (text, start) = (Text.PlainText, Start(line));
         var next = line.Glyphs.Offset + line.Glyphs.Count;
         var lineEnd = next < Text.Glyphs.Length ? Text.Glyphs[next].Cluster : text.Length;
-        List<int> ends = [start, .. line.Glyphs.Select(glyph => glyph.Cluster).Where(cluster => cluster > start).Distinct().Order(), lineEnd];
+        var clusters = line.Glyphs.Select(glyph => glyph.Cluster).Distinct().Order().Append(lineEnd).ToArray();
+
+        // The clusters as they are seen from the starting edge, with their widths.
+        var seen = new List<(int Cluster, float Width)>();
+        foreach (var glyph in Bidi.IsRightToLeft(text, start) ? line.Shown.Reverse() : line.Shown)
+        {
+            if (seen.Count > 0 && seen[^1].Cluster == glyph.Cluster)
+                seen[^1] = (glyph.Cluster, seen[^1].Width + glyph.Advance);
+            else
+                seen.Add((glyph.Cluster, glyph.Advance));
+        }
 
         // A first guess from the widths the clusters have now; shaping again may change them, so it steps back if need be.
-        var dots = line.Size * scale;
-        var k = ends.Count - 1;
-        while (k > 0 && dots + line.Glyphs.Where(glyph => glyph.Cluster < ends[k]).Sum(glyph => glyph.Advance) * scale > Room.X)
-            k--;
+        var dots = Text.Source.Font.Face(line.Glyphs[^1].Style.Bold).Glyph(ShapedText.Ellipsis).Advance;
+        var (kept, width) = (0, (dots > 0 ? dots : 1) * line.Size);
+        while (kept < seen.Count && (width + seen[kept].Width) * scale <= Room.X)
+            width += seen[kept++].Width;
 
         while (true)
         {
-            var end = ends[k];
-            while (end > start && char.IsWhiteSpace(text[end - 1]))
-                end--;
+            while (kept > 0 && text[seen[kept - 1].Cluster] is var c && char.IsWhiteSpace(c))
+                kept--;
 
-            var cut = Text.CutAt(end);
+            // Everything before the line stays, and of the line what is kept and what draws nothing, such as the marks
+            // that keep a name's direction to itself.
+            var keeps = new bool[text.Length];
+            keeps.AsSpan(0, start).Fill(true);
+            foreach (var (cluster, _) in seen.Take(kept).Concat(seen.Skip(kept).Where(each => each.Width == 0)))
+            {
+                var end = clusters[Array.BinarySearch(clusters, cluster) + 1];
+                keeps.AsSpan(cluster, end - cluster).Fill(true);
+            }
+
+            var cut = Text.Cut(keeps);
             var first = Array.FindIndex(cut.Glyphs, glyph => glyph.Cluster >= start);
-            var kept = TextLine.Of(new ArraySegment<Glyph>(cut.Glyphs, first, cut.Glyphs.Length - first), line.Size, line.Height, line.SplitsWord);
-            if (k == 0 || !IsTooWide(kept))
-                return kept;
-            k--;
+            var shortened = TextLine.Of(
+                new ArraySegment<Glyph>(cut.Glyphs, first, cut.Glyphs.Length - first), line.Size, line.Height, line.SplitsWord);
+            if (kept == 0 || !IsTooWide(shortened))
+                return shortened;
+            kept--;
         }
     }
 }
