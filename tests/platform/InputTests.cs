@@ -264,6 +264,25 @@ public class InputTests
     }
 
     [Fact]
+    public void ALongRightToLeftFieldScrollsToKeepItsCaretInView()
+    {
+        var text = string.Join(' ', Enumerable.Repeat("שלום", 7));
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+        using var painter = new Painter(stage);
+
+        // Unscrolled, the field shows the text's start at its right; at the end of the text it shows the end, at its left.
+        stage.Click(186, 100);
+        field.Type("א");
+        stage.Keyboard.Press(Key.End);
+        painter.Screenshot();
+        stage.Click(14, 100);
+        field.Type("ת");
+
+        Assert.Equal("א" + string.Join(' ', Enumerable.Repeat("שלום", 7)) + "ת", text);
+    }
+
+    [Fact]
     public void TheCaretGoesWhereAMixedLineIsSeenAndMovesInReadingOrder()
     {
         var text = "abc אבג";
