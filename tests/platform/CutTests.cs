@@ -15,6 +15,8 @@ public class CutTests
         return Assert.Single(layout.Lines);
     }
 
+    static readonly Font Pixel = new(new Assets(typeof(CutTests).Assembly), "fonts/PressStart2P-Regular.ttf");
+
     static bool IsDots(Glyph glyph) => glyph.Character.Value == ShapedText.Ellipsis;
 
     [Theory]
@@ -69,12 +71,14 @@ public class CutTests
 
     /// <summary>The same holds for "…" in a text, as in a name that was shortened before it was sent.</summary>
     [Theory]
-    [InlineData("Ann…", true)]
-    [InlineData("日本…", true)]
-    [InlineData("שלום…", false)]
-    public void DotsWithinATextComeFromTheFaceOfTheLettersBefore(string text, bool fromTheLetters)
+    [InlineData("Ann…", true, false)]
+    [InlineData("Ann…", true, true)]
+    [InlineData("日本…", true, false)]
+    [InlineData("שלום…", false, false)]
+    public void DotsWithinATextComeFromTheFaceOfTheLettersBefore(string text, bool fromTheLetters, bool inPixels)
     {
-        var glyphs = Shape(text).Glyphs;
+        // A pixel face's dots are as wide as its letters, and are its own.
+        var glyphs = Shape(text, inPixels ? Pixel : null).Glyphs;
         Assert.Equal(fromTheLetters ? glyphs[^2].Face : TestStage.Of().Font.Face(false), glyphs[^1].Face);
     }
 

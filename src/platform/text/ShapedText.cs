@@ -100,8 +100,9 @@ sealed class ShapedText
 
     public float Width { get; }
 
-    /// <summary>Whether a face's "…" is narrower than the square one of ideographic text.</summary>
-    static bool HasNarrowDots(FontFace face) => face.Glyph(Ellipsis).Advance < 0.9f;
+    /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
+    static bool HasNarrowDots(FontFace face) =>
+        face.Glyph(Ellipsis).Advance < 0.9f || !(face.Has('一') || face.Has('あ') || face.Has('가'));
 
     /// <summary>A character of the scripts that are set in squares: Chinese, Japanese, Korean and their signs.</summary>
     static bool IsWide(int c) => c is >= 0x1100 and <= 0x115F or >= 0x2E80 and <= 0xA4CF or >= 0xAC00 and <= 0xD7A3
