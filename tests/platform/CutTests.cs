@@ -77,8 +77,11 @@ public class CutTests
     [InlineData("שלום…", false, false)]
     public void DotsWithinATextComeFromTheFaceOfTheLettersBefore(string text, bool fromTheLetters, bool inPixels)
     {
-        // A pixel face's dots are as wide as its letters, and are its own.
-        var glyphs = Shape(text, inPixels ? Pixel : null).Glyphs;
+        // A pixel face's dots are as wide as its letters, and are its own. As in the game, the label's font is also the
+        // first of the fallbacks, where dots that a face lacks are found.
+        var stage = TestStage.Of();
+        var fallbacks = new Stage(new(200, 200), stage.Font) { Artwork = stage.Artwork, FallbackFonts = [stage.Font, .. stage.FallbackFonts] };
+        var glyphs = new ShapedText(new TextSource(text, inPixels ? Pixel : stage.Font, 20, false, false), fallbacks).Glyphs;
         Assert.Equal(fromTheLetters ? glyphs[^2].Face : TestStage.Of().Font.Face(false), glyphs[^1].Face);
     }
 
