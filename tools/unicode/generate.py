@@ -1,17 +1,20 @@
 #!/usr/bin/env python3
 """Writes src/platform/text/UnicodeTables.cs from the Unicode Character Database.
 
-Usage: tools/unicode/generate.py [UCD directory]   (default: /usr/share/unicode, Debian's unicode-data package)
+Usage: tools/unicode/generate.py UCD-DIRECTORY   (the folder of the database's text files, as Debian's unicode-data
+package installs it)
 
 Reads extracted/DerivedBidiClass.txt (direction classes, with the defaults of unassigned code points), BidiBrackets.txt
-(paired brackets), UnicodeData.txt (canonical equivalents of brackets) and IndicSyllabicCategory.txt (the consonants
+(paired brackets), UnicodeData.txt (canonical equivalents of brackets), Scripts.txt and IndicSyllabicCategory.txt (the consonants
 and viramas that hold a conjunct together in one cluster).
 """
 import os
 import re
 import sys
 
-ucd = sys.argv[1] if len(sys.argv) > 1 else "/usr/share/unicode"
+if len(sys.argv) != 2:
+    sys.exit(__doc__)
+ucd = sys.argv[1]
 root = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
 target = os.path.join(root, "src", "platform", "text", "UnicodeTables.cs")
 
