@@ -49,6 +49,19 @@ public class CutTests
         Assert.DoesNotContain(" " + ShapedText.Ellipsis, line);
     }
 
+    [Theory]
+    [InlineData("Short words extraordinarilylongwordsthatwrap")]
+    [InlineData("שלום עולם אאאאאאאאאאאאאאאאאאאאאאאאאאאא")]
+    public void TheLastLineThatFitsEndsInDotsWithNoBlankBeforeThem(string text)
+    {
+        var layout = TextLayout.Fit(Shape(text), new(150, 25), wraps: true, smallestSize: 20);
+        var line = string.Concat(Assert.Single(layout.Lines).Glyphs.Select(glyph => glyph.Character.ToString()));
+
+        Assert.True(layout.IsCut);
+        Assert.EndsWith(ShapedText.Ellipsis.ToString(), line);
+        Assert.DoesNotContain(" " + ShapedText.Ellipsis, line);
+    }
+
     /// <summary>
     /// The dots take the face of the letter before them; square dots, though, only follow ideographic text, and a face
     /// without dots lends them from the label's.

@@ -109,9 +109,7 @@ sealed class TextLayout
             return line;
 
         var (text, start) = (Text.PlainText, Start(line));
-        var next = line.Glyphs.Offset + line.Glyphs.Count;
-        var lineEnd = next < Text.Glyphs.Length ? Text.Glyphs[next].Cluster : text.Length;
-        var clusters = line.Glyphs.Select(glyph => glyph.Cluster).Distinct().Order().Append(lineEnd).ToArray();
+        var clusters = Enumerable.Range(0, Text.ClusterCount).Select(k => Text.Cluster(k).Start).Append(text.Length).ToArray();
 
         // The clusters as they are seen from the starting edge, with their widths.
         var seen = new List<(int Cluster, float Width)>();
