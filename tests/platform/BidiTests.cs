@@ -34,8 +34,27 @@ public class BidiTests
     [InlineData("3. \u2068שחקן הלילה\u2069: 556M", "3. \u2068הלילה ןקחש\u2069: 556M")]
     [InlineData("אב \u2068cd 12\u2069 גד", "דג \u2069cd 12\u2068 בא")]
     [InlineData("Shop\n (\u2068אב 1\u2069)", "Shop\n (\u20681 בא\u2069)")]
+    [InlineData("שלום 🇵🇱 abc", "🇵🇱 abc םולש")]
+    [InlineData("א 𝟙𝟚 ב", "ב 𝟙𝟚 א")]
     public void MixedTextIsSeenInTheOrderOfTheBidirectionalRules(string text, string seen) =>
         Assert.Equal(seen, Seen(text));
+
+    /// <summary>Characters whose class a guess from their category gets wrong, and code points not yet assigned.</summary>
+    [Theory]
+    [InlineData(0x1F1F5, BidiClass.L)] // regional indicator
+    [InlineData(0x24B6, BidiClass.L)] // circled letter
+    [InlineData(0x00BD, BidiClass.ON)] // fraction
+    [InlineData(0x2213, BidiClass.ET)] // minus-or-plus
+    [InlineData(0x1D7CE, BidiClass.EN)] // mathematical digit
+    [InlineData(0x00B2, BidiClass.EN)]
+    [InlineData(0x200D, BidiClass.BN)]
+    [InlineData(0x202B, BidiClass.RLE)]
+    [InlineData(0x05FF, BidiClass.R)] // unassigned, in the Hebrew block
+    [InlineData(0x08A0, BidiClass.AL)]
+    [InlineData(0x20CF, BidiClass.ET)] // unassigned, among the currency signs
+    [InlineData(0x10FFFF, BidiClass.BN)]
+    internal void EachCharacterHasTheClassOfTheCharacterDatabase(int c, BidiClass expected) =>
+        Assert.Equal(expected, Bidi.ClassOf(c));
 
     [Fact]
     public void ArabicDigitsAndMarksKeepTheirPlaces()

@@ -174,6 +174,7 @@ public class InputTests
     [InlineData("a👍🏽", "a")]
     [InlineData("aकि", "a")]
     [InlineData("aبَ", "a")]
+    [InlineData("aक्षि", "a")]
     public void BackspaceRemovesAWholeCluster(string typed, string left)
     {
         var text = "";
@@ -203,6 +204,36 @@ public class InputTests
         Assert.Equal(kept, text);
     }
 
+    /// <summary>
+    /// Keys arrive one code point at a time. Where the field's limit leaves a cluster unfinished, as half a flag, a
+    /// joiner with nothing after it, a virama without its second consonant or a hand without its skin tone, the cluster
+    /// is taken back whole.
+    /// </summary>
+    [Theory]
+    [InlineData("ab🇵🇱", 4, "ab")]
+    [InlineData("ab🇵🇱", 6, "ab🇵🇱")]
+    [InlineData("ab🇵🇱c", 4, "abc")]
+    [InlineData("ab👨‍👩‍👧", 5, "ab")]
+    [InlineData("ab👨‍👩‍👧", 7, "ab")]
+    [InlineData("ab👨‍👩‍👧", 10, "ab👨‍👩‍👧")]
+    [InlineData("abक्षि", 4, "ab")]
+    [InlineData("abक्षि", 5, "ab")]
+    [InlineData("abक्षि", 6, "abक्षि")]
+    [InlineData("ab👍🏽", 4, "ab")]
+    [InlineData("ab👍🏽", 2, "ab")]
+    [InlineData("ab👍🏽c", 6, "ab👍🏽")]
+    public void AFieldFedOneCodePointAtATimeKeepsNoClusterItsLimitCutsShort(string typed, int maxLength, string kept)
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = maxLength };
+        TestStage.Of(field).Click(100, 100);
+
+        foreach (var rune in typed.EnumerateRunes())
+            field.Type(rune.ToString());
+
+        Assert.Equal(kept, text);
+    }
+
     [Fact]
     public void OnlyAFewMarksStayOnALetter()
     {
@@ -214,6 +245,41 @@ public class InputTests
         field.Type(new string('\u0300', 30));
 
         Assert.Equal("o" + new string('\u0301', 4) + "k" + new string('\u0300', 4), text);
+    }
+
+    [Fact]
+    public void ARightToLeftFieldTakesItsCaretFromTheRightEnd()
+    {
+        var text = "שלום";
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+
+        // Its first letter is seen at the right end of the field, and the end of the word towards the middle.
+        stage.Click(186, 100);
+        field.Type("א");
+        stage.Click(120, 100);
+        field.Type("ת");
+
+        Assert.Equal("אשלוםת", text);
+    }
+
+    [Fact]
+    public void ALongRightToLeftFieldScrollsToKeepItsCaretInView()
+    {
+        var text = string.Join(' ', Enumerable.Repeat("שלום", 7));
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+        using var painter = new Painter(stage);
+
+        // Unscrolled, the field shows the text's start at its right; at the end of the text it shows the end, at its left.
+        stage.Click(186, 100);
+        field.Type("א");
+        stage.Keyboard.Press(Key.End);
+        painter.Screenshot();
+        stage.Click(14, 100);
+        field.Type("ת");
+
+        Assert.Equal("א" + string.Join(' ', Enumerable.Repeat("שלום", 7)) + "ת", text);
     }
 
     [Fact]

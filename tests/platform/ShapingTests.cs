@@ -128,7 +128,7 @@ public class ShapingTests
             Assert.True(wrapped.Lines.Count > 1);
             foreach (var line in cut.Lines.Concat(wrapped.Lines))
             {
-                var kept = line.Glyphs.Where(glyph => glyph.Cluster < text.PlainText.Length).ToList();
+                var kept = line.Glyphs.Where(glyph => glyph.Character.Value != ShapedText.Ellipsis).ToList();
                 Assert.NotEmpty(kept);
                 Assert.All(kept.GroupBy(glyph => glyph.Cluster), group =>
                     Assert.Equal(text.Glyphs.Count(glyph => glyph.Cluster == group.Key), group.Count()));

@@ -116,10 +116,16 @@ public class InputField : Control
         var text = Shaped;
         var room = Extent.X - Padding.Horizontal;
         var caret = text.OffsetOf(editor.Caret + composition.Length);
-        var overhang = Math.Max(0, text.Width - room);
-        scroll = IsFocused ? Math.Min(overhang, Math.Clamp(scroll, caret - Math.Max(0, room), caret)) : 0;
 
-        var left = Padding.Left - scroll;
+        // Scrolling keeps the caret in view, and never past either end of the text.
+        var (origin, rightToLeft) = (Origin(text), Bidi.IsRightToLeft(text.PlainText, 0));
+        var overhang = Math.Max(0, text.Width - room);
+        var seen = origin + caret - Padding.Left;
+        scroll = IsFocused
+            ? Math.Clamp(Math.Clamp(scroll, seen - Math.Max(0, room), seen), rightToLeft ? -overhang : 0, rightToLeft ? 0 : overhang)
+            : 0;
+
+        var left = origin - scroll;
         var (top, bottom) = (Extent.Y / 2 - Size * 0.65f, Extent.Y / 2 + Size * 0.65f);
         using var clip = brush.Clip(new SKRect(Padding.Left - 2, 0, Padding.Left + room + 2, Extent.Y));
         if (IsFocused)
@@ -173,9 +179,14 @@ public class InputField : Control
         placeholder.Visible = stored.Length + composition.Length == 0;
     }
 
+    /// <summary>Where the text's left end is, unscrolled: a right-to-left paragraph starts at the right.</summary>
+    float Origin(ShapedText text) =>
+        Padding.Left + (Bidi.IsRightToLeft(text.PlainText, 0) ? Extent.X - Padding.Horizontal - text.Width : 0);
+
     void PutCaret(Vector2 point, bool selects)
     {
-        editor.MoveTo(Shaped.IndexAt(point.X - Padding.Left + scroll), selects);
+        var text = Shaped;
+        editor.MoveTo(text.IndexAt(point.X - Origin(text) + scroll), selects);
         Compose("");
     }
 

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text;
 
 namespace Ostrevia.Platform;
@@ -9,6 +8,9 @@ sealed class TextEditor
 {
     int anchor;
 
+    /// <summary>The last cluster that the limit refused, which the keys still arriving may be going on with.</summary>
+    string refused = "";
+
     public string Text { get; private set; } = "";
 
     public int Caret { get; private set; }
@@ -17,14 +19,15 @@ sealed class TextEditor
 
     public int SelectionEnd => Math.Max(anchor, Caret);
 
-    int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+    int Previous => Clusters.StartBefore(Text, Caret);
 
-    int Next => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
+    int Next => Caret < Text.Length ? Caret + Clusters.LengthAt(Text, Caret) : Caret;
 
-    public void Reset(string text) => (Text, Caret, anchor) = (text, text.Length, text.Length);
+    public void Reset(string text) => (Text, Caret, anchor, refused) = (text, text.Length, text.Length, "");
 
     public void MoveTo(int index, bool selects)
     {
+        refused = "";
         Caret = Math.Clamp(index, 0, Text.Length);
         if (!selects)
             anchor = Caret;
@@ -46,17 +49,38 @@ sealed class TextEditor
                 kept.Append(rune.ToString());
         }
 
-        // A full field stops before a cluster that no longer fits, so that no flag, emoji sequence or joined letter is
-        // left half typed.
+        var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
         var accepted = kept.ToString();
-        var fits = 0;
-        while (fits < accepted.Length && fits + StringInfo.GetNextTextElementLength(accepted, fits) <= room)
-            fits += StringInfo.GetNextTextElementLength(accepted, fits);
-        accepted = accepted[..fits];
 
-        var start = SelectionStart;
-        Text = Text[..start] + accepted + Text[SelectionEnd..];
-        MoveTo(start + accepted.Length, selects: false);
+        // What goes on with a cluster that was refused is refused with it.
+        var goingOn = refused.Length > 0 && accepted.Length > 0
+            ? Clusters.LengthAt(refused + accepted, 0) - refused.Length
+            : 0;
+        if (goingOn > 0)
+        {
+            refused += accepted[..goingOn];
+            accepted = accepted[goingOn..];
+            if (accepted.Length == 0)
+                return;
+        }
+
+        var cut = "";
+        if (accepted.Length > 0 && accepted.Length > room)
+        {
+            // A full field keeps whole clusters only. Keys arrive one code point at a time, so where the one refused would
+            // have gone on with the cluster before it, as the second half of a flag, the letter after a joiner or a virama,
+            // or a skin tone, that cluster can no longer be finished and is taken back whole.
+            var whole = before + accepted;
+            var (end, limit) = (0, before.Length + Math.Max(0, room));
+            while (end < whole.Length && end + Clusters.LengthAt(whole, end) <= limit)
+                end += Clusters.LengthAt(whole, end);
+            (before, accepted) = end < before.Length ? (before[..end], "") : (before, whole[before.Length..end]);
+            cut = whole[Clusters.StartBefore(whole, whole.Length)..];
+        }
+
+        Text = before + accepted + after;
+        MoveTo(before.Length + accepted.Length, selects: false);
+        refused = cut;
     }
 
     /// <summary>How many marks sit just before an index, on the letter that the next one would join.</summary>

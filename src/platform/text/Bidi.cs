@@ -1,16 +1,14 @@
-using System.Globalization;
 using System.Text;
-using HarfBuzzSharp;
 
 namespace Ostrevia.Platform;
 
 /// <summary>How a character takes part in ordering a line that mixes left-to-right and right-to-left text.</summary>
-enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI }
+enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI, LRE, RLE, LRO, RLO, PDF }
 
 /// <summary>
-/// Orders mixed-direction text by the Unicode bidirectional rules, as far as one-line names, titles and labels need them:
-/// each paragraph takes its direction from its first strong letter, isolates keep a text's direction from mixing with what
-/// is around it, and brackets keep their pairs together; the older explicit embeddings and overrides are not read.
+/// Orders mixed-direction text by the Unicode bidirectional rules: each paragraph takes its direction from its first strong
+/// letter, isolates keep a text's direction from mixing with what is around it, and brackets keep their pairs together. The
+/// older explicit embeddings and overrides are not read: like the characters that only steer joining, they take no part.
 /// </summary>
 static class Bidi
 {
@@ -19,6 +17,15 @@ static class Bidi
 
     public const char PopDirectionalIsolate = '\u2069';
 
+    /// <summary>The level given to a character that takes no part in the ordering.</summary>
+    public const byte Removed = byte.MaxValue;
+
+    /// <summary>The deepest level that an isolate may open; deeper ones count but change nothing.</summary>
+    const int DeepestLevel = 125;
+
+    /// <summary>Bracket pairs that are matched at once; past this depth the rest of the run is left as it is.</summary>
+    const int DeepestBrackets = 63;
+
     /// <summary>The embedding level of every UTF-16 unit: even runs left to right, odd right to left.</summary>
     public static byte[] Levels(string text)
     {
@@ -26,32 +33,76 @@ static class Bidi
         if (!MayHoldRightToLeft(text))
             return levels;
 
-        var runes = new List<(int Index, int Character)>(text.Length);
+        var (units, characters) = (new List<int>(text.Length), new List<int>(text.Length));
         for (var i = 0; i < text.Length;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used);
-            runes.Add((i, rune.Value));
+            units.Add(i);
+            characters.Add(rune.Value);
             i += used;
         }
 
-        var characters = runes.Select(each => each.Character).ToArray();
-        var types = characters.Select(ClassOf).ToArray();
-        var resolved = new byte[types.Length];
-        for (var start = 0; start < types.Length;)
+        var classes = new BidiClass[characters.Count];
+        for (var i = 0; i < classes.Length; i++)
+            classes[i] = ClassOf(characters[i]);
+
+        var resolved = new byte[classes.Length];
+        var codePoints = characters.ToArray();
+        for (var start = 0; start < classes.Length;)
         {
-            var end = Array.IndexOf(types, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : types.Length;
-            var (span, length) = (start, end - start);
-            ResolveRun(types.AsSpan(span, length), characters.AsSpan(span, length), resolved.AsSpan(span, length), level: null);
+            var end = Array.IndexOf(classes, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : classes.Length;
+            var paragraph = Resolve(classes.AsSpan(start, end - start), codePoints.AsSpan(start, end - start), null,
+                resolved.AsSpan(start, end - start));
+
+            // What takes no part follows the character before it.
+            for (var i = start; i < end; i++)
+            {
+                if (resolved[i] == Removed)
+                    resolved[i] = i > start ? resolved[i - 1] : paragraph;
+            }
+
             start = end;
         }
 
-        for (var i = 0; i < runes.Count; i++)
+        for (var i = 0; i < units.Count; i++)
         {
-            var next = i + 1 < runes.Count ? runes[i + 1].Index : text.Length;
-            levels.AsSpan(runes[i].Index, next - runes[i].Index).Fill(resolved[i]);
+            var next = i + 1 < units.Count ? units[i + 1] : text.Length;
+            levels.AsSpan(units[i], next - units[i]).Fill(resolved[i]);
         }
 
         return levels;
+    }
+
+    /// <summary>Whether the paragraph that holds an index reads right to left, by its first strong letter.</summary>
+    public static bool IsRightToLeft(string text, int index)
+    {
+        var start = index;
+        while (start > 0 && ClassOf(text[start - 1]) != BidiClass.B)
+            start--;
+
+        var depth = 0;
+        for (var i = start; i < text.Length;)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used);
+            i += used;
+            switch (ClassOf(rune.Value))
+            {
+                case BidiClass.B:
+                    return false;
+                case BidiClass.LRI or BidiClass.RLI or BidiClass.FSI:
+                    depth++;
+                    break;
+                case BidiClass.PDI when depth > 0:
+                    depth--;
+                    break;
+                case BidiClass.L when depth == 0:
+                    return false;
+                case BidiClass.R or BidiClass.AL when depth == 0:
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Puts items in the order they are seen, left to right, from their levels in reading order.</summary>
@@ -85,326 +136,343 @@ static class Bidi
         }
     }
 
-    public static BidiClass ClassOf(int c)
-    {
-        switch (c)
-        {
-            case '\n' or '\r' or >= 0x1C and <= 0x1E or 0x85 or 0x2029:
-                return BidiClass.B;
-            case '\t' or 0x0B or 0x1F:
-                return BidiClass.S;
-            case ' ' or 0x0C or 0x2028:
-                return BidiClass.WS;
-            case 0x200E:
-                return BidiClass.L;
-            case 0x200F:
-                return BidiClass.R;
-            case 0x061C:
-                return BidiClass.AL;
-            case 0x2066:
-                return BidiClass.LRI;
-            case 0x2067:
-                return BidiClass.RLI;
-            case FirstStrongIsolate:
-                return BidiClass.FSI;
-            case PopDirectionalIsolate:
-                return BidiClass.PDI;
-            case >= '0' and <= '9' or >= 0x06F0 and <= 0x06F9 or 0xB2 or 0xB3 or 0xB9 or >= 0x2070 and <= 0x2079
-                or >= 0x2080 and <= 0x2089 or >= 0xFF10 and <= 0xFF19:
-                return BidiClass.EN;
-            case >= 0x0660 and <= 0x0669 or 0x066B or 0x066C or >= 0x0600 and <= 0x0605 or 0x06DD or 0x08E2:
-                return BidiClass.AN;
-            case '+' or '-' or 0x207A or 0x207B or 0x208A or 0x208B or 0x2212 or 0xFB29 or 0xFE62 or 0xFE63 or 0xFF0B or 0xFF0D:
-                return BidiClass.ES;
-            case '#' or '$' or '%' or 0xB0 or 0xB1 or 0x0609 or 0x060A or 0x066A or >= 0x2030 and <= 0x2034:
-                return BidiClass.ET;
-            case ',' or '.' or '/' or ':' or 0xA0 or 0x060C or 0x202F or 0x2044 or 0xFE50 or 0xFE52 or 0xFE55 or 0xFF0C
-                or 0xFF0E or 0xFF0F or 0xFF1A:
-                return BidiClass.CS;
-        }
+    public static BidiClass ClassOf(int c) => UnicodeTables.ClassOf(c);
 
-        var category = CharUnicodeInfo.GetUnicodeCategory(c);
-        if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
-            return BidiClass.NSM;
-        if (category is UnicodeCategory.Format or UnicodeCategory.Control)
-            return BidiClass.BN;
-        if (IsArabicLetterBlock(c))
-            return BidiClass.AL;
-        if (IsHebrewLetterBlock(c) || UnicodeFunctions.Default.GetScript((uint)c).HorizontalDirection == HarfBuzzSharp.Direction.RightToLeft)
-            return BidiClass.R;
-
-        return category switch
-        {
-            UnicodeCategory.SpaceSeparator => BidiClass.WS,
-            UnicodeCategory.CurrencySymbol => BidiClass.ET,
-            UnicodeCategory.ConnectorPunctuation or UnicodeCategory.DashPunctuation or UnicodeCategory.OpenPunctuation
-                or UnicodeCategory.ClosePunctuation or UnicodeCategory.InitialQuotePunctuation
-                or UnicodeCategory.FinalQuotePunctuation or UnicodeCategory.OtherPunctuation or UnicodeCategory.MathSymbol
-                or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator => BidiClass.ON,
-            _ => BidiClass.L,
-        };
-    }
-
-    /// <summary>Lets the great many texts with no right-to-left letter skip the work.</summary>
+    /// <summary>Lets the great many texts that no right-to-left letter or isolate could turn skip the work.</summary>
     public static bool MayHoldRightToLeft(string text)
     {
-        foreach (var c in text)
+        for (var i = 0; i < text.Length; i++)
         {
-            if (c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDCF' or >= '\uFDF0' and <= '\uFEFC' or '\u200F' or >= '\uD802' and <= '\uD803'
-                or '\uD83A' or '\uD83B')
+            var c = (int)text[i];
+            if (c < 0x0590)
+                continue;
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                c = char.ConvertToUtf32(text[i], text[++i]);
+            if (ClassOf(c) is BidiClass.R or BidiClass.AL or BidiClass.RLI)
                 return true;
         }
 
         return false;
     }
 
-    static bool IsArabicLetterBlock(int c) =>
-        c is >= 0x0600 and <= 0x07BF or >= 0x0860 and <= 0x08FF or >= 0xFB50 and <= 0xFDCF or >= 0xFDF0 and <= 0xFDFF
-            or >= 0xFE70 and <= 0xFEFE or >= 0x10D00 and <= 0x10D3F or >= 0x1EC70 and <= 0x1ECBF or >= 0x1EE00 and <= 0x1EEFF;
-
-    static bool IsHebrewLetterBlock(int c) =>
-        c is >= 0x0590 and <= 0x05FF or >= 0x07C0 and <= 0x085F or >= 0xFB1D and <= 0xFB4F or >= 0x10800 and <= 0x10CFF
-            or >= 0x1E800 and <= 0x1EC6F;
-
-    /// <summary>The direction of the first strong letter outside isolates, if there is one.</summary>
-    static BidiClass? FirstStrong(ReadOnlySpan<BidiClass> classes)
+    /// <summary>
+    /// Resolves the levels of one paragraph, which may end with its separator, and gives its own level. Without a level
+    /// given, the paragraph takes it from its first strong letter. A character that takes no part gets <see cref="Removed"/>.
+    /// Without characters, none is read as a bracket.
+    /// </summary>
+    public static byte Resolve(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<int> characters, byte? level, Span<byte> levels)
     {
-        var depth = 0;
-        foreach (var each in classes)
+        var n = classes.Length;
+        var original = classes.ToArray();
+        var matching = MatchIsolates(original);
+        var paragraph = level ?? (byte)(FirstStrong(original, 0, matching) is BidiClass.R or BidiClass.AL ? 1 : 0);
+        var resolved = Explicit(original, matching, paragraph);
+        var types = (BidiClass[])original.Clone();
+        var codes = characters.IsEmpty ? new int[n] : characters.ToArray();
+        foreach (var sequence in IsolatingRunSequences(original, matching, resolved))
+            ResolveSequence([.. sequence], original, codes, types, resolved, paragraph);
+
+        // L1: separators, and blanks and isolate marks before them or at the end, go back to the paragraph's level.
+        var trailing = true;
+        for (var i = n - 1; i >= 0; i--)
         {
-            if (each is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
-                depth++;
-            else if (each == BidiClass.PDI && depth > 0)
-                depth--;
-            else if (depth == 0 && each is BidiClass.L or BidiClass.R or BidiClass.AL)
-                return each;
+            var type = original[i];
+            if (type is BidiClass.B or BidiClass.S)
+                (resolved[i], trailing) = (paragraph, true);
+            else if (IsRemovedClass(type))
+                continue;
+            else if (trailing && type is BidiClass.WS or BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI)
+                resolved[i] = paragraph;
+            else
+                trailing = false;
+        }
+
+        for (var i = 0; i < n; i++)
+            levels[i] = IsRemovedClass(original[i]) ? Removed : resolved[i];
+        return paragraph;
+    }
+
+    static bool IsRemovedClass(BidiClass type) =>
+        type is BidiClass.BN or BidiClass.LRE or BidiClass.RLE or BidiClass.LRO or BidiClass.RLO or BidiClass.PDF;
+
+    static bool IsIsolateStart(BidiClass type) => type is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI;
+
+    static bool IsNeutral(BidiClass type) =>
+        type is BidiClass.B or BidiClass.S or BidiClass.WS or BidiClass.ON or BidiClass.LRI or BidiClass.RLI
+            or BidiClass.FSI or BidiClass.PDI;
+
+    /// <summary>The direction that a resolved type counts as beside neutrals: numbers count as right to left.</summary>
+    static BidiClass Strength(BidiClass type) => type == BidiClass.L ? BidiClass.L : BidiClass.R;
+
+    /// <summary>For an isolate that opens, where its closing mark is, or -1 if it has none; for a closing mark, where it opened.</summary>
+    static int[] MatchIsolates(BidiClass[] classes)
+    {
+        var matching = new int[classes.Length];
+        Array.Fill(matching, -1);
+        var open = new Stack<int>();
+        for (var i = 0; i < classes.Length; i++)
+        {
+            if (IsIsolateStart(classes[i]))
+                open.Push(i);
+            else if (classes[i] == BidiClass.PDI && open.TryPop(out var start))
+                (matching[start], matching[i]) = (i, start);
+        }
+
+        return matching;
+    }
+
+    /// <summary>The first strong letter from an index, skipping isolates, up to the closing mark of an isolate it is in.</summary>
+    static BidiClass? FirstStrong(BidiClass[] classes, int from, int[] matching)
+    {
+        for (var i = from; i < classes.Length; i++)
+        {
+            switch (classes[i])
+            {
+                case BidiClass.L or BidiClass.R or BidiClass.AL:
+                    return classes[i];
+                case BidiClass.LRI or BidiClass.RLI or BidiClass.FSI:
+                    if (matching[i] < 0)
+                        return null;
+                    i = matching[i];
+                    break;
+                case BidiClass.PDI when matching[i] >= 0 && matching[i] < from:
+                    return null;
+            }
         }
 
         return null;
     }
 
-    /// <summary>Where the isolate that starts at an index ends: its closing mark, or the end of the text.</summary>
-    static int IsolateEnd(ReadOnlySpan<BidiClass> classes, int start)
+    /// <summary>The level of the isolates that each character is in.</summary>
+    static byte[] Explicit(BidiClass[] classes, int[] matching, byte paragraph)
     {
-        var depth = 0;
-        for (var i = start; i < classes.Length; i++)
+        var levels = new byte[classes.Length];
+        var stack = new byte[DeepestLevel + 2];
+        var (depth, overflow) = (0, 0);
+        stack[0] = paragraph;
+        for (var i = 0; i < classes.Length; i++)
         {
-            if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
-                depth++;
-            else if (classes[i] == BidiClass.PDI && --depth == 0)
-                return i;
+            var type = classes[i];
+            if (IsIsolateStart(type))
+            {
+                levels[i] = stack[depth];
+                var rightToLeft = type == BidiClass.RLI
+                    || (type == BidiClass.FSI && FirstStrong(classes, i + 1, matching) is BidiClass.R or BidiClass.AL);
+                var next = rightToLeft ? (stack[depth] + 1) | 1 : (stack[depth] + 2) & ~1;
+                if (next <= DeepestLevel && overflow == 0)
+                    stack[++depth] = (byte)next;
+                else
+                    overflow++;
+            }
+            else if (type == BidiClass.PDI)
+            {
+                if (overflow > 0)
+                    overflow--;
+                else if (depth > 0)
+                    depth--;
+                levels[i] = stack[depth];
+            }
+            else
+            {
+                levels[i] = type == BidiClass.B ? paragraph : stack[depth];
+            }
         }
 
-        return classes.Length;
+        return levels;
     }
 
     /// <summary>
-    /// Resolves a paragraph, when no level is given, or the inside of an isolate at its level. An isolate counts as one
-    /// neutral character in the text around it.
+    /// Runs of one level, chained across isolates: the text before an isolate and the text after its closing mark are one
+    /// sequence, in which the isolate counts as one neutral character.
     /// </summary>
-    static void ResolveRun(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<int> characters, Span<byte> levels, byte? level)
+    static List<List<int>> IsolatingRunSequences(BidiClass[] classes, int[] matching, byte[] levels)
     {
-        var isParagraph = level is null;
-        var paragraph = level ?? (byte)(FirstStrong(classes) is BidiClass.R or BidiClass.AL ? 1 : 0);
-        var edge = paragraph % 2 == 0 ? BidiClass.L : BidiClass.R;
-
-        // Characters that only steer joining or pictures take no part; they follow the one before.
-        var kept = new List<int>(classes.Length);
+        var runs = new List<List<int>>();
+        var runOf = new int[classes.Length];
         for (var i = 0; i < classes.Length; i++)
         {
-            if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
-            {
-                var end = IsolateEnd(classes, i);
-                var inner = classes[(i + 1)..end];
-                var rightToLeft = classes[i] == BidiClass.RLI
-                    || (classes[i] == BidiClass.FSI && FirstStrong(inner) is BidiClass.R or BidiClass.AL);
-                var innerLevel = (byte)(rightToLeft ? (paragraph + 1) | 1 : (paragraph + 2) & ~1);
-                ResolveRun(inner, characters[(i + 1)..end], levels[(i + 1)..end], innerLevel);
-                kept.Add(i);
-                if (end < classes.Length)
-                    kept.Add(end);
-                i = end;
-            }
-            else if (classes[i] != BidiClass.BN)
-            {
-                kept.Add(i);
-            }
+            if (IsRemovedClass(classes[i]))
+                continue;
+            if (runs.Count == 0 || levels[runs[^1][^1]] != levels[i])
+                runs.Add([]);
+            runs[^1].Add(i);
+            runOf[i] = runs.Count - 1;
         }
 
-        var t = new BidiClass[kept.Count];
-        for (var i = 0; i < t.Length; i++)
-            t[i] = classes[kept[i]] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI ? BidiClass.ON : classes[kept[i]];
-        var n = t.Length;
-
-        // W1: a mark takes the type of what it sits on.
-        for (var i = 0; i < n; i++)
+        var sequences = new List<List<int>>(runs.Count);
+        foreach (var run in runs)
         {
-            if (t[i] == BidiClass.NSM)
-                t[i] = i == 0 ? edge : t[i - 1];
+            if (classes[run[0]] == BidiClass.PDI && matching[run[0]] >= 0)
+                continue;
+
+            var sequence = new List<int>(run);
+            while (IsIsolateStart(classes[sequence[^1]]) && matching[sequence[^1]] is >= 0 and var close)
+                sequence.AddRange(runs[runOf[close]]);
+            sequences.Add(sequence);
+        }
+
+        return sequences;
+    }
+
+    /// <summary>The weak, neutral and implicit rules, on one isolating run sequence.</summary>
+    static void ResolveSequence(int[] at, BidiClass[] classes, int[] characters, BidiClass[] types, byte[] levels, byte paragraph)
+    {
+        var n = at.Length;
+        var t = new BidiClass[n];
+        for (var k = 0; k < n; k++)
+            t[k] = types[at[k]];
+
+        var level = levels[at[0]];
+        var (first, last) = (at[0], at[^1]);
+        var before = first - 1;
+        while (before >= 0 && IsRemovedClass(classes[before]))
+            before--;
+        var after = last + 1;
+        while (after < classes.Length && IsRemovedClass(classes[after]))
+            after++;
+        var levelBefore = before >= 0 ? levels[before] : paragraph;
+        var levelAfter = after < classes.Length && !IsIsolateStart(classes[last]) ? levels[after] : paragraph;
+        var sos = Math.Max(level, levelBefore) % 2 == 1 ? BidiClass.R : BidiClass.L;
+        var eos = Math.Max(level, levelAfter) % 2 == 1 ? BidiClass.R : BidiClass.L;
+        var embedding = level % 2 == 1 ? BidiClass.R : BidiClass.L;
+
+        // W1: a mark takes the type of what it sits on; after an isolate it is neutral.
+        for (var k = 0; k < n; k++)
+        {
+            if (t[k] == BidiClass.NSM)
+                t[k] = k == 0 ? sos : t[k - 1] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI ? BidiClass.ON : t[k - 1];
         }
 
         // W2 and W3: numbers after Arabic letters are Arabic numbers, and Arabic letters count as right to left.
-        var lastStrong = edge;
-        for (var i = 0; i < n; i++)
+        var lastStrong = sos;
+        for (var k = 0; k < n; k++)
         {
-            if (t[i] is BidiClass.L or BidiClass.R or BidiClass.AL)
-                lastStrong = t[i];
-            if (t[i] == BidiClass.EN && lastStrong == BidiClass.AL)
-                t[i] = BidiClass.AN;
+            if (t[k] is BidiClass.L or BidiClass.R or BidiClass.AL)
+                lastStrong = t[k];
+            else if (t[k] == BidiClass.EN && lastStrong == BidiClass.AL)
+                t[k] = BidiClass.AN;
         }
 
-        for (var i = 0; i < n; i++)
+        for (var k = 0; k < n; k++)
         {
-            if (t[i] == BidiClass.AL)
-                t[i] = BidiClass.R;
+            if (t[k] == BidiClass.AL)
+                t[k] = BidiClass.R;
         }
 
         // W4: one separator between two numbers of a kind joins them.
-        for (var i = 1; i < n - 1; i++)
+        for (var k = 1; k < n - 1; k++)
         {
-            if (t[i] == BidiClass.ES && t[i - 1] == BidiClass.EN && t[i + 1] == BidiClass.EN)
-                t[i] = BidiClass.EN;
-            else if (t[i] == BidiClass.CS && t[i - 1] == t[i + 1] && t[i - 1] is BidiClass.EN or BidiClass.AN)
-                t[i] = t[i - 1];
+            if (t[k] == BidiClass.ES && t[k - 1] == BidiClass.EN && t[k + 1] == BidiClass.EN)
+                t[k] = BidiClass.EN;
+            else if (t[k] == BidiClass.CS && t[k - 1] == t[k + 1] && t[k - 1] is BidiClass.EN or BidiClass.AN)
+                t[k] = t[k - 1];
         }
 
         // W5: currency and percent signs beside a number belong to it.
-        for (var i = 0; i < n; i++)
+        for (var k = 0; k < n; k++)
         {
-            if (t[i] != BidiClass.ET)
+            if (t[k] != BidiClass.ET)
                 continue;
 
-            var end = i;
+            var end = k;
             while (end < n && t[end] == BidiClass.ET)
                 end++;
-            if ((i > 0 && t[i - 1] == BidiClass.EN) || (end < n && t[end] == BidiClass.EN))
-                t.AsSpan(i, end - i).Fill(BidiClass.EN);
-            i = end - 1;
+            if ((k > 0 && t[k - 1] == BidiClass.EN) || (end < n && t[end] == BidiClass.EN))
+                t.AsSpan(k, end - k).Fill(BidiClass.EN);
+            k = end - 1;
         }
 
         // W6 and W7: other separators are neutral, and numbers after left-to-right letters read left to right.
-        lastStrong = edge;
-        for (var i = 0; i < n; i++)
+        lastStrong = sos;
+        for (var k = 0; k < n; k++)
         {
-            if (t[i] is BidiClass.ES or BidiClass.ET or BidiClass.CS)
-                t[i] = BidiClass.ON;
-            if (t[i] is BidiClass.L or BidiClass.R)
-                lastStrong = t[i];
-            if (t[i] == BidiClass.EN && lastStrong == BidiClass.L)
-                t[i] = BidiClass.L;
+            if (t[k] is BidiClass.ES or BidiClass.ET or BidiClass.CS)
+                t[k] = BidiClass.ON;
+            if (t[k] is BidiClass.L or BidiClass.R)
+                lastStrong = t[k];
+            if (t[k] == BidiClass.EN && lastStrong == BidiClass.L)
+                t[k] = BidiClass.L;
         }
 
         // N0: a pair of brackets takes the direction of what it holds, so that both halves land on the same side of it.
-        foreach (var (open, close) in BracketPairs(kept, characters, t))
+        foreach (var (open, close) in BracketPairs(at, characters, t))
         {
             var (same, opposite) = (false, false);
-            for (var i = open + 1; i < close; i++)
+            for (var k = open + 1; k < close; k++)
             {
-                if (t[i] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
-                    (same, opposite) = Strength(t[i]) == edge ? (true, opposite) : (same, true);
+                if (t[k] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
+                    (same, opposite) = Strength(t[k]) == embedding ? (true, opposite) : (same, true);
             }
 
             if (!same && !opposite)
                 continue;
 
-            var before = edge;
-            for (var i = open - 1; i >= 0; i--)
+            var context = sos;
+            for (var k = open - 1; k >= 0; k--)
             {
-                if (t[i] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
+                if (t[k] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
                 {
-                    before = Strength(t[i]);
+                    context = Strength(t[k]);
                     break;
                 }
             }
 
-            t[open] = t[close] = same || before == edge ? edge : before;
+            var direction = same || context == embedding ? embedding : context;
+            foreach (var bracket in (ReadOnlySpan<int>)[open, close])
+            {
+                t[bracket] = direction;
+                for (var k = bracket + 1; k < n && classes[at[k]] == BidiClass.NSM; k++)
+                    t[k] = direction;
+            }
         }
 
-        // N1 and N2: blanks and punctuation between two of a direction take it, else the paragraph's.
-        for (var i = 0; i < n; i++)
+        // N1 and N2: blanks and punctuation between two of a direction take it, else the direction of their level.
+        for (var k = 0; k < n; k++)
         {
-            if (!IsNeutral(t[i]))
+            if (!IsNeutral(t[k]))
                 continue;
 
-            var end = i;
+            var end = k;
             while (end < n && IsNeutral(t[end]))
                 end++;
-            var before = i == 0 ? edge : Strength(t[i - 1]);
-            var after = end == n ? edge : Strength(t[end]);
-            t.AsSpan(i, end - i).Fill(before == after ? before : edge);
-            i = end - 1;
+            var leading = k == 0 ? sos : Strength(t[k - 1]);
+            var trailing = end == n ? eos : Strength(t[end]);
+            t.AsSpan(k, end - k).Fill(leading == trailing ? leading : embedding);
+            k = end - 1;
         }
 
-        // I1 and I2.
-        var resolved = new byte[n];
-        for (var i = 0; i < n; i++)
+        // I1 and I2: the level rises for what reads against it.
+        for (var k = 0; k < n; k++)
         {
-            resolved[i] = (paragraph % 2, t[i]) switch
+            levels[at[k]] = (level % 2, t[k]) switch
             {
-                (0, BidiClass.R) => (byte)(paragraph + 1),
-                (0, BidiClass.AN or BidiClass.EN) => (byte)(paragraph + 2),
-                (1, BidiClass.L or BidiClass.EN or BidiClass.AN) => (byte)(paragraph + 1),
-                _ => paragraph,
+                (0, BidiClass.R) => (byte)(level + 1),
+                (0, BidiClass.AN or BidiClass.EN) => (byte)(level + 2),
+                (1, BidiClass.L or BidiClass.EN or BidiClass.AN) => (byte)(level + 1),
+                _ => level,
             };
-        }
-
-        // L1: separators, and blanks before them or at the end, go back to the paragraph's level.
-        for (var i = n - 1; i >= 0; i--)
-        {
-            var original = classes[kept[i]];
-            if (original is BidiClass.B or BidiClass.S)
-            {
-                resolved[i] = paragraph;
-                for (var j = i - 1; j >= 0 && classes[kept[j]] == BidiClass.WS; j--)
-                    resolved[j] = paragraph;
-            }
-        }
-
-        for (var i = n - 1; isParagraph && i >= 0 && classes[kept[i]] is BidiClass.WS or BidiClass.B; i--)
-            resolved[i] = paragraph;
-
-        // What was left out follows the character before it; an isolate's inside keeps its own levels.
-        var previous = paragraph;
-        for (int i = 0, k = 0; i < classes.Length; i++)
-        {
-            if (k < n && kept[k] == i)
-            {
-                previous = levels[i] = resolved[k++];
-                if (classes[i] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI)
-                    i = k < n ? kept[k] - 1 : classes.Length;
-            }
-            else
-            {
-                levels[i] = previous;
-            }
         }
     }
 
-    /// <summary>Brackets that open and close, each pair side by side.</summary>
-    const string Brackets = "()[]{}\u2045\u2046\u207D\u207E\u208D\u208E\u2329\u232A\u3008\u3009\u300A\u300B\u300C\u300D"
-        + "\u300E\u300F\u3010\u3011\uFF08\uFF09\uFF3B\uFF3D\uFF5B\uFF5D";
-
-    /// <summary>Matching brackets among the neutral characters, by the positions of their types, in the order they open.</summary>
-    static List<(int Open, int Close)> BracketPairs(List<int> kept, ReadOnlySpan<int> characters, BidiClass[] types)
+    /// <summary>Matching brackets among the neutral characters of a sequence, by position in it, in the order they open.</summary>
+    static List<(int Open, int Close)> BracketPairs(int[] at, int[] characters, BidiClass[] t)
     {
-        var (pairs, open) = (new List<(int, int)>(), new List<(char Closing, int At)>());
-        for (var i = 0; i < types.Length; i++)
+        var pairs = new List<(int, int)>();
+        var open = new List<(int Closing, int At)>();
+        for (var k = 0; k < at.Length; k++)
         {
-            var at = characters[kept[i]] is var c && c < 0x10000 && types[i] == BidiClass.ON ? Brackets.IndexOf((char)c) : -1;
-            if (at < 0)
+            if (t[k] != BidiClass.ON || UnicodeTables.PairedBracket(characters[at[k]], out var opens) is not (not 0 and var pair))
                 continue;
 
-            if (at % 2 == 0)
+            if (opens)
             {
-                // Past this depth the text is no name or title; its brackets are left as they are.
-                if (open.Count == 63)
+                if (open.Count == DeepestBrackets)
                     break;
-                open.Add((Brackets[at + 1], i));
+                open.Add((pair, k));
             }
-            else if (open.FindLastIndex(each => each.Closing == Brackets[at]) is >= 0 and var match)
+            else if (open.FindLastIndex(each => each.Closing == UnicodeTables.CanonicalBracket(characters[at[k]])) is >= 0 and var match)
             {
-                pairs.Add((open[match].At, i));
+                pairs.Add((open[match].At, k));
                 open.RemoveRange(match, open.Count - match);
             }
         }
@@ -412,8 +480,4 @@ static class Bidi
         pairs.Sort();
         return pairs;
     }
-
-    static bool IsNeutral(BidiClass type) => type is BidiClass.B or BidiClass.S or BidiClass.WS or BidiClass.ON;
-
-    static BidiClass Strength(BidiClass type) => type == BidiClass.L ? BidiClass.L : BidiClass.R;
 }

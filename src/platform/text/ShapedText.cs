@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Numerics;
 using System.Text;
@@ -30,18 +31,57 @@ sealed class ShapedText
     [ThreadStatic]
     static HarfBuzzSharp.Buffer? buffer;
 
+    /// <summary>What stands for the rest of a text that is cut short.</summary>
+    public const char Ellipsis = '\u2026';
+
     readonly int[] starts;
     readonly (float Left, float Right, bool RightToLeft)[] edges;
+    readonly (string Text, TextStyle Style)[] spans;
+    readonly Font[] fonts;
+
+    /// <summary>The font whose box stands for a character that no face has.</summary>
+    readonly Font missing;
 
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
-        (string Text, TextStyle Style)[] spans =
-            source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
-
+        spans = source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
+        fonts = [source.Font, .. stage.FallbackFonts];
+        missing = stage.MissingGlyphFont ?? source.Font;
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, [source.Font, .. stage.FallbackFonts], stage.MissingGlyphFont ?? source.Font).Run()];
+        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing).Run()];
+        Shown = Visual(Glyphs);
+        (starts, edges) = Edges(Glyphs, Shown);
+        Width = Glyphs.Sum(glyph => glyph.Advance);
+    }
+
+    /// <summary>
+    /// The UTF-16 units of a text that are kept, with "…" after them, shaped again, so that a letter beside the dots or a
+    /// gap takes the form it has at the end of a word. The dots stand at the end of the paragraph's reading direction.
+    /// </summary>
+    ShapedText(ShapedText whole, bool[] keeps)
+    {
+        (Source, fonts, missing) = (whole.Source, whole.fonts, whole.missing);
+        var kept = new List<(string Text, TextStyle Style)>();
+        var at = 0;
+        foreach (var (text, style) in whole.spans)
+        {
+            var part = new StringBuilder(text.Length + 1);
+            foreach (var c in text)
+            {
+                if (keeps[at++])
+                    part.Append(c);
+            }
+
+            if (part.Length > 0 || kept.Count == 0)
+                kept.Add((part.ToString(), style));
+        }
+
+        kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
+        spans = [.. kept];
+        PlainText = string.Concat(spans.Select(span => span.Text));
+        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1).Run()];
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -64,6 +104,18 @@ sealed class ShapedText
     public Glyph[] Shown { get; }
 
     public float Width { get; }
+
+    /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
+    static bool HasNarrowDots(FontFace face) =>
+        face.Glyph(Ellipsis).Advance < 0.9f || !(face.Has('一') || face.Has('あ') || face.Has('가'));
+
+    /// <summary>A character of the scripts that are set in squares: Chinese, Japanese, Korean and their signs.</summary>
+    static bool IsWide(int c) => c is >= 0x1100 and <= 0x115F or >= 0x2E80 and <= 0xA4CF or >= 0xAC00 and <= 0xD7A3
+        or >= 0xF900 and <= 0xFAFF or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFF60 or >= 0xFFE0 and <= 0xFFE6
+        or >= 0x20000 and <= 0x3FFFD;
+
+    /// <summary>The text cut short to the UTF-16 units that are kept, with "…" for the rest.</summary>
+    public ShapedText Cut(bool[] keeps) => new(this, keeps);
 
     public bool LacksGlyph => Glyphs.Any(glyph => glyph.Id == 0 || glyph.Face.IsFromSystem);
 
@@ -144,9 +196,10 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing)
+    /// <param name="ellipsis">Where a cut text's "…" stands.</param>
+    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, int? ellipsis = null)
     {
-        readonly byte[] levels = Bidi.Levels(text);
+        readonly byte[] levels = Levels(text, ellipsis);
         readonly List<Glyph> glyphs = new(text.Length);
         readonly List<(int CodePoint, int Index)> run = [];
         (FontFace? Face, TextStyle Style, byte Level, Script Script) current;
@@ -181,6 +234,15 @@ sealed class ShapedText
             return glyphs;
         }
 
+        /// <summary>The levels of a text; the dots of a cut one take its paragraph's, which puts them at its far end.</summary>
+        static byte[] Levels(string text, int? ellipsis)
+        {
+            var levels = Bidi.Levels(text);
+            if (ellipsis is { } at)
+                levels[at] = (byte)(Bidi.IsRightToLeft(text, at) ? 1 : 0);
+            return levels;
+        }
+
         /// <summary>The code points of a cluster that will be drawn, with at most a few marks on it.</summary>
         void Gather(int at, int length, List<(int CodePoint, int Index)> cluster)
         {
@@ -204,7 +266,9 @@ sealed class ShapedText
 
             // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
             // blanks of their own, far too wide. What draws nothing needs no face of its own.
-            var face = cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
+            var face = cluster is [var only] && only.CodePoint == Ellipsis
+                ? DotsFace(only.Index, style.Bold)
+                : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
                     ? going
@@ -216,6 +280,19 @@ sealed class ShapedText
             if (run.Count == 0 || !IsReal(current.Script))
                 current = (face, style, level, script);
             run.AddRange(cluster);
+        }
+
+        /// <summary>
+        /// "…" takes the face of the letters it follows; square dots, though, follow only ideographic letters, and a face
+        /// without narrow dots borrows them from the first font that has them.
+        /// </summary>
+        FontFace DotsFace(int at, bool bold)
+        {
+            var before = at > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, at), out var rune, out _) == OperationStatus.Done ? rune.Value : ' ';
+            return current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before))
+                ? own
+                : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
+                    ?? fonts[0].Face(bold);
         }
 
         void Flush()

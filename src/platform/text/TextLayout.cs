@@ -11,10 +11,14 @@ sealed class TextLayout
     readonly List<TextLine> lines;
     readonly float scale;
 
+    /// <summary>For each line, whether its paragraph reads right to left, and so starts at the right.</summary>
+    readonly bool[] rightToLeft;
+
     TextLayout(ShapedText text, Vector2 room, bool wraps, float scale)
     {
         (Text, Room, this.scale) = (text, room, scale);
         lines = LineBreaker.Break(text, wraps ? room.X / scale : float.PositiveInfinity);
+        rightToLeft = [.. lines.Select(line => line.Glyphs.Count > 0 && Bidi.IsRightToLeft(text.PlainText, Start(line)))];
     }
 
     public ShapedText Text { get; }
@@ -52,10 +56,12 @@ sealed class TextLayout
     public void Draw(Brush brush, Vector2 origin, Align across, Align down, Color color, Inking inking)
     {
         var top = origin.Y + (Room.Y - Height) * (int)down / 2;
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             var (width, height) = (line.Width * scale, line.Height * scale);
-            var left = origin.X + (across == Align.Start ? 0 : (Room.X - width) * (int)across / 2);
+            var start = across == Align.Start && rightToLeft[i] ? Align.End : across;
+            var left = origin.X + (start == Align.Start ? 0 : (Room.X - width) * (int)start / 2);
 
             // Capitals are about 0.7 of the size high; this centres them in the line.
             if (brush.Reaches(new(left - height, top - height, left + width + height, top + 2 * height)))
@@ -84,34 +90,65 @@ sealed class TextLayout
         return this;
     }
 
-    /// <summary>Keeps as many whole clusters from the start as leave room for three dots, which read in the line's direction.</summary>
+    /// <summary>Where a line begins in the text.</summary>
+    static int Start(TextLine line)
+    {
+        var start = int.MaxValue;
+        foreach (var glyph in line.Glyphs)
+            start = Math.Min(start, glyph.Cluster);
+        return start;
+    }
+
+    /// <summary>
+    /// Keeps as many whole clusters of a line, from the edge where its paragraph starts, as leave room for "…" at the
+    /// other edge, with no blank before it, and shapes them again with it.
+    /// </summary>
     TextLine WithEllipsis(TextLine line)
     {
         if (line.Glyphs.Count == 0)
             return line;
 
-        var last = line.Glyphs[^1];
-        var face = Text.Source.Font.Face(last.Style.Bold);
-        var (id, advance) = face.Glyph('.');
-        var direction = line.Glyphs.Min(glyph => glyph.Level);
-        var dot = last with
+        var (text, start) = (Text.PlainText, Start(line));
+        var clusters = Enumerable.Range(0, Text.ClusterCount).Select(k => Text.Cluster(k).Start).Append(text.Length).ToArray();
+
+        // The clusters as they are seen from the starting edge, with their widths.
+        var seen = new List<(int Cluster, float Width)>();
+        foreach (var glyph in Bidi.IsRightToLeft(text, start) ? line.Shown.Reverse() : line.Shown)
         {
-            Cluster = Text.PlainText.Length,
-            Character = new('.'),
-            Face = face,
-            Id = id,
-            Advance = advance * last.Style.Size,
-            Offset = default,
-            Level = direction,
-        };
+            if (seen.Count > 0 && seen[^1].Cluster == glyph.Cluster)
+                seen[^1] = (glyph.Cluster, seen[^1].Width + glyph.Advance);
+            else
+                seen.Add((glyph.Cluster, glyph.Advance));
+        }
 
-        var (kept, width) = (0, 3 * dot.Advance);
-        while (kept < line.Glyphs.Count && (width + line.Glyphs[kept].Advance) * scale <= Room.X)
-            width += line.Glyphs[kept++].Advance;
-        while (kept > 0 && kept < line.Glyphs.Count && line.Glyphs[kept].Cluster == line.Glyphs[kept - 1].Cluster)
+        // A first guess from the widths the clusters have now; shaping again may change them, so it steps back if need be.
+        var dots = Text.Source.Font.Face(line.Glyphs[^1].Style.Bold).Glyph(ShapedText.Ellipsis).Advance;
+        var (kept, width) = (0, (dots > 0 ? dots : 1) * line.Size);
+        while (kept < seen.Count && (width + seen[kept].Width) * scale <= Room.X)
+            width += seen[kept++].Width;
+
+        while (true)
+        {
+            while (kept > 0 && text[seen[kept - 1].Cluster] is var c && char.IsWhiteSpace(c))
+                kept--;
+
+            // Everything before the line stays, and of the line what is kept and what draws nothing, such as the marks
+            // that keep a name's direction to itself.
+            var keeps = new bool[text.Length];
+            keeps.AsSpan(0, start).Fill(true);
+            foreach (var (cluster, _) in seen.Take(kept).Concat(seen.Skip(kept).Where(each => each.Width == 0)))
+            {
+                var end = clusters[Array.BinarySearch(clusters, cluster) + 1];
+                keeps.AsSpan(cluster, end - cluster).Fill(true);
+            }
+
+            var cut = Text.Cut(keeps);
+            var first = Array.FindIndex(cut.Glyphs, glyph => glyph.Cluster >= start);
+            var shortened = TextLine.Of(
+                new ArraySegment<Glyph>(cut.Glyphs, first, cut.Glyphs.Length - first), line.Size, line.Height, line.SplitsWord);
+            if (kept == 0 || !IsTooWide(shortened))
+                return shortened;
             kept--;
-
-        Glyph[] cut = [.. line.Glyphs[..kept], dot, dot, dot];
-        return TextLine.Of(cut, line.Size, line.Height, line.SplitsWord);
+        }
     }
 }

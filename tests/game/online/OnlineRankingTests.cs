@@ -94,6 +94,19 @@ public sealed class OnlineRankingTests : IDisposable
         Assert.DoesNotContain(Rows(game), row => row.IsCut);
     }
 
+    [Theory]
+    [InlineData(" xyz", "")]
+    [InlineData("क्षabc", "क्ष")]
+    public void ALongNameIsCutBetweenClustersWithNoBlankBeforeTheDots(string end, string kept)
+    {
+        backend.Entries = [new(new string('W', 22) + end, "a", 0, 1)];
+        using var game = backend.Start();
+
+        backend.CallsOf(game, "rankingClicked");
+
+        Assert.Equal($"1. {new string('W', 22)}{kept}…: 1", Assert.Single(Rows(game)).PlainText);
+    }
+
     [Fact]
     public void AroundThePlayerTheOwnRowIsGreenAndMedalsFollowThePlaces()
     {

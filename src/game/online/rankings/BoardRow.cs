@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrevia.Game.Online;
 
 /// <summary>One line of a board: the medal, the entry's text, and a bar that compares it with the first line.</summary>
@@ -56,8 +54,6 @@ sealed class BoardRow : Row
     /// <summary>Another player's name as one short line without tags.</summary>
     static string Plain(string name)
     {
-        var letters = new StringInfo(name.ReplaceLineEndings(" "));
-        var fits = letters.LengthInTextElements <= LongestName;
-        return RichText.Escape(fits ? letters.String : letters.SubstringByTextElements(0, LongestName - 1) + "…");
+        return RichText.Escape(Clusters.Shorten(name.ReplaceLineEndings(" "), LongestName));
     }
 }
