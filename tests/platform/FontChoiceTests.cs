@@ -66,7 +66,11 @@ public class FontChoiceTests
         var fonts = new Fonts();
         var expected = (Font)typeof(Fonts).GetField(face)!.GetValue(fonts)!;
         foreach (var own in new[] { fonts.Latin, fonts.Japanese })
-            Assert.All(fonts.Shape(word, own).Glyphs, glyph => Assert.Same(expected.Face(false), glyph.Face));
+        {
+            // After a place, as on a board row, where the signs could stay in the face of the words before them.
+            var glyphs = fonts.Shape($"4. {word}", own).Glyphs.Where(glyph => glyph.Character.Value > 0x2000);
+            Assert.All(glyphs, glyph => Assert.Same(expected.Face(false), glyph.Face));
+        }
     }
 
     [Fact]

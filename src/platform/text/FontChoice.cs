@@ -82,6 +82,17 @@ static class FontChoice
         return FontFace.FromSystem(first, bold) ?? missing.Face(bold);
     }
 
+    /// <summary>Whether a font is drawn for the block of this sign, which then takes it before the face of the words around.</summary>
+    public static bool IsClaimedSign(int c, Font[] fonts)
+    {
+        foreach (var font in fonts)
+        {
+            if (font.IsForSign(c))
+                return true;
+        }
+        return false;
+    }
+
     public static bool IsReal(Script script) =>
         script != Script.Common && script != Script.Inherited && script != Script.Unknown;
 

@@ -271,6 +271,7 @@ sealed class ShapedText
                 : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
+                    && !IsClaimedSign(cluster[0].CodePoint, fonts)
                     ? going
                     : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face);
             var joins = face == current.Face && style == current.Style && level == current.Level
