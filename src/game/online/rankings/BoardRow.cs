@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrevia.Game.Online;
 
 /// <summary>One line of a board: the medal, the entry's text, and a bar that compares it with the first line.</summary>
@@ -53,11 +51,13 @@ sealed class BoardRow : Row
         Animator!.PlayFromStart("show");
     }
 
-    /// <summary>Another player's name as one short line without tags.</summary>
+    /// <summary>
+    /// Another player's name as one short line without tags, cut between clusters with no blank before the dots.
+    /// </summary>
     static string Plain(string name)
     {
-        var letters = new StringInfo(name.ReplaceLineEndings(" "));
-        var fits = letters.LengthInTextElements <= LongestName;
-        return RichText.Escape(fits ? letters.String : letters.SubstringByTextElements(0, LongestName - 1) + "…");
+        var text = name.ReplaceLineEndings(" ");
+        var starts = Conjuncts.ClusterStarts(text);
+        return RichText.Escape(starts.Count <= LongestName ? text : text[..starts[LongestName - 1]].TrimEnd() + "…");
     }
 }
