@@ -94,6 +94,23 @@ public class FontChoiceTests
         Assert.False(fonts.Japanese.IsLoaded || fonts.Emoji.IsLoaded);
     }
 
+    /// <summary>Digits and signs stay in the face around them only where it is of their own weight.</summary>
+    [Theory]
+    [InlineData("<b>1.</b> 123 abc: 9")]
+    [InlineData("<b>2.</b> [31mRed")]
+    [InlineData("Views: <b>1,500</b> now")]
+    [InlineData("<b>Top</b> 10 · <b>42</b>")]
+    public void ACharacterTakesTheWeightOfItsOwnStretch(string text)
+    {
+        var fonts = new Fonts();
+        foreach (var own in new[] { fonts.Latin, fonts.Japanese })
+        {
+            var shaped = new ShapedText(new TextSource(text, own, 20, false, true), fonts.Stage(own));
+
+            Assert.All(shaped.Glyphs, glyph => Assert.Same(own.Face(glyph.Style.Bold), glyph.Face));
+        }
+    }
+
     [Theory]
     [InlineData("\u2B50", true)]
     [InlineData("\u2665", false)]

@@ -264,13 +264,14 @@ sealed class ShapedText
             var script = cluster.Select(each => UnicodeFunctions.Default.GetScript((uint)each.CodePoint))
                 .FirstOrDefault(IsReal, Script.Common);
 
-            // Blanks, digits and punctuation stay in the face of the words around them where it has them; pictures have
-            // blanks of their own, far too wide. What draws nothing needs no face of its own.
+            // Blanks, digits and punctuation stay in the face of the words around them where it has them and is of their
+            // weight; pictures have blanks of their own, far too wide. What draws nothing needs no face of its own.
             var face = cluster is [var only] && only.CodePoint == Ellipsis
                 ? DotsFace(only.Index, style.Bold)
                 : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
-                : !IsReal(script) && run.Count > 0 && current.Face is { IsColored: false } going && Holds(going, cluster)
+                : !IsReal(script) && run.Count > 0 && style.Bold == current.Style.Bold
+                    && current.Face is { IsColored: false } going && Holds(going, cluster)
                     && !IsClaimedSign(cluster[0].CodePoint, fonts)
                     ? going
                     : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face);

@@ -82,29 +82,26 @@ public sealed class OnlineRankingTests : IDisposable
         Assert.Equal(texts.Split('|').Select((text, i) => $"{i + 1}. Alpha: {text}"), Rows(game).Select(row => row.PlainText));
     }
 
-    [Fact]
-    public void OtherPlayersNamesArePlainAndLeaveRoomForTheValue()
-    {
-        backend.Entries = [new("<size=400>big\n</b>", "a", 0, 2), new(new string('W', 100), "b", 1, 1)];
-        using var game = backend.Start();
-
-        backend.CallsOf(game, "rankingClicked");
-
-        Assert.Equal(["1. <size=400>big </b>: 2", $"2. {new string('W', 23)}…: 1"], Rows(game).Select(row => row.PlainText));
-        Assert.DoesNotContain(Rows(game), row => row.IsCut);
-    }
+    /// <summary>Twenty-two letters, so that what follows them is cut.</summary>
+    const string Lead = "abcdefghijklmnopqrstuv";
 
     [Theory]
-    [InlineData(" xyz", "")]
-    [InlineData("क्षabc", "क्ष")]
-    public void ALongNameIsCutBetweenClustersWithNoBlankBeforeTheDots(string end, string kept)
+    [InlineData("<size=400>big\n</b>", "<size=400>big </b>")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
+        "WWWWWWWWWWWWWWWWWWWWWWW…")]
+    [InlineData(Lead + " wxyz0123", Lead + "…")]
+    [InlineData(Lead + "\u0915\u094D\u0937\u0924\u094D\u0930x", Lead + "\u0915\u094D\u0937…")]
+    [InlineData(Lead + "\U0001F1F5\U0001F1F1yz", Lead + "\U0001F1F5\U0001F1F1…")]
+    [InlineData(Lead + "\U0001F469\u200D\U0001F4BByz", Lead + "\U0001F469\u200D\U0001F4BB…")]
+    public void OtherPlayersNamesArePlainAndLeaveRoomForTheValue(string name, string shown)
     {
-        backend.Entries = [new(new string('W', 22) + end, "a", 0, 1)];
+        backend.Entries = [new(name, "a", 0, 2)];
         using var game = backend.Start();
 
         backend.CallsOf(game, "rankingClicked");
 
-        Assert.Equal($"1. {new string('W', 22)}{kept}…: 1", Assert.Single(Rows(game)).PlainText);
+        Assert.Equal($"1. {shown}: 2", Assert.Single(Rows(game)).PlainText);
+        Assert.DoesNotContain(Rows(game), row => row.IsCut);
     }
 
     [Fact]

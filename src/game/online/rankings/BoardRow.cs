@@ -51,7 +51,9 @@ sealed class BoardRow : Row
         Animator!.PlayFromStart("show");
     }
 
-    /// <summary>Another player's name as one short line without tags.</summary>
+    /// <summary>
+    /// Another player's name as one short line without tags, cut between clusters with no blank before the dots.
+    /// </summary>
     static string Plain(string name)
     {
         return RichText.Escape(Clusters.Shorten(name.ReplaceLineEndings(" "), LongestName));
