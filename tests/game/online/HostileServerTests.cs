@@ -175,7 +175,6 @@ public sealed class HostileServerTests : IDisposable
         ["every redeem failing"] = new(
             (path, _) => path.Contains("/pc/") ? new(500, []) : null,
             (game, _) => Assert.Equal("The server did not answer. Try again later", RedeemOutcome(game))),
-        ["a server out of reach at the start, and back soon after"] = Returning(),
         ["the same boards at every refresh"] = new(
             (_, _) => null,
             (game, _) =>
@@ -231,31 +230,6 @@ public sealed class HostileServerTests : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    /// <summary>
-    /// A server that fails every request until the game has played a while: the login is tried again, then the rankings
-    /// and codes work as in a game that found the server at its start.
-    /// </summary>
-    static Hostile Returning()
-    {
-        var isBack = false;
-        return new(
-            (path, _) => isBack ? path.Contains("/api/ranking") ? Ok(Entry("OWN", 0, 30)) : null : new(503, []),
-            (game, served) =>
-            {
-                game.Wait(5);
-                isBack = true;
-                game.Press("rankingMenuClicked", "rankingClicked");
-                game.Wait(1);
-                Assert.Equal("OWN", game.Find<BackendManager>(SceneNames.Backend).loggedInPlayerId);
-                Assert.Equal(["1. OWN: 30"], RowTexts(game));
-                Assert.Equal(2, served.Server.Requests.Count(request => request.Contains("/api/login")));
-
-                game.Press("optionsClicked", "GetTime");
-                game.Wait(31);
-                Assert.Equal(2, served.Server.Requests.Count(request => request.Contains("/api/login")));
-            });
     }
 
     /// <summary>What a server of the game's own would answer.</summary>

@@ -6,9 +6,6 @@ public sealed class BackendManager : Component
     /// <summary>From this many subscribers on, the gold board can be read but no longer entered.</summary>
     const double GoldUploadLimit = 1e9;
 
-    /// <summary>How long a failed login waits before the next try: as long as the boards wait between their reads.</summary>
-    const double LoginRetrySeconds = 30;
-
     public readonly RankingChoice choice;
 
     /// <summary>
@@ -53,45 +50,11 @@ public sealed class BackendManager : Component
 
     public override void Start()
     {
-        Scene.StartRoutine(LogIn());
+        client.Login(Host.DeviceId, OnSuccess, OnError);
 
         // A game left with the world panel open gives the channel its name back, straight after the login.
         if (worldRenamed)
             SendDisplayName();
-    }
-
-    /// <summary>
-    /// Logs in, and again a while after each failure, so that a game started while the server was out of reach gets its
-    /// rankings and codes once the server answers.
-    /// </summary>
-    IEnumerable<Wait> LogIn()
-    {
-        while (loggedInPlayerId.Length == 0)
-        {
-            var answered = false;
-            client.Login(
-                Host.DeviceId,
-                playerId =>
-                {
-                    answered = true;
-                    OnSuccess(playerId);
-                },
-                reason =>
-                {
-                    answered = true;
-                    OnError(reason);
-                });
-            yield return Wait.Until(() => answered);
-            if (loggedInPlayerId.Length == 0)
-                yield return Wait.Seconds(LoginRetrySeconds);
-        }
-    }
-
-    /// <summary>Without a session, a board's calls wait for a login first rather than fail for the want of one.</summary>
-    void LogInFirst()
-    {
-        if (loggedInPlayerId.Length == 0)
-            client.Login(Host.DeviceId, OnSuccess, OnError);
     }
 
     /// <summary>Selects a board of the league viewed, sends the player's score and name, and asks for the top rows.</summary>
@@ -99,8 +62,6 @@ public sealed class BackendManager : Component
     {
         if (!board.BelongsTo(choice.whatLeague))
             return;
-
-        LogInFirst();
 
         choice.Select(board.Type);
         if (board != Board.GoldSubs || channel.subs < GoldUploadLimit)
@@ -125,8 +86,6 @@ public sealed class BackendManager : Component
     {
         if (board != choice.Board || !CanFindPlayer)
             return;
-
-        LogInFirst();
 
         readsUnderWay++;
         client.GetLeaderboardAroundPlayer(
