@@ -26,10 +26,12 @@ static class HttpHost
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
         builder.Services.AddRateLimiter(options => Limit(options, settings.RateLimits));
+        var proxies = ClientAddress.Proxies(settings.TrustedProxies);
+        builder.WebHost.ConfigureKestrel(kestrel => Guard(kestrel, settings.ConnectionLimits, proxies));
 
         await using var app = builder.Build();
         if (settings.TrustedProxies.Count > 0)
-            app.UseForwardedHeaders(Forwarding(settings.TrustedProxies));
+            app.UseForwardedHeaders(Forwarding(proxies));
         app.UseRateLimiter();
         app.Run(context => Serve(handler, context));
         try
@@ -50,7 +52,7 @@ static class HttpHost
         options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, (RequestKind, string)>(context =>
         {
             var kind = RequestHandler.Kind(context.Request.Method, RawTarget(context));
-            return RateLimitPartition.GetTokenBucketLimiter((kind, Client(context)), _ => Bucket(limits.Of(kind)));
+            return RateLimitPartition.GetTokenBucketLimiter((kind, ClientAddress.Of(context.Connection.RemoteIpAddress)), _ => Bucket(limits.Of(kind)));
         });
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         options.OnRejected = async (rejection, stop) =>
@@ -78,30 +80,30 @@ static class HttpHost
     }
 
     /// <summary>
-    /// Whom a request is counted against: its address, or for IPv6 the address's network of 64 bits, which is what one
-    /// subscriber is given and could otherwise walk through at will.
+    /// Idle, slow and half-sent connections are closed within seconds, and each client address, and all together, may
+    /// hold only so many, below the process's limit of open descriptors.
     /// </summary>
-    static string Client(HttpContext context)
+    static void Guard(Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions kestrel, ConnectionLimits limits, IReadOnlySet<IPAddress> proxies)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return $"{address}";
+        kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
+        kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+        kestrel.Limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
+        kestrel.Limits.MinResponseDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
 
-        var network = address.GetAddressBytes();
-        network.AsSpan(8).Clear();
-        return $"{new IPAddress(network)}/64";
+        var log = kestrel.ApplicationServices.GetRequiredService<ILogger<ConnectionCap>>();
+        var cap = new ConnectionCap(limits.PerAddress, ConnectionCap.Total(limits, DescriptorLimit.Read(), DescriptorLimit.InUse()), proxies, log);
+        log.LogInformation("Holding up to {PerAddress} connections from one address and {Total} in all", cap.PerAddress, cap.All);
+        kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => cap.Serve(next, connection)));
     }
 
     /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>
-    static ForwardedHeadersOptions Forwarding(IEnumerable<string> proxies)
+    static ForwardedHeadersOptions Forwarding(IReadOnlySet<IPAddress> proxies)
     {
         var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
         options.KnownIPNetworks.Clear();
         options.KnownProxies.Clear();
         foreach (var proxy in proxies)
-            options.KnownProxies.Add(IPAddress.Parse(proxy));
+            options.KnownProxies.Add(proxy);
         return options;
     }
 

@@ -10,10 +10,10 @@ public sealed class LimitTests : IDisposable
     readonly ServerProcess server = new();
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
-    ServerProcess Start(string settings)
+    ServerProcess Start(string settings, string urls = "http://127.0.0.1:0")
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
-        return server.Start();
+        return server.Start(urls);
     }
 
     async Task<HttpResponseMessage> Send(RequestKind kind, string? forwardedFor = null)
@@ -87,7 +87,25 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
-    [Theory, InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
+    /// <summary>A proxy on the same host reaches the server over whichever loopback address the server listens on.</summary>
+    [Theory]
+    [InlineData("http://[::1]:0", "127.0.0.1")]
+    [InlineData("http://127.0.0.1:0", "::1")]
+    [InlineData("http://127.0.0.1:0", "::ffff:127.0.0.1")]
+    public async Task AProxyIsKnownOverEitherLoopbackAddressAndInEitherFormOfIt(string urls, string proxy)
+    {
+        Start($$"""{ "trustedProxies": ["{{proxy}}"], "rateLimits": { "reads": 2 } }""", urls);
+
+        var flood = await Burst(3, RequestKind.Read, _ => "10.0.0.1");
+        using var another = await Send(RequestKind.Read, "10.0.0.2");
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], flood);
+        Assert.Equal(HttpStatusCode.OK, another.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
+    [InlineData("""{ "connectionLimits": { "perAddress": 0 } }"""), InlineData("""{ "connectionLimits": { "total": -1 } }""")]
     public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
