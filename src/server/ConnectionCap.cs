@@ -26,10 +26,6 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
 
     const long Minute = 60_000;
 
-    public int PerAddress => perAddress;
-
-    public int All => total;
-
     public async Task Serve(ConnectionDelegate next, ConnectionContext connection)
     {
         var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } address ? ClientAddress.Plain(address) : null;

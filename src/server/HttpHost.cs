@@ -27,7 +27,7 @@ static class HttpHost
 
         builder.Services.AddRateLimiter(options => Limit(options, settings.RateLimits));
         var proxies = ClientAddress.Proxies(settings.TrustedProxies);
-        builder.WebHost.ConfigureKestrel(kestrel => Guard(kestrel, settings.ConnectionLimits, proxies));
+        builder.WebHost.ConfigureKestrel(kestrel => ConnectionGuard.Apply(kestrel, settings.ConnectionLimits, proxies));
 
         await using var app = builder.Build();
         if (settings.TrustedProxies.Count > 0)
@@ -77,23 +77,6 @@ static class HttpHost
             ReplenishmentPeriod = period,
             QueueLimit = 0,
         };
-    }
-
-    /// <summary>
-    /// Idle, slow and half-sent connections are closed within seconds, and each client address, and all together, may
-    /// hold only so many, below the process's limit of open descriptors.
-    /// </summary>
-    static void Guard(Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions kestrel, ConnectionLimits limits, IReadOnlySet<IPAddress> proxies)
-    {
-        kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
-        kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
-        kestrel.Limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
-        kestrel.Limits.MinResponseDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
-
-        var log = kestrel.ApplicationServices.GetRequiredService<ILogger<ConnectionCap>>();
-        var cap = new ConnectionCap(limits.PerAddress, ConnectionCap.Total(limits, DescriptorLimit.Read(), DescriptorLimit.InUse()), proxies, log);
-        log.LogInformation("Holding up to {PerAddress} connections from one address and {Total} in all", cap.PerAddress, cap.All);
-        kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => cap.Serve(next, connection)));
     }
 
     /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>

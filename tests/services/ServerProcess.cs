@@ -28,6 +28,22 @@ public sealed class ServerProcess : IDisposable
     /// <summary>The server's resident memory in bytes.</summary>
     public long Memory => Running().WorkingSet64;
 
+    /// <summary>How many files and sockets the server holds open, where the system lists them.</summary>
+    public int OpenFiles
+    {
+        get
+        {
+            try
+            {
+                return OperatingSystem.IsLinux() ? Directory.EnumerateFileSystemEntries($"/proc/{Running().Id}/fd").Count() : 0;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return 0;
+            }
+        }
+    }
+
     public bool HasExited => process is null || process.HasExited;
 
     /// <summary>Starts the server and returns once it listens.</summary>
