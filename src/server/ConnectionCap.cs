@@ -31,7 +31,10 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } address ? ClientAddress.Plain(address) : null;
         var client = peer is null || proxies.Contains(peer) ? null : ClientAddress.Of(peer);
         if (!TryOpen(client))
+        {
+            connection.Abort();
             return;
+        }
 
         try
         {

@@ -24,17 +24,22 @@ public sealed class ConnectionTests : IDisposable
         return server.Start();
     }
 
-    /// <summary>Opens connections from one address that send nothing, and gives them.</summary>
+    /// <summary>Opens connections from one address that send nothing, and gives them, those refused at once among them.</summary>
     async Task<Socket[]> Open(IPAddress from, int count)
     {
         var opened = new Socket[count];
         for (var i = 0; i < count; i++)
         {
-            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            var socket = opened[i] = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
             sockets.Add(socket);
             socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(Endpoint);
-            opened[i] = socket;
+            try
+            {
+                await socket.ConnectAsync(Endpoint);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+            {
+            }
         }
         return opened;
     }
