@@ -68,8 +68,8 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
             closed = 0;
         }
         log.LogWarning(
-            "Closed {Refused} connections over the caps of {PerAddress} for one address and {Total} in all",
-            refused, perAddress, total);
+            "Connections reset over the caps of {PerAddress} for one address and {Total} in all, since the last such report: {Refused}",
+            perAddress, total, refused);
         return false;
     }
 
