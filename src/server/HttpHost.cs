@@ -66,17 +66,11 @@ static class HttpHost
         };
     }
 
-    /// <summary>A bucket that holds a minute's permits and refills evenly, at least one permit at a time.</summary>
+    /// <summary>A bucket that holds a minute's permits and refills evenly at exactly the rate set.</summary>
     static TokenBucketRateLimiterOptions Bucket(int perMinute)
     {
-        var period = TimeSpan.FromSeconds(Math.Max(1, 60.0 / perMinute));
-        return new()
-        {
-            TokenLimit = perMinute,
-            TokensPerPeriod = Math.Max(1, (int)(perMinute * period.TotalMinutes)),
-            ReplenishmentPeriod = period,
-            QueueLimit = 0,
-        };
+        var (permits, period) = RateLimits.Refill(perMinute);
+        return new() { TokenLimit = perMinute, TokensPerPeriod = permits, ReplenishmentPeriod = period, QueueLimit = 0 };
     }
 
     /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>
@@ -97,7 +91,7 @@ static class HttpHost
         Reply reply;
         try
         {
-            reply = handler.Handle(await Read(context));
+            reply = await handler.HandleAsync(await Read(context));
         }
         catch (BadHttpRequestException e)
         {

@@ -23,27 +23,32 @@ public sealed class InProcessHandler(string dataDir) : HttpMessageHandler
     {
         var body = message.Content is null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
         var authorization = message.Headers.Authorization?.ToString();
-        var reply = Handle(new(message.Method.Method, message.RequestUri!.PathAndQuery, authorization, body));
+        var request = new Request(message.Method.Method, message.RequestUri!.PathAndQuery, authorization, body);
+        Reply reply;
+        try
+        {
+            reply = await Open().HandleAsync(request);
+        }
+        catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
+        {
+            // To the game a broken data folder is a server that is down.
+            throw new HttpRequestException($"The local services failed: {e.Message}", e);
+        }
+        catch (ObjectDisposedException e)
+        {
+            throw new HttpRequestException("The local services have stopped.", e);
+        }
         return new(reply.Status) { Content = new StringContent(reply.Body, Encoding.UTF8, reply.MediaType) };
     }
 
-    Reply Handle(Request request)
+    /// <summary>The handler, made by the first request; requests then run side by side, as on a server.</summary>
+    RequestHandler Open()
     {
         lock (gate)
         {
-            if (disposed)
-                throw new HttpRequestException("The local services have stopped.");
-            try
-            {
-                database ??= new Database(dataDir);
-                handler ??= new RequestHandler(database, Settings());
-                return handler.Handle(request);
-            }
-            catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
-            {
-                // To the game a broken data folder is a server that is down.
-                throw new HttpRequestException($"The local services failed: {e.Message}", e);
-            }
+            ObjectDisposedException.ThrowIf(disposed, this);
+            database ??= new Database(dataDir);
+            return handler ??= new RequestHandler(database, Settings());
         }
     }
 

@@ -20,23 +20,31 @@ public sealed class RequestHandler
         backend = new(players, new RankingStore(database));
     }
 
-    public Reply Handle(Request request)
+    /// <summary>
+    /// Answers the request. Reads are made on the calling thread; a write waits for its commit without holding a
+    /// thread, and its reply comes once it is on disk.
+    /// </summary>
+    public Task<Reply> HandleAsync(Request request)
     {
         if (request.Body.Length > Limits.BodyBytes)
-            return new(HttpStatusCode.RequestEntityTooLarge, "The body is too large");
+            return Task.FromResult(new Reply(HttpStatusCode.RequestEntityTooLarge, "The body is too large"));
 
         var (path, query) = Split(request.Target);
         return (request.Method, path) switch
         {
-            ("GET", ["", "lb", var code, "pipe", .. [] or [""]]) => boards.Read(code, query.GetValueOrDefault("start")),
-            ("GET", ["", "lb", var code, "rows", .. var names]) => boards.Find(code, names),
+            ("GET", ["", "lb", var code, "pipe", .. [] or [""]]) =>
+                Task.FromResult(boards.Read(code, query.GetValueOrDefault("start"))),
+            ("GET", ["", "lb", var code, "rows", .. var names]) => Task.FromResult(boards.Find(code, names)),
             ("GET", ["", "lb", var code, "add", var name, var score]) => boards.Add(code, name, score),
             ("GET", ["", "lb", var code, "delete", var name]) => boards.Delete(code, name),
             ("GET", ["", "pc", var list, "redeem", var code]) => promos.Redeem(list, code, players.Find(request.Authorization)),
             ("POST", ["", "api", var operation]) => backend.Call(operation, request),
-            _ => Reply.NotFound,
+            _ => Task.FromResult(Reply.NotFound),
         };
     }
+
+    /// <summary>Answers the request on the calling thread, which waits for a write's commit: for tools and tests.</summary>
+    public Reply Handle(Request request) => HandleAsync(request).GetAwaiter().GetResult();
 
     /// <summary>What a request does, told from its method and path alone, before any work is done for it.</summary>
     public static RequestKind Kind(string method, string target) => (method, Split(target).Path) switch

@@ -104,17 +104,7 @@ public sealed class BackendTests : LocalServices
         const int Players = 5_000;
         var random = new Random(5);
         var rankings = new RankingStore(Database);
-        Database.Bulk(prepare =>
-        {
-            var add = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
-            for (var i = 1; i <= Players; i++)
-            {
-                (add.Parameters[0].Value, add.Parameters[1].Value, add.Parameters[2].Value) = (i, $"{i:X16}", $"p{i}");
-                (add.Parameters[3].Value, add.Parameters[4].Value) = (Hash($"device-{i}"), Hash($"token-{i}"));
-                add.ExecuteNonQuery();
-                rankings.Update(i, Statistic.Money, random.Next(100));
-            }
-        });
+        Seed(Players, i => $"p{i}", _ => random.Next(100));
         Rows("ranking-around", TopSix, "token-1");
 
         // Many players crowd into the top, where the order has to make room; the others move a little, or not at all.
@@ -132,6 +122,78 @@ public sealed class BackendTests : LocalServices
             var page = Rows("ranking-around", TopSix, $"token-{player}");
             var start = page.Split(':')[0];
             Assert.Equal(Rows("ranking", $$"""{"statistic":"Money","start":{{start}},"count":6}""", "token-1"), page);
+            Assert.Contains($":p{player}=", page);
+        });
+    }
+
+    /// <summary>Puts players 1 to <paramref name="count"/> in the file at once, each with the session "token-N".</summary>
+    void Seed(int count, Func<int, string> name, Func<int, int> money)
+    {
+        var rankings = new RankingStore(Database);
+        Database.Bulk(prepare =>
+        {
+            var add = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
+            for (var i = 1; i <= count; i++)
+            {
+                (add.Parameters[0].Value, add.Parameters[1].Value, add.Parameters[2].Value) = (i, $"{i:X16}", name(i));
+                (add.Parameters[3].Value, add.Parameters[4].Value) = (Hash($"device-{i}"), Hash($"token-{i}"));
+                add.ExecuteNonQuery();
+                rankings.Update(i, Statistic.Money, money(i));
+            }
+        });
+    }
+
+    /// <summary>Names that JSON must escape take six bytes a character; text of other scripts is sent as it is.</summary>
+    [Theory, InlineData("\"<>&'+", false), InlineData("あ漢字żΩ", true)]
+    public void ARankingReplyFitsIn64KilobytesHoweverItsNamesAreWritten(string characters, bool allFit)
+    {
+        var names = Enumerable.Range(0, 101).Select(i => string.Concat(Enumerable.Range(i, Limits.NameLength)
+            .Select(j => characters[j % characters.Length]))).ToList();
+        Seed(100, i => names[i], i => 1000 - i);
+
+        var reply = Post("ranking", """{"statistic":"Money","count":100}""", "token-1");
+        var entries = JsonNode.Parse(reply.Body)!["entries"]!.AsArray();
+
+        Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(reply.Body), 1, Limits.ReplyBytes);
+        Assert.Equal(allFit, entries.Count == 100);
+        Assert.InRange(entries.Count, 80, 100);
+        Assert.Equal(names.Skip(1).Take(entries.Count), entries.Select(entry => (string)entry!["displayName"]!));
+        Assert.Equal(Enumerable.Range(0, entries.Count), entries.Select(entry => (int)entry!["position"]!));
+    }
+
+    [Fact]
+    public async Task WritesGoOnWhileTheFirstRankingAroundAPlayerLoadsItsOrder()
+    {
+        const int Players = 3_000;
+        var random = new Random(7);
+        Seed(Players, i => $"p{i}", _ => random.Next(100));
+        var order = new RankingStore(Database).Positions.Of(Statistic.Money);
+        using var held = new ManualResetEventSlim();
+        order.WhileLoading = () => held.Wait();
+        string Around(int player) => Rows("ranking-around", TopSix, $"token-{player}");
+        string From(string page) => Rows("ranking", $$"""{"statistic":"Money","start":{{page.Split(':')[0]}},"count":6}""", "token-1");
+
+        // Until the order is loaded, the players ahead are counted; the writes made meanwhile are replayed on it.
+        var first = Around(1);
+        Assert.Equal(From(first), first);
+        List<int> moved = [];
+        for (var i = 0; i < 500; i++)
+        {
+            moved.Add(random.Next(1, Players + 1));
+            var value = i % 2 == 0 ? random.Next(200, 210) : random.Next(50);
+            var write = Post("statistic", $$"""{"statistic":"Money","value":{{value}}}""", $"token-{moved[^1]}");
+            Assert.Equal(HttpStatusCode.OK, write.Status);
+        }
+        Assert.Equal(From(Around(moved[0])), Around(moved[0]));
+        Assert.False(order.Loading.IsCompleted);
+
+        held.Set();
+        await order.Loading.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.NotNull(order.Loaded);
+        Assert.All(moved.Concat(Enumerable.Range(0, 40).Select(_ => random.Next(1, Players + 1))), player =>
+        {
+            var page = Around(player);
+            Assert.Equal(From(page), page);
             Assert.Contains($":p{player}=", page);
         });
     }

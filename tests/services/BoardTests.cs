@@ -103,19 +103,95 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void AFullBoardRefusesNewNamesButStillRaisesItsOwnAndMakesRoomWhenOneIsDeleted()
+    public void AFullBoardMakesRoomForANewNameByDroppingTheLowestScoreAndAmongEqualsTheOldestWrite()
     {
-        var handler = new RequestHandler(Database, Settings with { BoardSize = 2 });
         var board = Settings.ScoreBoards[0];
-        HttpStatusCode Send(string request) => handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+        var full = new RequestHandler(Database, Settings with { BoardSize = 3 });
+        HttpStatusCode Send(RequestHandler handler, string request) =>
+            handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+        List<HttpStatusCode> Steps(params string[] requests) => [.. requests.Select(request => Send(full, request))];
+        static void Ok(HttpStatusCode status) => Assert.Equal(HttpStatusCode.OK, status);
 
-        Assert.Equal(
-            [HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.InsufficientStorage, HttpStatusCode.OK, HttpStatusCode.OK],
-            new[] { "add/a/1", "add/b/1", "add/c/1", "add/a/5", "add/a/2" }.Select(Send));
-        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/c/1"));
+        // A re-sent score is no new write; a raise is, so c was written longest ago of the lowest once a is gone.
+        Assert.All(Steps("add/a/1", "add/b/0", "add/c/1", "add/a/1", "add/b/1", "add/d/5"), Ok);
+        Assert.Equal("d|5\nb|1\nc|1\n", Read(board));
+        Assert.All(Steps("add/e/5", "add/f/0"), Ok);
+        Assert.Equal("d|5\ne|5\nf|0\n", Read(board));
 
-        Send("delete/b");
-        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.InsufficientStorage], new[] { "add/c/1", "add/d/1" }.Select(Send));
-        Assert.Equal("a|5\nc|1\n", Read(board));
+        Send(full, "delete/d");
+        Assert.Equal(HttpStatusCode.OK, Send(full, "add/g/0"));
+        Assert.Equal("e|5\nf|0\ng|0\n", Read(board));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, Send(new(Database, Settings with { BoardSize = 0 }), "add/h/9"));
+        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/h/9"));
+    }
+
+    [Fact]
+    public async Task PagesFromAnyPlaceKeepFollowingABoardOfLongTiesThroughEveryKindOfChange()
+    {
+        // Names whose UTF-8 order differs from their UTF-16 order, some long, in runs of equal scores.
+        string[] prefixes = ["", "\uFF21", "\U0001F600", "z"];
+        string Name(int i) => $"{prefixes[i % 4]}{i:D5}{new string('x', i % 9 == 0 ? 80 : 0)}";
+        var board = Settings.ScoreBoards[0];
+        const int Seeded = 12_000;
+        Database.Bulk(prepare =>
+        {
+            var add = prepare("INSERT INTO entries VALUES ('score-1', ?1, ?2)", 2);
+            for (var i = 0; i < Seeded; i++)
+            {
+                (add.Parameters[0].Value, add.Parameters[1].Value) = (Name(i), i % 5);
+                add.ExecuteNonQuery();
+            }
+        });
+        var handler = new RequestHandler(Database, Settings with { BoardSize = Seeded + 500 });
+        var random = new Random(3);
+        // Writes sent together share commits.
+        async Task Send(IEnumerable<string> requests)
+        {
+            var replies = await Task.WhenAll(requests.Select(request => handler.HandleAsync(new("GET", $"/lb/{board.PrivateCode}/{request}"))));
+            Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        }
+        Task Change(int count) => Send(Enumerable.Range(0, count).Select(_ => Uri.EscapeDataString(Name(random.Next(Seeded + 3_000))))
+            .Select(name => random.Next(4) == 0 ? $"delete/{name}" : $"add/{name}/{random.Next(7)}").ToList());
+        var order = new BoardStore(Database).PlacesOf("score-1")!;
+        using var held = new ManualResetEventSlim();
+        order.WhileLoading = () => held.Wait();
+
+        Assert.NotEmpty(Get($"lb/{board.PublicCode}/pipe/?start=5000").Body);
+        await Change(300);
+        held.Set();
+        await order.Loading.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.NotNull(order.Loaded);
+        // A crowd at one score makes runs split, deletions make them merge, and a full board drops its least.
+        await Send(Enumerable.Range(0, 1_500).Select(i => $"add/crowd{i:D4}/2"));
+        await Change(3_000);
+
+        var rows = Rows(DataDir, "score-1");
+        Assert.InRange(rows.Count, Seeded, Seeded + 500);
+        var starts = new[] { 0, 1, 255, 256, 257, rows.Count - 1, rows.Count, rows.Count + 9 }
+            .Concat(Enumerable.Range(0, rows.Count / 613).Select(i => i * 613));
+        Assert.All(starts, start =>
+        {
+            var page = Get($"lb/{board.PublicCode}/pipe/?start={start}").Body;
+            var expected = 0;
+            var bytes = 0;
+            while (start + expected < rows.Count && (bytes += Encoding.UTF8.GetByteCount(rows[start + expected])) <= Limits.ReplyBytes)
+                expected++;
+            Assert.Equal(string.Concat(rows.Skip(start).Take(expected)), page);
+        });
+    }
+
+    /// <summary>A board's rows in the file's own order, read on a connection of their own.</summary>
+    static List<string> Rows(string dataDir, string board)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(dataDir, "services.db")};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = $"SELECT name, score FROM entries WHERE board = '{board}' ORDER BY score DESC, name";
+        using var reader = query.ExecuteReader();
+        List<string> rows = [];
+        while (reader.Read())
+            rows.Add($"{reader.GetString(0)}|{reader.GetInt32(1)}\n");
+        return rows;
     }
 }

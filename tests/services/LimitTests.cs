@@ -103,6 +103,46 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
+    /// <summary>A bucket that refills so many permits each period gives exactly the rate set, and soon after it runs dry.</summary>
+    [Theory]
+    [InlineData(1), InlineData(7), InlineData(59), InlineData(60), InlineData(90), InlineData(100), InlineData(600)]
+    [InlineData(1000), InlineData(1200), InlineData(100_000), InlineData(int.MaxValue)]
+    public void EveryRateRefillsExactlyAsSet(int perMinute)
+    {
+        var (permits, period) = RateLimits.Refill(perMinute);
+
+        Assert.Equal((Int128)permits * TimeSpan.TicksPerMinute, (Int128)perMinute * period.Ticks);
+        Assert.InRange(permits, 1, perMinute);
+        Assert.InRange(period, TimeSpan.FromTicks(1), TimeSpan.FromMinutes(1));
+        if (perMinute % 60 == 0)
+            Assert.InRange(period, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public async Task AnEmptiedBucketRefillsAtTheRateSetToo()
+    {
+        int[] rates = [90, 100, 1000];
+        var buckets = rates.Select(perMinute => RateLimits.Refill(perMinute)).Select((refill, i) =>
+            new System.Threading.RateLimiting.TokenBucketRateLimiter(new()
+            {
+                TokenLimit = rates[i],
+                TokensPerPeriod = refill.Permits,
+                ReplenishmentPeriod = refill.Period,
+                QueueLimit = 0,
+                AutoReplenishment = false,
+            })).ToList();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        buckets.ForEach(bucket => bucket.AttemptAcquire((int)bucket.GetStatistics()!.CurrentAvailablePermits).Dispose());
+
+        await Task.Delay(TimeSpan.FromSeconds(6));
+        buckets.ForEach(bucket => bucket.TryReplenish());
+        var minutes = clock.Elapsed.TotalMinutes;
+
+        Assert.All(buckets.Zip(rates), each => Assert.InRange(
+            each.First.GetStatistics()!.CurrentAvailablePermits, (int)(each.Second * minutes) - 1, (int)(each.Second * minutes) + 1));
+        buckets.ForEach(bucket => bucket.Dispose());
+    }
+
     [Theory]
     [InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
     [InlineData("""{ "connectionLimits": { "perAddress": 0 } }"""), InlineData("""{ "connectionLimits": { "total": -1 } }""")]

@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Tests;
 
-/// <summary>A services file written before codes were counted per player and before boards were bounded.</summary>
+/// <summary>
+/// A services file written before codes were counted per player, before boards were bounded and before entries kept the
+/// order in which they were written.
+/// </summary>
 public sealed class StoredFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrevia-services-");
@@ -34,9 +37,9 @@ public sealed class StoredFileTests : IDisposable
             "POST", "/api/login", Body: """{"deviceId":"device-identifier-1"}"""u8.ToArray())).Body)!["token"]!;
         var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
 
-        Assert.Equal(
-            ["OK", "The board takes no more names"],
-            new[] { $"{add}/new/0", $"{add}/more/0" }.Select(path => Get(path, null)));
+        // The board is counted full, and the older entry of the lowest score goes first.
+        Assert.All(new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)), reply => Assert.Equal("OK", reply));
+        Assert.Equal("a1234b|3\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal(
             ["OK|bonus", "ERROR|This code is unknown or used up"],
             new[] { token, token }.Select(each => Get("pc/promo-1/redeem/OLD", each)));

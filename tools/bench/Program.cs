@@ -13,6 +13,7 @@ var benchmarks = new Dictionary<string, Action<ParseResult>>
     ["drawing"] = _ => DrawingBenchmark.Run(Console.Out),
     ["rankings"] = _ => RankingBenchmark.Run(Console.Out).Wait(),
     ["load"] = line => LoadBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
+    ["store"] = _ => StoreBenchmark.Run(Console.Out).Wait(),
     ["window"] = _ => WindowBenchmark.Run(Console.Out),
 };
 

@@ -18,20 +18,19 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
     static readonly Reply NoSession = new(HttpStatusCode.Unauthorized, "Log in first");
     static readonly Reply UnknownStatistic = Reply.BadRequest("There is no such statistic");
 
-    public Reply Call(string operation, Request request)
+    public async Task<Reply> Call(string operation, Request request)
     {
         var session = players.Find(request.Authorization);
-        var body = request.Body.Span;
         try
         {
             return operation switch
             {
-                "login" => Login(session, Json.Parse<LoginCall>(body)),
+                "login" => await Login(session, Json.Parse<LoginCall>(request.Body.Span)),
                 _ when session is null => NoSession,
-                "statistic" => Update(session, Json.Parse<StatisticCall>(body)),
-                "display-name" => Rename(session, Json.Parse<NameCall>(body)),
-                "ranking" => Read(Json.Parse<RankingCall>(body), around: null),
-                "ranking-around" => Read(Json.Parse<RankingCall>(body), around: session),
+                "statistic" => await Update(session, Json.Parse<StatisticCall>(request.Body.Span)),
+                "display-name" => await Rename(session, Json.Parse<NameCall>(request.Body.Span)),
+                "ranking" => Read(Json.Parse<RankingCall>(request.Body.Span), around: null),
+                "ranking-around" => Read(Json.Parse<RankingCall>(request.Body.Span), around: session),
                 _ => Reply.NotFound,
             };
         }
@@ -42,32 +41,32 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
     }
 
     /// <summary>Without a device identifier a login only confirms the session that the client already has.</summary>
-    Reply Login(Session? session, LoginCall call)
+    async Task<Reply> Login(Session? session, LoginCall call)
     {
         if (call.DeviceId is { } deviceId)
         {
             if (!Limits.IsDeviceId(deviceId))
                 return Reply.BadRequest("The device identifier is too short or too long");
-            session = players.Login(deviceId);
+            session = await players.LoginAsync(deviceId);
         }
         return session is null ? NoSession : Reply.Of(new { session.PlayerId, session.Token });
     }
 
-    Reply Update(Session session, StatisticCall call)
+    async Task<Reply> Update(Session session, StatisticCall call)
     {
         if (!Statistics.TryGetValue(call.Statistic, out var statistic))
             return UnknownStatistic;
 
-        rankings.Update(session.Player, statistic, call.Value);
+        await rankings.UpdateAsync(session.Player, statistic, call.Value);
         return Done;
     }
 
-    Reply Rename(Session session, NameCall call)
+    async Task<Reply> Rename(Session session, NameCall call)
     {
         if (!Limits.IsDisplayName(call.DisplayName))
             return Reply.BadRequest("The name is too long or holds control characters");
 
-        players.Rename(session.Player, call.DisplayName);
+        await players.RenameAsync(session.Player, call.DisplayName);
         return Done;
     }
 
@@ -81,6 +80,17 @@ sealed class BackendApi(PlayerStore players, RankingStore rankings)
         var entries = around is null
             ? rankings.From(statistic, call.Start, call.Count)
             : rankings.Around(statistic, around.Player, call.Count);
-        return Reply.Of(new { entries });
+        return Reply.Of(new { entries = Fitting(entries) });
+    }
+
+    /// <summary>
+    /// As many entries as fit in one reply: a name of characters that JSON escapes takes up to six bytes for each, so
+    /// a hundred of the longest names would not.
+    /// </summary>
+    static List<RankingEntry> Fitting(List<RankingEntry> entries)
+    {
+        var bytes = Json.Bytes(new { entries = Array.Empty<RankingEntry>() });
+        var count = entries.TakeWhile(entry => (bytes += Json.Bytes(entry) + 1) <= Limits.ReplyBytes + 1).Count();
+        return entries[..count];
     }
 }

@@ -13,6 +13,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
 
     static readonly Reply Done = Reply.Text("OK");
     static readonly Reply BadName = Reply.BadRequest("The name is empty, too long or would break a row");
+    /// <summary>Only a board whose size is set to 0 takes no name: a full one makes room.</summary>
     static readonly Reply Full = new(HttpStatusCode.InsufficientStorage, "The board takes no more names");
 
     readonly Board[] boards =
@@ -56,7 +57,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         return Reply.Text(string.Concat(store.Find(board.Key, names).Select(entry => $"{entry.Name}|{entry.Score}\n")));
     }
 
-    public Reply Add(string privateCode, string name, string score)
+    public async Task<Reply> Add(string privateCode, string name, string score)
     {
         if (Writable(privateCode) is not { } board)
             return Reply.NotFound;
@@ -65,10 +66,10 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         if (!int.TryParse(score, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return Reply.BadRequest("The score is not a whole number from 0 to 2147483647");
 
-        return store.Add(board.Key, name, number, settings.BoardSize) ? Done : Full;
+        return await store.AddAsync(board.Key, name, number, settings.BoardSize) ? Done : Full;
     }
 
-    public Reply Delete(string privateCode, string name)
+    public async Task<Reply> Delete(string privateCode, string name)
     {
         if (Writable(privateCode) is not { } board)
             return Reply.NotFound;
@@ -77,7 +78,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         if (!Limits.IsField(name))
             return BadName;
 
-        store.Delete(board.Key, name);
+        await store.DeleteAsync(board.Key, name);
         return Done;
     }
 

@@ -16,7 +16,7 @@ sealed class PromoApi(PromoStore store, ServiceSettings settings)
 
     readonly List<string> lists = [.. settings.PromoLists];
 
-    public Reply Redeem(string listCode, string code, Session? session)
+    public async Task<Reply> Redeem(string listCode, string code, Session? session)
     {
         var index = lists.IndexOf(listCode);
         if (index < 0)
@@ -26,6 +26,6 @@ sealed class PromoApi(PromoStore store, ServiceSettings settings)
         if (session is null)
             return NoSession;
 
-        return store.Redeem(index + 1, code, session.Player) is { } value ? Reply.Text($"OK|{value}") : Refused;
+        return await store.RedeemAsync(index + 1, code, session.Player) is { } value ? Reply.Text($"OK|{value}") : Refused;
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
+
 namespace Ostrevia.Services.Storage;
 
 /// <summary>Boards of named scores. They are stored under fixed keys, so their access codes can be changed at any time.</summary>
@@ -7,33 +10,18 @@ public sealed class BoardStore(Database database)
 
     const string Order = "ORDER BY score DESC, name";
 
-    /// <summary>A board's entries from a place on, the highest score first, for as long as the reader takes them.</summary>
-    internal IEnumerable<(string Name, int Score)> Read(string board, int start)
-    {
-        // Pages of the index, each from where the last ended, so that no read of a long board starts over from its top.
-        const int Batch = 256;
-        var page = database.Query(
-            $"SELECT name, score FROM entries WHERE board = ?1 {Order} LIMIT ?2 OFFSET ?3", Row, board, Batch, start);
-        while (page.Count > 0)
-        {
-            foreach (var entry in page)
-                yield return entry;
-            if (page.Count < Batch)
-                yield break;
+    /// <summary>The places of each database's boards, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, BoardPlaces> AllPlaces = [];
 
-            // The next rows are the rest of the last score's, then those of lower scores: two ranges of the index.
-            var (name, score) = page[^1];
-            page = database.Query(
-                "SELECT name, score FROM entries WHERE board = ?1 AND score = ?2 AND name > ?3 ORDER BY name LIMIT ?4",
-                Row, board, score, name, Batch);
-            if (page.Count < Batch)
-            {
-                page.AddRange(database.Query(
-                    $"SELECT name, score FROM entries WHERE board = ?1 AND score < ?2 {Order} LIMIT ?3",
-                    Row, board, score, Batch - page.Count));
-            }
-        }
-    }
+    readonly BoardPlaces places = AllPlaces.GetValue(database, _ => new(database));
+
+    internal LiveOrder<Places, (BoardKey? From, BoardKey? To)>? PlacesOf(string board) => places.Of(board);
+
+    /// <summary>A board's entries from a place on, the highest score first, for as long as the reader takes them.</summary>
+    internal IEnumerable<(string Name, int Score)> Read(string board, int start) =>
+        places.Of(board)?.Read(order => order.Find(start)) is var (from, skip)
+            ? From(board, from).Skip(skip)
+            : From(board, null).Skip(start);
 
     /// <summary>The entries of those names that the board holds, the highest score first.</summary>
     internal List<(string Name, int Score)> Find(string board, IEnumerable<string> names) =>
@@ -41,26 +29,23 @@ public sealed class BoardStore(Database database)
         .. names.Distinct()
             .SelectMany(name => database.Query(
                 "SELECT name, score FROM entries WHERE board = ?1 AND name = ?2", Row, board, name))
-            .OrderByDescending(entry => entry.Score).ThenBy(entry => entry.Name, StringComparer.Ordinal),
+            .OrderBy(entry => new BoardKey(entry.Score, entry.Name)),
     ];
 
     /// <summary>
-    /// Enters a score; a name already on the board keeps its highest. A new name is refused, and false given, once the
-    /// board holds <paramref name="size"/> names.
+    /// Enters a score; a name already on the board keeps its highest. Once the board holds <paramref name="size"/>
+    /// names, a new one takes the place of the entry that holds least: the lowest score, among equals the one written
+    /// longest ago. False when the board takes no name at all.
     /// </summary>
-    internal bool Add(string board, string name, int score, int size = int.MaxValue) => database.Atomically(() =>
+    internal Task<bool> AddAsync(string board, string name, int score, int size = int.MaxValue) =>
+        database.AtomicallyAsync(() => Add(board, name, score, size));
+
+    internal Task DeleteAsync(string board, string name) => database.AtomicallyAsync(() =>
     {
-        var isNew = database.Query("SELECT 1 FROM entries WHERE board = ?1 AND name = ?2", _ => 0, board, name).Count == 0;
-        if (isNew && Size(board) >= size)
-            return false;
-
-        database.Execute(
-            "INSERT INTO entries VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = ?3 WHERE score < ?3", board, name, score);
-        return true;
+        foreach (var score in database.Write(
+            "DELETE FROM entries WHERE board = ?1 AND name = ?2 RETURNING score", row => row.GetInt32(0), board, name))
+            Changed(board, new BoardKey(score, name), null);
     });
-
-    internal void Delete(string board, string name) =>
-        database.Execute("DELETE FROM entries WHERE board = ?1 AND name = ?2", board, name);
 
     /// <summary>How many names the board holds.</summary>
     internal long Size(string board) =>
@@ -70,8 +55,159 @@ public sealed class BoardStore(Database database)
     public void PublishVersion(int number) => database.Atomically(() =>
     {
         database.Execute("DELETE FROM entries WHERE board = ?1", VersionBoard);
-        Add(VersionBoard, "version", number);
+        Add(VersionBoard, "version", number, int.MaxValue);
     });
 
-    static (string Name, int Score) Row(Microsoft.Data.Sqlite.SqliteDataReader row) => (row.GetString(0), row.GetInt32(1));
+    bool Add(string board, string name, int score, int size)
+    {
+        var old = database.Query(
+            "SELECT score FROM entries WHERE board = ?1 AND name = ?2", row => (int?)row.GetInt32(0), board, name).SingleOrDefault();
+        if (old is null)
+        {
+            if (size <= 0)
+                return false;
+            if (Size(board) >= size)
+            {
+                var (least, itsScore) = database.Query(
+                    "SELECT name, score FROM entries WHERE board = ?1 ORDER BY score, rowid LIMIT 1", Row, board).Single();
+                database.Execute("DELETE FROM entries WHERE board = ?1 AND name = ?2", board, least);
+                Changed(board, new BoardKey(itsScore, least), null);
+            }
+            database.Execute("INSERT INTO entries VALUES (?1, ?2, ?3)", board, name, score);
+            Changed(board, null, new BoardKey(score, name));
+        }
+        else if (old < score)
+        {
+            // A raise counts as a new write, so its entry is kept longer than those of its score not written since.
+            database.Execute(
+                "UPDATE entries SET score = ?3, rowid = (SELECT max(rowid) + 1 FROM entries) WHERE board = ?1 AND name = ?2",
+                board, name, score);
+            Changed(board, new BoardKey(old.Value, name), new BoardKey(score, name));
+        }
+        return true;
+    }
+
+    void Changed(string board, BoardKey? from, BoardKey? to)
+    {
+        if (places.Of(board) is { } order)
+            database.OnCommit(() => order.Change((from, to)));
+    }
+
+    /// <summary>The entries from the key on, or from the top, in pages of the index that each start where the last ended.</summary>
+    IEnumerable<(string Name, int Score)> From(string board, BoardKey? key)
+    {
+        const int Batch = 256;
+        var page = key is null
+            ? database.Query($"SELECT name, score FROM entries WHERE board = ?1 {Order} LIMIT ?2", Row, board, Batch)
+            : After(board, key.Score, key.Name, inclusive: true, Batch);
+        while (page.Count > 0)
+        {
+            foreach (var entry in page)
+                yield return entry;
+            if (page.Count < Batch)
+                yield break;
+
+            var (name, score) = page[^1];
+            page = After(board, score, name, inclusive: false, Batch);
+        }
+    }
+
+    /// <summary>The rest of a score's entries from a name on, then those of lower scores: two ranges of the index.</summary>
+    List<(string Name, int Score)> After(string board, int score, string name, bool inclusive, int count)
+    {
+        var page = database.Query(
+            $"SELECT name, score FROM entries WHERE board = ?1 AND score = ?2 AND name {(inclusive ? ">=" : ">")} ?3 ORDER BY name LIMIT ?4",
+            Row, board, score, name, count);
+        if (page.Count < count)
+        {
+            page.AddRange(database.Query(
+                $"SELECT name, score FROM entries WHERE board = ?1 AND score < ?2 {Order} LIMIT ?3",
+                Row, board, score, count - page.Count));
+        }
+        return page;
+    }
+
+    static (string Name, int Score) Row(SqliteDataReader row) => (row.GetString(0), row.GetInt32(1));
+
+    /// <summary>
+    /// The places of every board but the version board, which holds one entry and is written by the operator's
+    /// commands from another process. Oversized runs are split on the writer's thread after each commit, when the file
+    /// holds exactly what the places have counted.
+    /// </summary>
+    sealed class BoardPlaces
+    {
+        readonly Database database;
+        readonly Dictionary<string, LiveOrder<Places, (BoardKey? From, BoardKey? To)>> boards = [];
+
+        public BoardPlaces(Database database)
+        {
+            this.database = database;
+            database.Committed += Tidy;
+        }
+
+        public LiveOrder<Places, (BoardKey? From, BoardKey? To)>? Of(string board)
+        {
+            if (board == VersionBoard)
+                return null;
+            lock (boards)
+            {
+                if (!boards.TryGetValue(board, out var order))
+                    boards[board] = order = new(database, () => Load(board), Apply);
+                return order;
+            }
+        }
+
+        /// <summary>Every run's first key, read in one pass over the index, and how many entries the board holds.</summary>
+        Places Load(string board)
+        {
+            var starts = database.Query(
+                $"""
+                SELECT name, score, total FROM (
+                    SELECT name, score, row_number() OVER (ORDER BY score DESC, name) - 1 AS place, count(*) OVER () AS total
+                    FROM entries WHERE board = ?1)
+                WHERE place % ?2 = 0
+                """,
+                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, Places.RunSize);
+            return new(starts.Skip(1).Select(start => start.Key), starts.FirstOrDefault().Total);
+        }
+
+        static void Apply(Places places, (BoardKey? From, BoardKey? To) change)
+        {
+            if (change.From is { } from)
+                places.Remove(from);
+            if (change.To is { } to)
+                places.Add(to);
+        }
+
+        void Tidy()
+        {
+            List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded;
+            lock (boards)
+                loaded = [.. boards.Where(pair => pair.Value.Loaded is not null).Select(pair => (pair.Key, pair.Value))];
+
+            var store = new BoardStore(database);
+            try
+            {
+                Split(store, loaded);
+            }
+            catch (SqliteException)
+            {
+                // A run that is still too large is split after a later commit.
+            }
+        }
+
+        static void Split(BoardStore store, List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded)
+        {
+            foreach (var (board, order) in loaded)
+            {
+                // Only this thread changes a loaded order, so what it finds stays true until it splits the run.
+                while (order.Loaded!.Oversized() is var (run, from, count)
+                    && store.From(board, from).Skip(count / 2).Select(entry => new BoardKey(entry.Score, entry.Name))
+                        .FirstOrDefault() is { } middle)
+                {
+                    order.Edit(places => places.Split(run, middle, count / 2));
+                }
+            }
+        }
+    }
 }

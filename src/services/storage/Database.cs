@@ -1,23 +1,27 @@
 using System.Collections.Concurrent;
-using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Ostrevia.Services.Storage;
 
 /// <summary>
 /// The services' SQLite file, in write-ahead-log mode. Writes are made by one thread, which commits those that wait
-/// together, and are on disk when their call returns. Reads run side by side on a pool of read-only connections and see
+/// together; a write's task completes once it is on disk, and no thread waits for it meanwhile. Reads run side by side on a pool of read-only connections and see
 /// the last commit, so they never wait behind a write or behind each other. Other processes (the management commands)
 /// may use the file at the same time. Statements name their arguments ?1, ?2, ... and each connection keeps its
 /// statements prepared.
 /// </summary>
 public sealed class Database : IDisposable
 {
-    const string Schema = """
-        CREATE TABLE IF NOT EXISTS entries (
-            board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL,
-            PRIMARY KEY (board, name)) WITHOUT ROWID;
-        CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC);
+    /// <summary>
+    /// A board's entries. Their row numbers tell the order in which they were written: a new entry and a raised one
+    /// take the next number.
+    /// </summary>
+    const string Entries = "board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, name)";
+
+    const string Schema = $"""
+        CREATE TABLE IF NOT EXISTS entries ({Entries});
+        CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
+        CREATE INDEX IF NOT EXISTS entry_age ON entries (board, score);
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
             INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
@@ -76,15 +80,16 @@ public sealed class Database : IDisposable
     bool IsCommitter => Thread.CurrentThread == committer;
 
     /// <summary>
-    /// Runs the work as one transaction: all of its writes are kept or none, and no other write comes between. It returns
-    /// once they are on disk. Works that wait at the same time share one commit, and so one flush of the disk.
+    /// Runs the work on the writer's thread as one transaction: all of its writes are kept or none, and no other write
+    /// comes between. The task completes once they are on disk. Works that wait at the same time share one commit, and
+    /// so one flush of the disk. Inside another work it runs at once, as part of that work.
     /// </summary>
-    public void Atomically(Action work)
+    public Task AtomicallyAsync(Action work)
     {
         if (IsCommitter)
         {
             work();
-            return;
+            return Task.CompletedTask;
         }
 
         var job = new Job(work);
@@ -96,18 +101,21 @@ public sealed class Database : IDisposable
         {
             throw new ObjectDisposedException(nameof(Database));
         }
-        job.Done.Wait();
-        if (job.Error is not null)
-            ExceptionDispatchInfo.Throw(job.Error);
+        return job.Done.Task;
     }
 
     /// <summary>Gives what the work returns, from one transaction.</summary>
-    internal T Atomically<T>(Func<T> work)
+    internal async Task<T> AtomicallyAsync<T>(Func<T> work)
     {
         T result = default!;
-        Atomically(() => { result = work(); });
+        await AtomicallyAsync(() => { result = work(); });
         return result;
     }
+
+    /// <summary>Like <see cref="AtomicallyAsync(Action)"/>, holding the calling thread: for tools and commands.</summary>
+    public void Atomically(Action work) => AtomicallyAsync(work).GetAwaiter().GetResult();
+
+    internal T Atomically<T>(Func<T> work) => AtomicallyAsync(work).GetAwaiter().GetResult();
 
     /// <summary>Makes the reads of the work see one moment of the file, without holding up any write.</summary>
     internal T Consistently<T>(Func<T> work)
@@ -126,9 +134,11 @@ public sealed class Database : IDisposable
         finally
         {
             snapshot.Value = null;
-            readers.Add(reader);
+            Return(reader);
         }
     }
+
+    internal Task ExecuteAsync(string sql, params object?[] arguments) => AtomicallyAsync(() => Execute(sql, arguments));
 
     internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
@@ -162,8 +172,8 @@ public sealed class Database : IDisposable
         return snapshot.Value is { } current ? Rows(current.Prepare(sql, arguments), read) : QueryLatest(sql, read, arguments);
     }
 
-    /// <summary>Reads on a pooled connection what is committed now, even inside <see cref="Consistently"/>.</summary>
-    internal List<T> QueryLatest<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    /// <summary>Reads on a pooled connection what is committed now.</summary>
+    List<T> QueryLatest<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
         var reader = Borrow();
         try
@@ -172,7 +182,41 @@ public sealed class Database : IDisposable
         }
         finally
         {
-            readers.Add(reader);
+            Return(reader);
+        }
+    }
+
+    /// <summary>
+    /// Runs the read on a snapshot of the file that holds exactly the writes whose commit actions have run when
+    /// <paramref name="begun"/> is called: that is called on the writer's thread, between two writes, once the snapshot
+    /// is taken. The read itself runs on the calling thread and holds up no write.
+    /// </summary>
+    internal async Task<T> ReadBetweenWritesAsync<T>(Action begun, Func<T> read)
+    {
+        var reader = Borrow();
+        try
+        {
+            await AtomicallyAsync(() =>
+            {
+                reader.Begin();
+                // A read transaction takes its snapshot at its first read.
+                Rows(reader.Prepare("SELECT 1 FROM sqlite_schema LIMIT 1", []), _ => 0);
+                begun();
+            });
+            snapshot.Value = reader;
+            try
+            {
+                return read();
+            }
+            finally
+            {
+                snapshot.Value = null;
+            }
+        }
+        finally
+        {
+            reader.End();
+            Return(reader);
         }
     }
 
@@ -197,11 +241,13 @@ public sealed class Database : IDisposable
         if (committer.IsAlive)
             committer.Join();
         writer.Dispose();
-        while (readers.TryTake(out var reader))
-            reader.Dispose();
+        CloseReaders();
         snapshot.Dispose();
         jobs.Dispose();
     }
+
+    /// <summary>Runs after each commit on the writer's thread, once the commit actions of its writes have run.</summary>
+    internal event Action? Committed;
 
     /// <summary>
     /// The writer's loop: it takes the works that wait, runs each inside a savepoint of one transaction, so that a work
@@ -228,7 +274,15 @@ public sealed class Database : IDisposable
             {
                 if (job.Error is null)
                     job.Committed.ForEach(action => action());
-                job.Done.Set();
+            }
+            if (batch.Exists(job => job.Error is null))
+                Committed?.Invoke();
+            foreach (var job in batch)
+            {
+                if (job.Error is null)
+                    job.Done.SetResult();
+                else
+                    job.Done.SetException(job.Error);
             }
         }
     }
@@ -289,6 +343,14 @@ public sealed class Database : IDisposable
         Atomically(() =>
         {
             var hadSizes = Has("SELECT 1 FROM sqlite_schema WHERE name = 'board_sizes'");
+            if (Has("SELECT 1 FROM pragma_table_list WHERE name = 'entries' AND wr"))
+            {
+                // Entries kept no order of writing; they keep what they hold, all older than any written from now on.
+                Execute($"CREATE TABLE entries_by_age ({Entries})");
+                Execute("INSERT INTO entries_by_age SELECT board, name, score FROM entries ORDER BY board, score, name");
+                Execute("DROP TABLE entries");
+                Execute("ALTER TABLE entries_by_age RENAME TO entries");
+            }
             using (var schema = writer.Sqlite.CreateCommand())
             {
                 schema.CommandText = Schema;
@@ -307,6 +369,20 @@ public sealed class Database : IDisposable
         return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
     }
 
+    /// <summary>Gives a connection back to the pool, or closes it when the file was closed while it was out.</summary>
+    void Return(Connection reader)
+    {
+        readers.Add(reader);
+        if (Volatile.Read(ref disposed))
+            CloseReaders();
+    }
+
+    void CloseReaders()
+    {
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+    }
+
     static List<T> Rows<T>(SqliteCommand command, Func<SqliteDataReader, T> read)
     {
         using var reader = command.ExecuteReader();
@@ -320,7 +396,9 @@ public sealed class Database : IDisposable
     sealed class Job(Action work)
     {
         public readonly Action Work = work;
-        public readonly ManualResetEventSlim Done = new();
+
+        /// <summary>Completed by the writer, never on its own thread, so that no caller's continuation holds it up.</summary>
+        public readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         public readonly List<Action> Committed = [];
         public Exception? Error;
     }
@@ -334,6 +412,15 @@ public sealed class Database : IDisposable
         public SqliteConnection Sqlite => sqlite;
 
         public bool InTransaction => transaction is not null;
+
+        /// <summary>Begins a read transaction, for <see cref="End"/> to finish, maybe on another thread.</summary>
+        public void Begin() => transaction = sqlite.BeginTransaction(deferred: true);
+
+        public void End()
+        {
+            using var finished = transaction;
+            transaction = null;
+        }
 
         /// <summary>Runs the work in a transaction that takes the write lock now or, if deferred, at its first write.</summary>
         public void Transact(Action work, bool deferred)

@@ -8,6 +8,9 @@ public sealed class PlayerStore(Database database)
 {
     const string Bearer = "Bearer ";
 
+    /// <summary>Like <see cref="Login"/>; the task completes once the session is on disk.</summary>
+    public Task<Session> LoginAsync(string deviceId) => database.AtomicallyAsync(() => Login(deviceId));
+
     /// <summary>Starts a session for the device, creating its account if need be and ending its earlier session.</summary>
     public Session Login(string deviceId)
     {
@@ -31,6 +34,8 @@ public sealed class PlayerStore(Database database)
     Session? FindToken(string token) => database.Query(
         "SELECT id, public_id FROM players WHERE session_hash = ?1",
         row => new Session(row.GetInt64(0), row.GetString(1), token), Hash(token)).SingleOrDefault();
+
+    public Task RenameAsync(long player, string name) => database.AtomicallyAsync(() => Rename(player, name));
 
     public void Rename(long player, string name) => database.Execute("UPDATE players SET name = ?2 WHERE id = ?1", player, name);
 

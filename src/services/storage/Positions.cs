@@ -3,39 +3,27 @@ namespace Ostrevia.Services.Storage;
 /// <summary>
 /// Each statistic's sort keys in order, kept in memory once the statistic is first ranked around a player, so that a
 /// position among a million players is found without counting the rows ahead. Keys are unique, since each holds its
-/// player, which makes every change safe to apply twice. Only the process that serves the rankings writes statistics.
+/// player. Only the process that serves the rankings writes statistics.
 /// </summary>
-sealed class Positions
+sealed class Positions(Database database)
 {
-    readonly Lock gate = new();
-    readonly Dictionary<Statistic, Order> orders = [];
+    readonly Dictionary<Statistic, LiveOrder<Order, (long? From, long To)>> orders = Enum.GetValues<Statistic>()
+        .ToDictionary(statistic => statistic, statistic => new LiveOrder<Order, (long? From, long To)>(
+            database,
+            () => new Order(database.Query(
+                "SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key", row => row.GetInt64(0), statistic)),
+            (order, change) => order.Move(change.From, change.To)));
 
-    /// <summary>
-    /// How many keys of the statistic come before this one. The first call loads the statistic's keys, which must be read
-    /// afresh, not from an older snapshot: a change committed before the load was not moved here.
-    /// </summary>
-    public int Before(Statistic statistic, long key, Func<List<long>> load)
-    {
-        lock (gate)
-        {
-            if (!orders.TryGetValue(statistic, out var order))
-                orders[statistic] = order = new Order(load());
-            return order.Before(key);
-        }
-    }
+    /// <summary>How many keys of the statistic come before this one, or null while its order is still being loaded.</summary>
+    public int? Before(Statistic statistic, long key) => orders[statistic].Read(order => order.Before(key));
 
-    /// <summary>Moves a player's key once its change is committed; a statistic not loaded yet loads it later.</summary>
-    public void Move(Statistic statistic, long? from, long to)
-    {
-        lock (gate)
-        {
-            if (orders.TryGetValue(statistic, out var order))
-                order.Move(from, to);
-        }
-    }
+    /// <summary>Moves a player's key once its change is committed.</summary>
+    public void Move(Statistic statistic, long? from, long to) => orders[statistic].Change((from, to));
+
+    internal LiveOrder<Order, (long? From, long To)> Of(Statistic statistic) => orders[statistic];
 
     /// <summary>Sorted keys in runs of at most <see cref="Largest"/>, so that a change moves only one run's keys.</summary>
-    sealed class Order
+    internal sealed class Order
     {
         const int Largest = 2048;
 
@@ -84,12 +72,17 @@ sealed class Positions
         /// <summary>The run where the key is or belongs, and its index there, or the complement of where it belongs.</summary>
         (int Run, int Index) Find(long key)
         {
-            for (var i = 0; i < runs.Count - 1; i++)
+            // The first run whose last key is not below this one; only a lone run can be empty.
+            var (low, high) = (0, runs.Count - 1);
+            while (low < high)
             {
-                if (runs[i].Count > 0 && runs[i][^1] >= key)
-                    return (i, runs[i].BinarySearch(key));
+                var middle = (low + high) / 2;
+                if (runs[middle][^1] >= key)
+                    high = middle;
+                else
+                    low = middle + 1;
             }
-            return (runs.Count - 1, runs[^1].BinarySearch(key));
+            return (low, runs[low].BinarySearch(key));
         }
 
         /// <summary>The number of keys in the run below the key.</summary>

@@ -14,7 +14,7 @@ public sealed class PromoStore(Database database)
         database.Execute("INSERT OR REPLACE INTO promo_codes VALUES (?1, ?2, ?3, ?4, ?5)", list, code, value, uses, perPlayer);
 
     /// <summary>Spends one use of a code for the player and gives its value, or null when it is unknown or used up.</summary>
-    internal string? Redeem(int list, string code, long player) => database.Atomically(() =>
+    internal Task<string?> RedeemAsync(int list, string code, long player) => database.AtomicallyAsync(() =>
     {
         var value = database.Write(
             """

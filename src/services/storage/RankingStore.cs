@@ -11,7 +11,13 @@ public sealed class RankingStore(Database database)
     /// <summary>The positions of each database, shared by all the stores on it.</summary>
     static readonly ConditionalWeakTable<Database, Positions> AllPositions = [];
 
-    readonly Positions positions = AllPositions.GetValue(database, _ => new());
+    readonly Positions positions = AllPositions.GetValue(database, _ => new(database));
+
+    internal Positions Positions => positions;
+
+    /// <summary>Keeps the value if it is the player's best; the task completes once it is on disk.</summary>
+    public Task UpdateAsync(long player, Statistic statistic, int value) =>
+        database.AtomicallyAsync(() => Update(player, statistic, value));
 
     /// <summary>Keeps the value if it is the player's best.</summary>
     public void Update(long player, Statistic statistic, int value) => database.Atomically(() =>
@@ -46,8 +52,10 @@ public sealed class RankingStore(Database database)
         var key = database.Query(
             "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
             row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
-        var position = positions.Before(statistic, key, () => database.QueryLatest(
-            "SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key", row => row.GetInt64(0), statistic));
+        // Until the order is loaded, the players ahead are counted.
+        var position = positions.Before(statistic, key) ?? database.Query(
+            "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
+            row => row.GetInt32(0), statistic, key).Single();
         var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
         var better = database.Query(
             $"{Rows} AND sort_key < ?2 ORDER BY sort_key DESC LIMIT ?3",

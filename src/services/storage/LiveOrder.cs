@@ -1,0 +1,108 @@
+namespace Ostrevia.Services.Storage;
+
+/// <summary>
+/// An order kept in memory beside the file. It is loaded once, in the background, from a snapshot that holds up no
+/// write; the changes committed while it loads are kept and replayed on it, and later ones are applied as they come.
+/// Until it is loaded, readers are told so and find their answer in the file.
+/// </summary>
+sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Action<TOrder, TChange> apply)
+    where TOrder : class
+{
+    readonly Lock gate = new();
+    TOrder? order;
+    List<TChange>? pending;
+    Task? loading;
+
+    /// <summary>Runs between reading the snapshot and replaying the changes on it; lets a test hold a load there.</summary>
+    internal Action? WhileLoading { get; set; }
+
+    /// <summary>The load under way or done, once a read has started it.</summary>
+    internal Task Loading
+    {
+        get
+        {
+            lock (gate)
+                return loading ?? Task.CompletedTask;
+        }
+    }
+
+    /// <summary>The order, for the writer's thread to tidy between commits; null until it is loaded.</summary>
+    public TOrder? Loaded
+    {
+        get
+        {
+            lock (gate)
+                return order;
+        }
+    }
+
+    /// <summary>What the read finds in the order, or null while it is not loaded, starting its load if none is under way.</summary>
+    public T? Read<T>(Func<TOrder, T> read)
+        where T : struct
+    {
+        lock (gate)
+        {
+            if (order is not null)
+                return read(order);
+            loading ??= Task.Run(Load);
+            return null;
+        }
+    }
+
+    /// <summary>Applies a committed change, on the writer's thread, in the order of the commits.</summary>
+    public void Change(TChange change)
+    {
+        lock (gate)
+        {
+            if (order is not null)
+                apply(order, change);
+            else
+                pending?.Add(change);
+        }
+    }
+
+    /// <summary>Runs an edit of the loaded order under the lock that readers take.</summary>
+    public void Edit(Action<TOrder> edit)
+    {
+        lock (gate)
+        {
+            if (order is not null)
+                edit(order);
+        }
+    }
+
+    async Task Load()
+    {
+        try
+        {
+            // The snapshot holds every change applied before the changes start to be kept, and none kept after.
+            var loaded = await database.ReadBetweenWritesAsync(() => { lock (gate) pending = []; }, load);
+            WhileLoading?.Invoke();
+            // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
+            while (true)
+            {
+                List<TChange> replay;
+                lock (gate)
+                {
+                    if (pending!.Count == 0)
+                    {
+                        pending = null;
+                        order = loaded;
+                        return;
+                    }
+                    (replay, pending) = (pending, []);
+                }
+                replay.ForEach(change => apply(loaded, change));
+            }
+        }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)
+        {
+            // Readers go on finding their answers in the file, and a later read tries again.
+            lock (gate)
+            {
+                pending = null;
+                loading = null;
+            }
+        }
+    }
+}
