@@ -204,23 +204,32 @@ static class LoadBenchmark
         }
         var done = await beside;
 
-        var all = times.Values.SelectMany(list => list).Order().ToList();
         report.WriteLine($"{Connections} connections of simulated games {name}:{done}");
         if (hostile is null)
         {
             foreach (var (kind, list) in times.Where(entry => entry.Value.Count > 0))
-            {
-                list.Sort();
-                report.WriteLine(
-                    $"  {kind,-14} {list.Count,8:N0} requests, median {list[list.Count / 2]:F2} ms, " +
-                    $"99th percentile {list[list.Count * 99 / 100]:F2} ms");
-            }
+                report.WriteLine($"  {kind,-14} {Spread(list)}");
         }
+        var all = times.Values.SelectMany(list => list).ToList();
         var perSecond = all.Count / Phase.TotalSeconds;
-        report.WriteLine(all.Count == 0 ? "  no game request was answered" :
-            $"  all requests: median {all[all.Count / 2]:F2} ms, 99th percentile {all[all.Count * 99 / 100]:F2} ms, " +
-            $"{perSecond:N0} a second, so one server holds {perSecond / RequestsPerGameSecond:N0} playing games" +
-            (failed > 0 ? $"; {failed:N0} failed" : ""));
+        report.WriteLine(
+            $"  reads {Spread([.. times.Where(entry => IsRead(entry.Key)).SelectMany(entry => entry.Value)])}; " +
+            $"writes {Spread([.. times.Where(entry => !IsRead(entry.Key)).SelectMany(entry => entry.Value)])}");
+        report.WriteLine(
+            $"  all {Spread(all)}, {perSecond:N0} a second, so one server holds {perSecond / RequestsPerGameSecond:N0} " +
+            "playing games" + (failed > 0 ? $"; {failed:N0} failed" : ""));
+    }
+
+    static bool IsRead(Kind kind) => kind is Kind.InviteRead or Kind.VersionRead or Kind.Ranking or Kind.RankingAround;
+
+    /// <summary>How many requests took how long: their median and 99th percentile.</summary>
+    static string Spread(List<double> times)
+    {
+        if (times.Count == 0)
+            return "none answered";
+        times.Sort();
+        return $"{times.Count,8:N0} requests, median {times[times.Count / 2]:F2} ms, " +
+            $"99th percentile {times[times.Count * 99 / 100]:F2} ms";
     }
 
     /// <summary>Logins, guessed promo codes, pages from random places and board writes, as fast as they are answered.</summary>
