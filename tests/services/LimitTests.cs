@@ -87,6 +87,21 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
+    /// <summary>To the limits one subscriber is one client: an IPv4 address in either form, or an IPv6 network of 64 bits.</summary>
+    [Theory]
+    [InlineData("10.0.0.1", "::ffff:10.0.0.1", true), InlineData("10.0.0.1", "10.0.0.2", false)]
+    [InlineData("2001:db8::1", "2001:db8::ffff:2", true), InlineData("2001:db8::1", "2001:db8:0:1::1", false)]
+    public async Task OneClientIsAnIPv4AddressInEitherFormOrANetworkOf64Bits(string first, string second, bool same)
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "rateLimits": { "reads": 2 } }""");
+
+        var flood = await Burst(2, RequestKind.Read, _ => first);
+        using var next = await Send(RequestKind.Read, second);
+
+        Assert.DoesNotContain(HttpStatusCode.TooManyRequests, flood);
+        Assert.Equal(same ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, next.StatusCode);
+    }
+
     /// <summary>A proxy on the same host reaches the server over whichever loopback address the server listens on.</summary>
     [Theory]
     [InlineData("http://[::1]:0", "127.0.0.1")]
