@@ -137,6 +137,8 @@ public sealed class LimitTests : IDisposable
     public async Task AnEmptiedBucketRefillsAtTheRateSetToo()
     {
         int[] rates = [90, 100, 1000];
+        // The buckets refill for no longer than the clock runs, and for no less than it ran after they were made.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var buckets = rates.Select(perMinute => RateLimits.Refill(perMinute)).Select((refill, i) =>
             new System.Threading.RateLimiting.TokenBucketRateLimiter(new()
             {
@@ -146,15 +148,17 @@ public sealed class LimitTests : IDisposable
                 QueueLimit = 0,
                 AutoReplenishment = false,
             })).ToList();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var made = clock.Elapsed;
         buckets.ForEach(bucket => bucket.AttemptAcquire((int)bucket.GetStatistics()!.CurrentAvailablePermits).Dispose());
 
         await Task.Delay(TimeSpan.FromSeconds(6));
+        var early = clock.Elapsed - made;
         buckets.ForEach(bucket => bucket.TryReplenish());
-        var minutes = clock.Elapsed.TotalMinutes;
+        var late = clock.Elapsed;
 
         Assert.All(buckets.Zip(rates), each => Assert.InRange(
-            each.First.GetStatistics()!.CurrentAvailablePermits, (int)(each.Second * minutes) - 1, (int)(each.Second * minutes) + 1));
+            each.First.GetStatistics()!.CurrentAvailablePermits,
+            (int)(each.Second * early.TotalMinutes) - 1, (int)(each.Second * late.TotalMinutes) + 1));
         buckets.ForEach(bucket => bucket.Dispose());
     }
 

@@ -10,8 +10,9 @@ public sealed class StoredFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrevia-services-");
 
-    [Fact]
-    public void AnOlderFileKeepsItsCodesAndEntriesAndCountsThemFromNowOn()
+    /// <summary>The first files, and those that counted their boards' sizes but kept no order of writing.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AnOlderFileKeepsItsCodesAndEntriesAndCountsThemFromNowOn(bool sized)
     {
         using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "services.db")};Pooling=false"))
         {
@@ -22,6 +23,16 @@ public sealed class StoredFileTests : IDisposable
                     PRIMARY KEY (board, name)) WITHOUT ROWID;
                 CREATE TABLE promo_codes (list INTEGER NOT NULL, code TEXT NOT NULL, value TEXT NOT NULL, uses_left INTEGER,
                     PRIMARY KEY (list, code)) WITHOUT ROWID;
+                """ + (sized ? """
+                CREATE INDEX entry_order ON entries (board, score DESC);
+                CREATE TABLE board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
+                CREATE TRIGGER entry_added AFTER INSERT ON entries BEGIN
+                    INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
+                END;
+                CREATE TRIGGER entry_deleted AFTER DELETE ON entries BEGIN
+                    UPDATE board_sizes SET size = size - 1 WHERE board = old.board;
+                END;
+                """ : "") + """
                 INSERT INTO entries VALUES ('invite', 'a1234b', 3), ('invite', 'c567d', 1);
                 INSERT INTO promo_codes VALUES (1, 'OLD', 'bonus', NULL);
                 """;
@@ -44,6 +55,10 @@ public sealed class StoredFileTests : IDisposable
             ["OK|bonus", "ERROR|This code is unknown or used up"],
             new[] { token, token }.Select(each => Get("pc/promo-1/redeem/OLD", each)));
         Assert.Equal("a1234b|3\n", Get($"lb/{settings.InviteBoard.PublicCode}/rows/a1234b", null));
+        Get($"{add}/a1234b/4", null);
+        Assert.Equal("a1234b|4\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
+        Assert.Equal("OK", Get($"{add}/last/2", null));
+        Assert.Equal("a1234b|4\nlast|2\nmore|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
     }
 
     public void Dispose()

@@ -5,10 +5,10 @@ namespace Ostrevia.Services.Storage;
 
 /// <summary>
 /// The services' SQLite file, in write-ahead-log mode. Writes are made by one thread, which commits those that wait
-/// together; a write's task completes once it is on disk, and no thread waits for it meanwhile. Reads run side by side on a pool of read-only connections and see
-/// the last commit, so they never wait behind a write or behind each other. Other processes (the management commands)
-/// may use the file at the same time. Statements name their arguments ?1, ?2, ... and each connection keeps its
-/// statements prepared.
+/// together; a write's task completes once it is on disk, and no thread waits for it meanwhile. Reads run side by side
+/// on a pool of read-only connections and see the last commit, so they never wait behind a write or behind each other.
+/// Other processes (the management commands) may use the file at the same time. Statements name their arguments ?1, ?2,
+/// ... and each connection keeps its statements prepared.
 /// </summary>
 public sealed class Database : IDisposable
 {
@@ -137,8 +137,6 @@ public sealed class Database : IDisposable
             Return(reader);
         }
     }
-
-    internal Task ExecuteAsync(string sql, params object?[] arguments) => AtomicallyAsync(() => Execute(sql, arguments));
 
     internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {

@@ -6,9 +6,13 @@ namespace Ostrevia.Services.Storage;
 /// An entry's place in board order: the higher score first, and among equals the name whose UTF-8 bytes come first,
 /// as the file orders them.
 /// </summary>
-sealed record BoardKey(int Score, string Name) : IComparable<BoardKey>
+sealed class BoardKey(int score, string name) : IComparable<BoardKey>
 {
-    readonly byte[] utf8 = Encoding.UTF8.GetBytes(Name);
+    readonly byte[] utf8 = Encoding.UTF8.GetBytes(name);
+
+    public int Score { get; } = score;
+
+    public string Name { get; } = name;
 
     public int CompareTo(BoardKey? other) => other is null ? 1
         : Score != other.Score ? other.Score.CompareTo(Score)
