@@ -26,10 +26,12 @@ static class HttpHost
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
         builder.Services.AddRateLimiter(options => Limit(options, settings.RateLimits));
+        var proxies = ClientAddress.Proxies(settings.TrustedProxies);
+        builder.WebHost.ConfigureKestrel(kestrel => ConnectionGuard.Apply(kestrel, settings.ConnectionLimits, proxies));
 
         await using var app = builder.Build();
         if (settings.TrustedProxies.Count > 0)
-            app.UseForwardedHeaders(Forwarding(settings.TrustedProxies));
+            app.UseForwardedHeaders(Forwarding(proxies));
         app.UseRateLimiter();
         app.Run(context => Serve(handler, context));
         try
@@ -50,7 +52,7 @@ static class HttpHost
         options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, (RequestKind, string)>(context =>
         {
             var kind = RequestHandler.Kind(context.Request.Method, RawTarget(context));
-            return RateLimitPartition.GetTokenBucketLimiter((kind, Client(context)), _ => Bucket(limits.Of(kind)));
+            return RateLimitPartition.GetTokenBucketLimiter((kind, ClientAddress.Of(context.Connection.RemoteIpAddress)), _ => Bucket(limits.Of(kind)));
         });
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         options.OnRejected = async (rejection, stop) =>
@@ -71,31 +73,14 @@ static class HttpHost
         return new() { TokenLimit = perMinute, TokensPerPeriod = permits, ReplenishmentPeriod = period, QueueLimit = 0 };
     }
 
-    /// <summary>
-    /// Whom a request is counted against: its address, or for IPv6 the address's network of 64 bits, which is what one
-    /// subscriber is given and could otherwise walk through at will.
-    /// </summary>
-    static string Client(HttpContext context)
-    {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return $"{address}";
-
-        var network = address.GetAddressBytes();
-        network.AsSpan(8).Clear();
-        return $"{new IPAddress(network)}/64";
-    }
-
     /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>
-    static ForwardedHeadersOptions Forwarding(IEnumerable<string> proxies)
+    static ForwardedHeadersOptions Forwarding(IReadOnlySet<IPAddress> proxies)
     {
         var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
         options.KnownIPNetworks.Clear();
         options.KnownProxies.Clear();
         foreach (var proxy in proxies)
-            options.KnownProxies.Add(IPAddress.Parse(proxy));
+            options.KnownProxies.Add(proxy);
         return options;
     }
 

@@ -36,6 +36,9 @@ public sealed record ServiceSettings
     /// <summary>How many requests of each kind one client address may make in a minute.</summary>
     public RateLimits RateLimits { get; init; } = new();
 
+    /// <summary>How many connections one client address, and all clients together, may hold open.</summary>
+    public ConnectionLimits ConnectionLimits { get; init; } = new();
+
     /// <summary>
     /// The addresses of the proxies in front of the server. Only a request from one of them is taken to come from the
     /// address that its X-Forwarded-For header names; any other client could write there whatever it liked.
@@ -53,7 +56,8 @@ public sealed record ServiceSettings
         {
             var settings = Json.Parse<ServiceSettings>(Encoding.UTF8.GetBytes(File.ReadAllText(path)));
             return settings.ScoreBoards.Any(board => board is null) ? throw new JsonException("A board is null.")
-                : settings.BoardSize < 0 || !settings.RateLimits.AreValid ? throw new JsonException("A limit is below 1.")
+                : settings.BoardSize < 0 || !settings.RateLimits.AreValid || !settings.ConnectionLimits.AreValid
+                    ? throw new JsonException("A limit is below 1.")
                 : settings.TrustedProxies.Any(proxy => !IPAddress.TryParse(proxy, out _))
                     ? throw new JsonException("A trusted proxy is not an IP address.")
                 : settings;

@@ -10,10 +10,10 @@ public sealed class LimitTests : IDisposable
     readonly ServerProcess server = new();
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
-    ServerProcess Start(string settings)
+    ServerProcess Start(string settings, string urls = "http://127.0.0.1:0")
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
-        return server.Start();
+        return server.Start(urls);
     }
 
     async Task<HttpResponseMessage> Send(RequestKind kind, string? forwardedFor = null)
@@ -87,6 +87,37 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
+    /// <summary>To the limits one subscriber is one client: an IPv4 address in either form, or an IPv6 network of 64 bits.</summary>
+    [Theory]
+    [InlineData("10.0.0.1", "::ffff:10.0.0.1", true), InlineData("10.0.0.1", "10.0.0.2", false)]
+    [InlineData("2001:db8::1", "2001:db8::ffff:2", true), InlineData("2001:db8::1", "2001:db8:0:1::1", false)]
+    public async Task OneClientIsAnIPv4AddressInEitherFormOrANetworkOf64Bits(string first, string second, bool same)
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "rateLimits": { "reads": 2 } }""");
+
+        var flood = await Burst(2, RequestKind.Read, _ => first);
+        using var next = await Send(RequestKind.Read, second);
+
+        Assert.DoesNotContain(HttpStatusCode.TooManyRequests, flood);
+        Assert.Equal(same ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, next.StatusCode);
+    }
+
+    /// <summary>A proxy on the same host reaches the server over whichever loopback address the server listens on.</summary>
+    [Theory]
+    [InlineData("http://[::1]:0", "127.0.0.1")]
+    [InlineData("http://127.0.0.1:0", "::1")]
+    [InlineData("http://127.0.0.1:0", "::ffff:127.0.0.1")]
+    public async Task AProxyIsKnownOverEitherLoopbackAddressAndInEitherFormOfIt(string urls, string proxy)
+    {
+        Start($$"""{ "trustedProxies": ["{{proxy}}"], "rateLimits": { "reads": 2 } }""", urls);
+
+        var flood = await Burst(3, RequestKind.Read, _ => "10.0.0.1");
+        using var another = await Send(RequestKind.Read, "10.0.0.2");
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], flood);
+        Assert.Equal(HttpStatusCode.OK, another.StatusCode);
+    }
+
     /// <summary>A bucket that refills so many permits each period gives exactly the rate set, and soon after it runs dry.</summary>
     [Theory]
     [InlineData(1), InlineData(7), InlineData(59), InlineData(60), InlineData(90), InlineData(100), InlineData(600)]
@@ -131,7 +162,9 @@ public sealed class LimitTests : IDisposable
         buckets.ForEach(bucket => bucket.Dispose());
     }
 
-    [Theory, InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
+    [Theory]
+    [InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
+    [InlineData("""{ "connectionLimits": { "perAddress": 0 } }"""), InlineData("""{ "connectionLimits": { "total": -1 } }""")]
     public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);

@@ -13,12 +13,47 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address { get; private set; } = null!;
 
-    /// <summary>Starts the server and returns once it listens.</summary>
-    public ServerProcess Start()
+    /// <summary>The server's program; by default the one built beside this code.</summary>
+    public string Program { get; init; } = Path.Combine(AppContext.BaseDirectory, "Ostrevia.Server.dll");
+
+    /// <summary>How many files and sockets the server may hold open, where the system can set that for a child.</summary>
+    public int? DescriptorLimit { get; init; }
+
+    /// <summary>What the server logged as it started.</summary>
+    public List<string> StartLog { get; } = [];
+
+    /// <summary>The processor time that the server has used so far.</summary>
+    public TimeSpan ProcessorTime => Running().TotalProcessorTime;
+
+    /// <summary>The server's resident memory in bytes.</summary>
+    public long Memory => Running().WorkingSet64;
+
+    /// <summary>How many files and sockets the server holds open, where the system lists them.</summary>
+    public int OpenFiles
     {
-        process = Launch("--urls", "http://127.0.0.1:0");
+        get
+        {
+            try
+            {
+                return OperatingSystem.IsLinux() ? Directory.EnumerateFileSystemEntries($"/proc/{Running().Id}/fd").Count() : 0;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return 0;
+            }
+        }
+    }
+
+    public bool HasExited => process is null || process.HasExited;
+
+    /// <summary>Starts the server and returns once it listens.</summary>
+    public ServerProcess Start(string urls = "http://127.0.0.1:0")
+    {
+        process = Launch("--urls", urls);
+        StartLog.Clear();
         while (process.StandardOutput.ReadLine()?.Trim() is { } line)
         {
+            StartLog.Add(line);
             if (!line.StartsWith(Listening, StringComparison.Ordinal))
                 continue;
 
@@ -52,11 +87,20 @@ public sealed class ServerProcess : IDisposable
         Directory.Delete(DataDir, recursive: true);
     }
 
+    Process Running()
+    {
+        var running = process ?? throw new InvalidOperationException("The server is not running.");
+        running.Refresh();
+        return running;
+    }
+
     Process Launch(params string[] arguments)
     {
-        var server = Path.Combine(AppContext.BaseDirectory, "Ostrevia.Server.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        return Process.Start(new ProcessStartInfo(dotnet, [server, .. arguments, "--data-dir", DataDir])
+        string[] command = [dotnet, Program, .. arguments, "--data-dir", DataDir];
+        if (DescriptorLimit is { } limit)
+            command = ["prlimit", $"--nofile={limit}:{limit}", .. command];
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

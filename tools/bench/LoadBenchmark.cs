@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -12,8 +13,8 @@ namespace Ostrevia.Bench;
 
 /// <summary>
 /// One server with a million players and a million invite codes, driven over loopback by simulated games that make the
-/// requests of a real game in its proportions, as fast as the server answers; then the same with one hostile client
-/// flooding it. Each game has an address of its own, which the server believes because the driver is its trusted proxy.
+/// requests of a real game in its proportions, as fast as the server answers: alone, and beside each of four hostile
+/// clients. Each game has an address of its own, which the server believes because the driver is its trusted proxy.
 /// </summary>
 static class LoadBenchmark
 {
@@ -22,6 +23,13 @@ static class LoadBenchmark
     const int Games = 10_000;
     const int Connections = 48;
     const int HostileConnections = 8;
+    const int Writers = 1_000;
+    const int PageReaders = 4;
+    const int IdleConnections = 5_000;
+
+    /// <summary>The server's limit of open files, which the idle flood goes beyond.</summary>
+    const int Descriptors = 4_096;
+
     static readonly TimeSpan Phase = TimeSpan.FromSeconds(20);
 
     static readonly ServiceSettings Settings = new();
@@ -50,18 +58,23 @@ static class LoadBenchmark
         public string Token = "";
     }
 
-    public static async Task Run(TextWriter report)
+    /// <param name="program">The server to measure; by default the one built beside the benchmark.</param>
+    /// <param name="seeded">A folder that keeps a seeded database between runs: filled on the first, copied on the next.</param>
+    public static async Task Run(TextWriter report, string? program = null, string? seeded = null)
     {
-        using var server = new ServerProcess();
-        var seeding = Stopwatch.StartNew();
-        Seed(server.DataDir);
-        report.WriteLine($"seeding {Players:N0} players and {Codes:N0} invite codes: {seeding.Elapsed.TotalSeconds:F0} s");
+        using var server = new ServerProcess
+        {
+            Program = program ?? Path.Combine(AppContext.BaseDirectory, "Ostrevia.Server.dll"),
+            DescriptorLimit = OperatingSystem.IsLinux() ? Descriptors : null,
+        };
+        Prepare(report, server.DataDir, seeded);
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), """{ "trustedProxies": ["127.0.0.1"] }""");
         server.Start();
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 256 })
         {
             BaseAddress = server.Address,
+            Timeout = TimeSpan.FromSeconds(10),
         };
         var games = Enumerable.Range(0, Games).Select(player => new Game(player)).ToArray();
         foreach (var chunk in games.Chunk(Connections))
@@ -69,8 +82,47 @@ static class LoadBenchmark
 
         await Contention(report, http, games[0]);
         report.WriteLine($"each game makes {RequestsPerGameSecond * 60:F2} requests a minute");
-        await Load(report, http, games, hostile: false);
-        await Load(report, http, games, hostile: true);
+        // Each hostile client runs beside the games until the phase ends, and then says what it did.
+        (string Name, Func<CancellationToken, Task<string>>? Hostile)[] phases =
+        [
+            ("alone", null),
+            ($"beside one client flooding it from {HostileConnections} connections", stop => Flood(http, stop)),
+            ($"beside {Writers:N0} connections writing to the invite board", stop => Write(server, stop)),
+            ($"beside one address reading deep pages from {PageReaders} connections", stop => ReadDeep(http, stop)),
+            ($"beside {IdleConnections:N0} idle connections from one address, under a limit of {Descriptors:N0} open files",
+                stop => HoldIdle(server, stop)),
+        ];
+        foreach (var (name, hostile) in phases)
+        {
+            if (server.HasExited)
+                report.WriteLine($"{name}: the server is no longer running");
+            else
+                await Load(report, http, games, name, hostile);
+        }
+    }
+
+    /// <summary>Seeds the data folder, or copies a database that an earlier run seeded.</summary>
+    static void Prepare(TextWriter report, string dataDir, string? seeded)
+    {
+        if (seeded is not null && File.Exists(Path.Combine(seeded, "services.db")))
+        {
+            CopyDatabase(seeded, dataDir);
+            report.WriteLine($"copied the seeded database from {seeded}");
+            return;
+        }
+
+        var seeding = Stopwatch.StartNew();
+        Seed(dataDir);
+        report.WriteLine($"seeding {Players:N0} players and {Codes:N0} invite codes: {seeding.Elapsed.TotalSeconds:F0} s");
+        if (seeded is not null)
+            CopyDatabase(dataDir, Directory.CreateDirectory(seeded).FullName);
+    }
+
+    /// <summary>Copies the database file with its write-ahead log, if one is left.</summary>
+    static void CopyDatabase(string from, string to)
+    {
+        foreach (var file in new[] { "services.db", "services.db-wal" }.Where(file => File.Exists(Path.Combine(from, file))))
+            File.Copy(Path.Combine(from, file), Path.Combine(to, file), overwrite: true);
     }
 
     /// <summary>A top-six ranking read on its own, and while four clients read the whole invite board page by page.</summary>
@@ -118,11 +170,12 @@ static class LoadBenchmark
             $"({busy / quiet:F1} times; goal: under 5), which read {pagesPerSecond:F0} pages a second");
     }
 
-    static async Task Load(TextWriter report, HttpClient http, Game[] games, bool hostile)
+    static async Task Load(
+        TextWriter report, HttpClient http, Game[] games, string name, Func<CancellationToken, Task<string>>? hostile)
     {
         var times = Enum.GetValues<Kind>().ToDictionary(kind => kind, _ => new List<double>());
         using var stop = new CancellationTokenSource(Phase);
-        var next = -1;
+        var (next, failed) = (-1, 0);
         var drivers = Enumerable.Range(0, Connections).Select(seed => Task.Run(async () =>
         {
             var random = new Random(seed);
@@ -131,12 +184,59 @@ static class LoadBenchmark
             {
                 var game = games[(Interlocked.Increment(ref next) & int.MaxValue) % games.Length];
                 var kind = Pick(random);
-                own[kind].Add(await Send(http, game, kind, random));
+                try
+                {
+                    own[kind].Add(await Send(http, game, kind, random));
+                }
+                catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
+                {
+                    Interlocked.Increment(ref failed);
+                }
             }
             return own;
         })).ToList();
+        var beside = hostile?.Invoke(stop.Token) ?? Task.FromResult("");
+
+        foreach (var own in await Task.WhenAll(drivers))
+        {
+            foreach (var (kind, list) in own)
+                times[kind].AddRange(list);
+        }
+        var done = await beside;
+
+        report.WriteLine($"{Connections} connections of simulated games {name}:{done}");
+        if (hostile is null)
+        {
+            foreach (var (kind, list) in times.Where(entry => entry.Value.Count > 0))
+                report.WriteLine($"  {kind,-14} {Spread(list)}");
+        }
+        var all = times.Values.SelectMany(list => list).ToList();
+        var perSecond = all.Count / Phase.TotalSeconds;
+        report.WriteLine(
+            $"  reads {Spread([.. times.Where(entry => IsRead(entry.Key)).SelectMany(entry => entry.Value)])}; " +
+            $"writes {Spread([.. times.Where(entry => !IsRead(entry.Key)).SelectMany(entry => entry.Value)])}");
+        report.WriteLine(
+            $"  all {Spread(all)}, {perSecond:N0} a second, so one server holds {perSecond / RequestsPerGameSecond:N0} " +
+            "playing games" + (failed > 0 ? $"; {failed:N0} failed" : ""));
+    }
+
+    static bool IsRead(Kind kind) => kind is Kind.InviteRead or Kind.VersionRead or Kind.Ranking or Kind.RankingAround;
+
+    /// <summary>How many requests took how long: their median and 99th percentile.</summary>
+    static string Spread(List<double> times)
+    {
+        if (times.Count == 0)
+            return "none answered";
+        times.Sort();
+        return $"{times.Count,8:N0} requests, median {times[times.Count / 2]:F2} ms, " +
+            $"99th percentile {times[times.Count * 99 / 100]:F2} ms";
+    }
+
+    /// <summary>Logins, guessed promo codes, pages from random places and board writes, as fast as they are answered.</summary>
+    static async Task<string> Flood(HttpClient http, CancellationToken stop)
+    {
         var (sent, served) = (0L, 0L);
-        var flooders = Enumerable.Range(0, hostile ? HostileConnections : 0).Select(seed => Task.Run(async () =>
+        await Task.WhenAll(Enumerable.Range(0, HostileConnections).Select(seed => Task.Run(async () =>
         {
             var random = new Random(100 + seed);
             while (!stop.IsCancellationRequested)
@@ -147,30 +247,132 @@ static class LoadBenchmark
                 if (reply.StatusCode != HttpStatusCode.TooManyRequests)
                     Interlocked.Increment(ref served);
             }
+        })));
+        return $" it sent {sent / Phase.TotalSeconds:N0} requests a second and was served {served:N0} of {sent:N0}";
+    }
+
+    /// <summary>Connections of as many clients, each writing scores of existing invite codes as fast as it is answered.</summary>
+    static async Task<string> Write(ServerProcess server, CancellationToken stop)
+    {
+        using var writers = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = Writers })
+        {
+            BaseAddress = server.Address,
+            Timeout = TimeSpan.FromSeconds(30),
+        };
+        var (written, failed) = (0L, 0L);
+        await Task.WhenAll(Enumerable.Range(0, Writers).Select(writer => Task.Run(async () =>
+        {
+            var random = new Random(1_000 + writer);
+            var address = $"198.18.{writer >> 8}.{writer & 255}";
+            while (!stop.IsCancellationRequested)
+            {
+                var path = $"lb/{Settings.InviteBoard.PrivateCode}/add/{InviteCode(random.Next(Codes))}/{random.Next(40)}";
+                try
+                {
+                    using var request = Request(HttpMethod.Get, path, address);
+                    using var reply = await writers.SendAsync(request);
+                    Interlocked.Increment(ref reply.IsSuccessStatusCode ? ref written : ref failed);
+                }
+                catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+                {
+                    Interlocked.Increment(ref failed);
+                }
+            }
+        })));
+        return $" they wrote {written / Phase.TotalSeconds:N0} scores a second" + (failed > 0 ? $", and {failed:N0} failed" : "");
+    }
+
+    /// <summary>Pages from random places in the lower half of the invite board, from one address, as fast as answered.</summary>
+    static async Task<string> ReadDeep(HttpClient http, CancellationToken stop)
+    {
+        var (sent, served) = (0L, 0L);
+        await Task.WhenAll(Enumerable.Range(0, PageReaders).Select(seed => Task.Run(async () =>
+        {
+            var random = new Random(200 + seed);
+            while (!stop.IsCancellationRequested)
+            {
+                var start = Codes / 2 + random.Next(Codes / 2);
+                using var request = Request(HttpMethod.Get, $"lb/{Settings.InviteBoard.PublicCode}/pipe/?start={start}", Reader);
+                using var reply = await http.SendAsync(request);
+                Interlocked.Increment(ref sent);
+                if (reply.IsSuccessStatusCode)
+                    Interlocked.Increment(ref served);
+            }
+        })));
+        return $" it was served {served / Phase.TotalSeconds:N0} pages a second, and refused {sent - served:N0}";
+    }
+
+    /// <summary>
+    /// Connections from one address that send nothing; each that the server closes is opened again a second later, as a
+    /// patient attacker would. Meanwhile a new client arrives from another address twice a second.
+    /// </summary>
+    static async Task<string> HoldIdle(ServerProcess server, CancellationToken stop)
+    {
+        var target = new IPEndPoint(IPAddress.Parse(server.Address.Host), server.Address.Port);
+        var (memory, processor) = (server.Memory, server.ProcessorTime);
+        var (opened, closed, descriptors) = (0L, 0L, 0);
+        var flood = Enumerable.Range(0, IdleConnections).Select(_ => Task.Run(async () =>
+        {
+            var buffer = new byte[1];
+            while (!stop.IsCancellationRequested)
+            {
+                using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+                    await socket.ConnectAsync(target, stop);
+                    Interlocked.Increment(ref opened);
+                    await socket.ReceiveAsync(buffer, stop);
+                    Interlocked.Increment(ref closed);
+                }
+                catch (SocketException)
+                {
+                    Interlocked.Increment(ref closed);
+                }
+                catch (OperationCanceledException)
+                {
+                    break;
+                }
+                await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
+            }
         })).ToList();
 
-        foreach (var own in await Task.WhenAll(drivers))
+        var (arrived, answered) = (0, 0);
+        using var newcomer = new HttpClient(new SocketsHttpHandler
         {
-            foreach (var (kind, list) in own)
-                times[kind].AddRange(list);
+            UseProxy = false,
+            PooledConnectionLifetime = TimeSpan.Zero,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0));
+                await socket.ConnectAsync(target, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        })
+        { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(2) };
+        while (!stop.IsCancellationRequested && !server.HasExited)
+        {
+            descriptors = Math.Max(descriptors, server.OpenFiles);
+            arrived++;
+            try
+            {
+                using var reply = await newcomer.GetAsync($"lb/{Settings.VersionBoard.PublicCode}/pipe/", CancellationToken.None);
+                answered += reply.IsSuccessStatusCode ? 1 : 0;
+            }
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+            {
+            }
+            await Task.Delay(500, CancellationToken.None);
         }
-        await Task.WhenAll(flooders);
+        await Task.WhenAll(flood);
 
-        var total = times.Values.Sum(list => list.Count);
-        var perSecond = total / Phase.TotalSeconds;
-        report.WriteLine(hostile
-            ? $"with one hostile client on {HostileConnections} connections, which sent {sent / Phase.TotalSeconds:F0} requests " +
-              $"a second and was served {served:N0} of {sent:N0}:"
-            : $"{Connections} connections of simulated games:");
-        foreach (var (kind, list) in times.Where(entry => entry.Value.Count > 0))
-        {
-            list.Sort();
-            report.WriteLine(
-                $"  {kind,-14} {list.Count,8:N0} requests, median {list[list.Count / 2]:F2} ms, " +
-                $"99th percentile {list[list.Count * 99 / 100]:F2} ms");
-        }
-        report.WriteLine(
-            $"  {perSecond:N0} game requests a second, so one server holds {perSecond / RequestsPerGameSecond:N0} playing games");
+        if (server.HasExited)
+            return " the server died";
+        return $" they were opened {opened:N0} times and closed by the server {closed:N0} times; the server held {descriptors:N0} " +
+            $"open files at most, answered {answered} of {arrived} new clients from another address, used " +
+            $"{(server.ProcessorTime - processor).TotalSeconds / Phase.TotalSeconds:P0} of a core and grew by " +
+            $"{(server.Memory - memory) / (1 << 20):N0} MB";
     }
 
     static Kind Pick(Random random)
@@ -212,7 +414,6 @@ static class LoadBenchmark
         return time;
     }
 
-    /// <summary>Logins, guessed promo codes, whole-board pages and board writes, as fast as they are answered.</summary>
     static HttpRequestMessage Flood(Random random) => random.Next(4) switch
     {
         0 => Request(HttpMethod.Post, "api/login", Hostile, json: new { deviceId = $"hostile-device-{random.Next()}" }),
@@ -222,6 +423,7 @@ static class LoadBenchmark
     };
 
     const string Hostile = "198.51.100.7";
+    const string Reader = "198.51.100.8";
 
     static HttpRequestMessage Post(string operation, object body, Game game) =>
         Request(HttpMethod.Post, $"api/{operation}", game.Address, game.Token, body);

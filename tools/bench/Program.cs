@@ -1,17 +1,22 @@
 using System.CommandLine;
 using Ostrevia.Bench;
 
-var benchmarks = new Dictionary<string, Action>
+Option<string?> server = new("--server") { Description = "The server program that the load run measures, as a built dll" };
+Option<string?> seeded = new("--seeded")
 {
-    ["frames"] = () => FrameBenchmark.Run(Console.Out),
-    ["evening"] = () => EveningBenchmark.Run(Console.Out),
-    ["drawing"] = () => DrawingBenchmark.Run(Console.Out),
-    ["rankings"] = () => RankingBenchmark.Run(Console.Out).Wait(),
-    ["load"] = () => LoadBenchmark.Run(Console.Out).Wait(),
-    ["store"] = () => StoreBenchmark.Run(Console.Out).Wait(),
-    ["window"] = () => WindowBenchmark.Run(Console.Out),
-    ["scripts"] = () => ScriptsBenchmark.Run(Console.Out),
-    ["hostile"] = () => HostileReplyBenchmark.Run(Console.Out),
+    Description = "A folder that keeps the load run's seeded database: filled on the first run, copied on the next",
+};
+var benchmarks = new Dictionary<string, Action<ParseResult>>
+{
+    ["frames"] = _ => FrameBenchmark.Run(Console.Out),
+    ["evening"] = _ => EveningBenchmark.Run(Console.Out),
+    ["drawing"] = _ => DrawingBenchmark.Run(Console.Out),
+    ["rankings"] = _ => RankingBenchmark.Run(Console.Out).Wait(),
+    ["load"] = line => LoadBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
+    ["store"] = _ => StoreBenchmark.Run(Console.Out).Wait(),
+    ["window"] = _ => WindowBenchmark.Run(Console.Out),
+    ["scripts"] = _ => ScriptsBenchmark.Run(Console.Out),
+    ["hostile"] = _ => HostileReplyBenchmark.Run(Console.Out),
 };
 
 var names = new Argument<string[]>("benchmark")
@@ -20,13 +25,13 @@ var names = new Argument<string[]>("benchmark")
     DefaultValueFactory = _ => [.. benchmarks.Keys],
 };
 names.AcceptOnlyFromAmong([.. benchmarks.Keys]);
-var command = new RootCommand("Measures the game and its services.") { names };
+var command = new RootCommand("Measures the game and its services.") { names, server, seeded };
 command.SetAction(arguments =>
 {
     foreach (var name in arguments.GetRequiredValue(names))
     {
         Console.WriteLine($"== {name}");
-        benchmarks[name]();
+        benchmarks[name](arguments);
     }
 });
 

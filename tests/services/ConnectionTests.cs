@@ -1,0 +1,184 @@
+using System.Net.Sockets;
+using System.Text;
+
+namespace Ostrevia.Services.Tests;
+
+/// <summary>
+/// Connections that are held open, on the real server under a low limit of open files. Addresses of the loopback network
+/// stand for clients on different hosts.
+/// </summary>
+public sealed class ConnectionTests : IDisposable
+{
+    const int Descriptors = 1024;
+    static readonly ServiceSettings Settings = new();
+    static readonly IPAddress Another = IPAddress.Parse("127.0.0.2");
+
+    readonly ServerProcess server = new() { DescriptorLimit = Descriptors };
+    readonly List<Socket> sockets = [];
+
+    IPEndPoint Endpoint => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
+
+    ServerProcess Start(string settings)
+    {
+        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
+        return server.Start();
+    }
+
+    /// <summary>Opens connections from one address that send nothing, and gives them, those refused at once among them.</summary>
+    async Task<Socket[]> Open(IPAddress from, int count)
+    {
+        var opened = new Socket[count];
+        for (var i = 0; i < count; i++)
+        {
+            var socket = opened[i] = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            sockets.Add(socket);
+            socket.Bind(new IPEndPoint(from, 0));
+            try
+            {
+                await socket.ConnectAsync(Endpoint);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+            {
+            }
+        }
+        return opened;
+    }
+
+    /// <summary>Whether the server has closed the connection, telling it so by reading what came before the end.</summary>
+    static bool IsClosed(Socket socket)
+    {
+        var buffer = new byte[4096];
+        while (socket.Poll(0, SelectMode.SelectRead))
+        {
+            try
+            {
+                if (socket.Receive(buffer) == 0)
+                    return true;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static async Task<int> ClosedWithin(IEnumerable<Socket> sockets, int atLeast, TimeSpan deadline)
+    {
+        var open = sockets.ToList();
+        var closed = 0;
+        for (var waited = TimeSpan.Zero; closed < atLeast && waited < deadline; waited += TimeSpan.FromMilliseconds(100))
+        {
+            closed += open.RemoveAll(IsClosed);
+            await Task.Delay(100);
+        }
+        return closed;
+    }
+
+    /// <summary>Reads the version board from the address given until it is answered, since connections that were just
+    /// closed may still count for a moment.</summary>
+    async Task<HttpStatusCode> Read(IPAddress from)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await ReadOnce(from);
+            }
+            catch (HttpRequestException) when (attempt < 50)
+            {
+                await Task.Delay(200);
+            }
+        }
+    }
+
+    async Task<HttpStatusCode> ReadOnce(IPAddress from)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, stop) =>
+            {
+                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        })
+        { Timeout = TimeSpan.FromSeconds(30) };
+        using var reply = await http.GetAsync(new Uri(server.Address, $"lb/{Settings.VersionBoard.PublicCode}/pipe/"));
+        return reply.StatusCode;
+    }
+
+    [Fact]
+    public async Task AFloodOfIdleConnectionsFromOneAddressIsCutToItsCapAndLeavesOthersServed()
+    {
+        Start("""{ "connectionLimits": { "perAddress": 100 } }""");
+
+        var flood = await Open(IPAddress.Loopback, 1100);
+        var closed = await ClosedWithin(flood, 1000, TimeSpan.FromSeconds(5));
+        var served = await ReadOnce(Another);
+
+        Assert.Equal(1000, closed);
+        Assert.Equal(100, flood.Count(socket => !IsClosed(socket)));
+        Assert.Equal(HttpStatusCode.OK, served);
+        Assert.All(flood, socket => socket.Dispose());
+        Assert.Equal(HttpStatusCode.OK, await Read(IPAddress.Loopback));
+    }
+
+    [Fact]
+    public async Task AFloodFromManyAddressesThatFillsTheTotalLeavesTheServerUpAndItServesAgainOnceTheFloodEnds()
+    {
+        Start("{}");
+
+        // Beyond what 1,024 descriptors hold, though within each address's cap.
+        for (var address = 10; address < 22; address++)
+            await Open(IPAddress.Parse($"127.0.0.{address}"), 100);
+        var (time, memory) = (server.ProcessorTime, server.Memory);
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        var (busy, grown) = (server.ProcessorTime - time, server.Memory - memory);
+        foreach (var socket in sockets)
+            socket.Dispose();
+
+        Assert.False(server.HasExited);
+        Assert.InRange(busy, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(grown, long.MinValue, 50 << 20);
+        Assert.Equal(HttpStatusCode.OK, await Read(Another));
+    }
+
+    /// <summary>A connection that never starts, or never finishes, its request is closed within seconds.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("GET / HTTP/1.1\r\nHost: a\r\n")]
+    [InlineData("POST /api/login HTTP/1.1\r\nHost: a\r\nContent-Length: 4000\r\n\r\n{\"deviceId\":")]
+    public async Task AnIdleOrHalfSentConnectionIsClosed(string sent)
+    {
+        Start("{}");
+
+        var connection = (await Open(IPAddress.Loopback, 1))[0];
+        connection.Send(Encoding.ASCII.GetBytes(sent));
+
+        Assert.Equal(1, await ClosedWithin([connection], 1, TimeSpan.FromSeconds(25)));
+    }
+
+    [Fact]
+    public async Task ATrustedProxyHoldsConnectionsForManyClientsBeyondTheCapOfOneAddress()
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "connectionLimits": { "perAddress": 2 } }""");
+
+        var held = await Open(IPAddress.Loopback, 5);
+        var others = await Open(Another, 5);
+        var closed = await ClosedWithin([.. held, .. others], 3, TimeSpan.FromSeconds(5));
+
+        Assert.Equal(3, closed);
+        Assert.DoesNotContain(held, IsClosed);
+        Assert.Equal(HttpStatusCode.OK, await ReadOnce(IPAddress.Loopback));
+    }
+
+    public void Dispose()
+    {
+        foreach (var socket in sockets)
+            socket.Dispose();
+        server.Dispose();
+    }
+}
