@@ -449,7 +449,8 @@ static class LoadBenchmark
     /// Fills the database in one transaction with prepared statements: the players with names and two statistics each,
     /// most with few subscribers; the invite codes, most of them never used; and a promo code for every player.
     /// </summary>
-    static void Seed(string dataDir)
+    /// <summary>A million players with their scores and a million invite codes, one in ten of them used.</summary>
+    internal static void Seed(string dataDir)
     {
         using var database = new Database(dataDir);
         var rankings = new RankingStore(database);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Ostrevia.Services;
 using Ostrevia.Services.Storage;
@@ -25,7 +24,7 @@ static class StoreBenchmark
     {
         using var server = new ServerProcess();
         var clock = Stopwatch.StartNew();
-        Seed(server.DataDir);
+        LoadBenchmark.Seed(server.DataDir);
         report.WriteLine($"seeded {Players:N0} players and {Codes:N0} codes in {clock.Elapsed.TotalSeconds:F0} s");
 
         Pages(report, server.DataDir);
@@ -177,35 +176,4 @@ static class StoreBenchmark
         return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
     }
 
-    /// <summary>The players, each with a name and a value of Money, and the invite codes, most of them never used.</summary>
-    static void Seed(string dataDir)
-    {
-        using var database = new Database(dataDir);
-        var rankings = new RankingStore(database);
-        var random = new Random(1);
-        database.Bulk(prepare =>
-        {
-            prepare("PRAGMA cache_size = -1000000", 0).ExecuteNonQuery();
-            var player = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
-            var code = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
-            for (var i = 0; i < Players; i++)
-            {
-                Fill(player, i + 1, $"{i + 1:X16}", $"Channel {i}", RandomNumberGenerator.GetBytes(32), RandomNumberGenerator.GetBytes(32));
-                player.ExecuteNonQuery();
-                rankings.Update(i + 1, Statistic.Money, random.Next(1_000_000));
-            }
-            for (var i = 0; i < Codes; i++)
-            {
-                Fill(code, $"{(char)('a' + i % 26)}{1000 + i / 26 % 9000}{(char)('a' + i / 26 / 9000 % 26)}{i / 26 / 9000 / 26}",
-                    random.NextDouble() < 0.9 ? 0 : (int)Math.Pow(30, random.NextDouble()));
-                code.ExecuteNonQuery();
-            }
-        });
-    }
-
-    static void Fill(SqliteCommand command, params object[] values)
-    {
-        for (var i = 0; i < values.Length; i++)
-            command.Parameters[i].Value = values[i];
-    }
 }
