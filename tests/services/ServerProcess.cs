@@ -91,6 +91,11 @@ public sealed class ServerProcess : IDisposable
     {
         var running = process ?? throw new InvalidOperationException("The server is not running.");
         running.Refresh();
+        if (running.HasExited)
+        {
+            throw new InvalidOperationException(
+                $"The server ended with {running.ExitCode}: {running.StandardError.ReadToEnd()}{running.StandardOutput.ReadToEnd()}");
+        }
         return running;
     }
 
