@@ -12,11 +12,12 @@ namespace Ostrevia.Server;
 sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> proxies, ILogger log)
 {
     /// <summary>
-    /// The total of the settings, lowered to what the descriptor limit leaves room for beside those in use, and beside
-    /// room for the read pool's database files, assemblies loaded later and connections that are being closed.
+    /// The total of the settings, lowered to half of what the descriptor limit leaves beside those in use. The other half
+    /// is for the read pool's database files, what the runtime opens later, and the connections of a flood that are
+    /// accepted before they can be reset: the runtime ends the process when it finds no descriptor free.
     /// </summary>
     public static int Total(ConnectionLimits limits, int descriptors, int inUse) =>
-        Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, descriptors - inUse - Math.Max(256, descriptors / 8)));
+        Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, (descriptors - inUse) / 2));
 
     readonly Lock gate = new();
     readonly Dictionary<string, int> open = [];
