@@ -17,7 +17,10 @@ sealed class CharacterMap
 
     public int Count => ranges.Sum(range => range.Last - range.First + 1);
 
-    public bool Contains(int codePoint)
+    public bool Contains(int codePoint) => InRanges(ranges, codePoint);
+
+    /// <summary>Whether a code point lies in one of the stretches, which are in order and do not overlap.</summary>
+    public static bool InRanges(ReadOnlySpan<(int First, int Last)> ranges, int codePoint)
     {
         var (low, high) = (0, ranges.Length - 1);
         while (low <= high)

@@ -111,22 +111,7 @@ static class FontChoice
             each.CodePoint is 0xFE0F or 0x20E3 or 0x200D or >= 0x1F3FB and <= 0x1F3FF or >= 0xE0020 and <= 0xE007F);
     }
 
-    internal static bool IsEmojiPresentation(int c)
-    {
-        var (low, high) = (0, EmojiPresentation.Length - 1);
-        while (low <= high)
-        {
-            var middle = (low + high) / 2;
-            if (c < EmojiPresentation[middle].First)
-                high = middle - 1;
-            else if (c > EmojiPresentation[middle].Last)
-                low = middle + 1;
-            else
-                return true;
-        }
-
-        return false;
-    }
+    internal static bool IsEmojiPresentation(int c) => CharacterMap.InRanges(EmojiPresentation, c);
 
     /// <summary>Whether a face draws every character of a cluster, or a mark composed with its letter.</summary>
     public static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
