@@ -36,6 +36,8 @@ public class BidiTests
     [InlineData("Shop\n (\u2068אב 1\u2069)", "Shop\n (\u20681 בא\u2069)")]
     [InlineData("שלום 🇵🇱 abc", "🇵🇱 abc םולש")]
     [InlineData("א 𝟙𝟚 ב", "ב 𝟙𝟚 א")]
+    [InlineData("١(٢)", ")٢(١")]
+    [InlineData("١ - ٢", "٢ - ١")]
     public void MixedTextIsSeenInTheOrderOfTheBidirectionalRules(string text, string seen) =>
         Assert.Equal(seen, Seen(text));
 
@@ -56,11 +58,25 @@ public class BidiTests
     internal void EachCharacterHasTheClassOfTheCharacterDatabase(int c, BidiClass expected) =>
         Assert.Equal(expected, Bidi.ClassOf(c));
 
+    /// <summary>
+    /// Eastern Arabic digits read left to right, a level above what is around them, also where no Arabic letter is; a
+    /// mark stays on its letter's level, and what an isolate holds rises even when it reads left to right.
+    /// </summary>
+    [Theory]
+    [InlineData("a بَ ١٢", new byte[] { 0, 0, 1, 1, 1, 2, 2 })]
+    [InlineData("١٢", new byte[] { 2, 2 })]
+    [InlineData("١(٢)", new byte[] { 2, 1, 2, 1 })]
+    [InlineData("a ١-٢", new byte[] { 0, 0, 2, 1, 2 })]
+    [InlineData("1 \u2066ab\u2069", new byte[] { 0, 0, 0, 2, 2, 0 })]
+    [InlineData("ab 12", new byte[] { 0, 0, 0, 0, 0 })]
+    public void EachCharacterTakesTheLevelOfTheRules(string text, byte[] levels) =>
+        Assert.Equal(levels, Bidi.Levels(text));
+
     [Fact]
-    public void ArabicDigitsAndMarksKeepTheirPlaces()
+    public void NamesOfArabicDigitsKeepToThemselves()
     {
-        // Eastern Arabic digits read left to right inside right-to-left text; a mark stays on its letter's level.
-        var levels = Bidi.Levels("a بَ ١٢");
-        Assert.Equal(new byte[] { 0, 0, 1, 1, 1, 2, 2 }, levels);
+        // Side by side, "١ - ٢" is seen as "٢ - ١": the dash between two Arabic numbers takes their direction.
+        Assert.Equal("\u2068١\u2069 - \u2068٢\u2069", Seen($"{RichText.Isolate("١")} - {RichText.Isolate("٢")}"));
+        Assert.Equal("ab 12", RichText.Isolate("ab 12"));
     }
 }

@@ -138,7 +138,10 @@ static class Bidi
 
     public static BidiClass ClassOf(int c) => UnicodeTables.ClassOf(c);
 
-    /// <summary>Lets the great many texts that no right-to-left letter or isolate could turn skip the work.</summary>
+    /// <summary>
+    /// Whether any of a text may rise above level 0: only right-to-left letters, Arabic digits and isolates raise one.
+    /// The great many texts without them skip the work.
+    /// </summary>
     public static bool MayHoldRightToLeft(string text)
     {
         for (var i = 0; i < text.Length; i++)
@@ -148,7 +151,7 @@ static class Bidi
                 continue;
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
                 c = char.ConvertToUtf32(text[i], text[++i]);
-            if (ClassOf(c) is BidiClass.R or BidiClass.AL or BidiClass.RLI)
+            if (ClassOf(c) is BidiClass.R or BidiClass.AL or BidiClass.AN || IsIsolateStart(ClassOf(c)))
                 return true;
         }
 
