@@ -72,11 +72,20 @@ public class BidiTests
     public void EachCharacterTakesTheLevelOfTheRules(string text, byte[] levels) =>
         Assert.Equal(levels, Bidi.Levels(text));
 
-    [Fact]
-    public void NamesOfArabicDigitsKeepToThemselves()
+    /// <summary>
+    /// Two players' names in a line of the game's, each kept to itself, whatever marks of direction they hold. Side by side,
+    /// "١ - ٢" would be seen as "٢ - ١", the dash taking the direction of the Arabic numbers around it; a mark that closes an
+    /// isolate it did not open, or one that opens and never closes, would let a name pull the score into its direction.
+    /// </summary>
+    [Theory]
+    [InlineData("١", "٢", "١ - ٢: 9")]
+    [InlineData("אב\u2069גד", "x", "דגבא - x: 9")]
+    [InlineData("אב\u2066", "x", "בא - x: 9")]
+    [InlineData("x", "\u2069גד", "x - דג: 9")]
+    public void NamesKeepToThemselves(string first, string second, string seen)
     {
-        // Side by side, "١ - ٢" is seen as "٢ - ١": the dash between two Arabic numbers takes their direction.
-        Assert.Equal("\u2068١\u2069 - \u2068٢\u2069", Seen($"{RichText.Isolate("١")} - {RichText.Isolate("٢")}"));
+        var line = $"{RichText.Isolate(first)} - {RichText.Isolate(second)}: 9";
+        Assert.Equal(seen, string.Concat(Seen(line).Where(c => c is < '\u2066' or > '\u2069')));
         Assert.Equal("ab 12", RichText.Isolate("ab 12"));
     }
 }

@@ -158,6 +158,32 @@ static partial class Bidi
         return false;
     }
 
+    /// <summary>The text with its isolates closed within it: a closing mark that closes none is dropped, and open ones closed.</summary>
+    public static string BalanceIsolates(string text)
+    {
+        if (text.AsSpan().IndexOfAnyInRange('\u2066', PopDirectionalIsolate) < 0)
+            return text;
+
+        var (balanced, open) = (new StringBuilder(text.Length + 1), 0);
+        foreach (var c in text)
+        {
+            if (c == PopDirectionalIsolate)
+            {
+                if (open == 0)
+                    continue;
+                open--;
+            }
+            else if (IsIsolateStart(ClassOf(c)))
+            {
+                open++;
+            }
+
+            balanced.Append(c);
+        }
+
+        return balanced.Append(PopDirectionalIsolate, open).ToString();
+    }
+
     /// <summary>
     /// Resolves the levels of one paragraph, which may end with its separator, and gives its own level, which it takes from
     /// its first strong letter. A character that takes no part gets <see cref="Removed"/>.
