@@ -335,4 +335,21 @@ public class InputTests
         field.Type("|");
         Assert.Equal(typed, text);
     }
+
+    /// <summary>
+    /// Each place the arrows stop at is seen a step further along the line, also between letters that a ligature draws as
+    /// one, such as Arabic lam and alef or "fi": there the caret stands its share of the way across, as in a browser.
+    /// </summary>
+    [Theory]
+    [InlineData("سلام", 2)]
+    [InlineData("fine office", 1)]
+    public void EachStopOfTheCaretIsSeenFurtherAlong(string text, int withinLigature)
+    {
+        var shaped = new ShapedText(new TextSource(text, TestStage.Latin, 20, Bold: true, Rich: false), TestStage.Of());
+        var seen = Clusters.Starts(text).Append(text.Length).Select(shaped.OffsetOf).ToArray();
+        var along = Bidi.IsRightToLeft(text, 0) ? seen.Select(offset => -offset).ToArray() : seen;
+
+        Assert.All(along.Zip(along.Skip(1)), pair => Assert.True(pair.First < pair.Second - 1, $"{pair.First} to {pair.Second}"));
+        Assert.Equal((seen[withinLigature - 1] + seen[withinLigature + 1]) / 2, seen[withinLigature], tolerance: 0.01f);
+    }
 }
