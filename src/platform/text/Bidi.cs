@@ -17,6 +17,9 @@ static partial class Bidi
 
     public const char PopDirectionalIsolate = '\u2069';
 
+    /// <summary>The first of the marks of isolates, which run from it to <see cref="PopDirectionalIsolate"/>.</summary>
+    const char LeftToRightIsolate = '\u2066';
+
     /// <summary>The level given to a character that takes no part in the ordering.</summary>
     const byte Removed = byte.MaxValue;
 
@@ -161,7 +164,7 @@ static partial class Bidi
     /// <summary>The text with its isolates closed within it: a closing mark that closes none is dropped, and open ones closed.</summary>
     public static string BalanceIsolates(string text)
     {
-        if (text.AsSpan().IndexOfAnyInRange('\u2066', PopDirectionalIsolate) < 0)
+        if (text.AsSpan().IndexOfAnyInRange(LeftToRightIsolate, PopDirectionalIsolate) < 0)
             return text;
 
         var (balanced, open) = (new StringBuilder(text.Length + 1), 0);
