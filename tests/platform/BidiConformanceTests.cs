@@ -13,7 +13,9 @@ public class BidiConformanceTests(ITestOutputHelper output)
 {
     static readonly BidiClass[] Explicit = [BidiClass.LRE, BidiClass.RLE, BidiClass.LRO, BidiClass.RLO, BidiClass.PDF];
 
-    /// <summary>A character of each class, in the order of the classes, for the tests that give classes only; none is a bracket.</summary>
+    /// <summary>
+    /// A character of each class, in the order of the classes, for the tests that give classes only: none is a bracket.
+    /// </summary>
     const string Samples = "a\u05D0\u0628" + "1+$\u0660," + "\u0300\u00AD\u2029\t !" + "\u2066\u2067\u2068\u2069";
 
     [Fact]
@@ -91,7 +93,7 @@ public class BidiConformanceTests(ITestOutputHelper output)
 
         var all = Bidi.Levels(text.ToString());
         var levels = first.Select(at => all[at]).ToArray();
-        var shown = string.Join(' ', levels.Select((level, i) => removed[i] ? "x" : level.ToString(CultureInfo.InvariantCulture)));
+        var shown = string.Join(' ', levels.Select((level, i) => removed[i] ? "x" : $"{level}"));
 
         var kept = Enumerable.Range(0, levels.Length).Where(i => !removed[i]).ToArray();
         var keptLevels = kept.Select(i => levels[i]).ToArray();

@@ -328,8 +328,8 @@ public class InputTests
 
         foreach (var key in keys.Split(' '))
         {
-            stage.Keyboard.Press(key.TrimStart('⇧') switch { "←" => Key.Left, "→" => Key.Right, var name => Enum.Parse<Key>(name) },
-                selects: key.StartsWith('⇧'));
+            var pressed = key.TrimStart('⇧') switch { "←" => Key.Left, "→" => Key.Right, var name => Enum.Parse<Key>(name) };
+            stage.Keyboard.Press(pressed, selects: key.StartsWith('⇧'));
         }
 
         field.Type("|");

@@ -99,7 +99,7 @@ sealed class TextEditor
         switch (key)
         {
             case Key.Left or Key.Right:
-                // In a line that reads right to left, Left goes on through the text and Right goes back, as a browser's field does.
+                // In a line that reads right to left, Left goes on through the text and Right back, as in a browser's field.
                 var onward = key == Key.Right ^ Bidi.IsRightToLeft(Text, 0);
                 MoveTo(hasSelection && !selects ? (onward ? SelectionEnd : SelectionStart) : onward ? Next : Previous, selects);
                 break;

@@ -161,7 +161,7 @@ static partial class Bidi
         return false;
     }
 
-    /// <summary>The text with its isolates closed within it: a closing mark that closes none is dropped, and open ones closed.</summary>
+    /// <summary>The text with its isolates closed within it: a mark that closes none goes, and open ones are closed.</summary>
     public static string BalanceIsolates(string text)
     {
         if (text.AsSpan().IndexOfAnyInRange(LeftToRightIsolate, PopDirectionalIsolate) < 0)
