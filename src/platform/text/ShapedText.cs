@@ -140,7 +140,10 @@ sealed class ShapedText
         return shown;
     }
 
-    /// <summary>Where on one line a caret stands at a UTF-16 index: before its cluster, or after the last one at the end.</summary>
+    /// <summary>
+    /// Where on one line a caret stands at a UTF-16 index: before its cluster, or after the last one at the end. Between
+    /// the letters that a ligature draws as one, such as Arabic lam and alef, it stands its share of the way across.
+    /// </summary>
     public float OffsetOf(int index)
     {
         if (starts.Length == 0)
@@ -150,14 +153,22 @@ sealed class ShapedText
         if (k < 0)
             k = Math.Max(0, ~k - 1);
         var (left, right, rightToLeft) = edges[k];
-        return index >= PlainText.Length ^ rightToLeft ? right : left;
+        if (index >= PlainText.Length)
+            return rightToLeft ? left : right;
+
+        var end = k + 1 < starts.Length ? starts[k + 1] : PlainText.Length;
+        var (before, all) = (0, 0);
+        for (var at = starts[k]; at < end; at += Clusters.LengthAt(PlainText, at))
+            (before, all) = (at < index ? before + 1 : before, all + 1);
+        var across = (right - left) * before / all;
+        return rightToLeft ? right - across : left + across;
     }
 
     /// <summary>The UTF-16 index of the caret place nearest to an offset on one line.</summary>
     public int IndexAt(float offset)
     {
         var (best, distance) = (PlainText.Length, Math.Abs(OffsetOf(PlainText.Length) - offset));
-        foreach (var start in starts)
+        foreach (var start in Clusters.Starts(PlainText))
         {
             if (Math.Abs(OffsetOf(start) - offset) < distance)
                 (best, distance) = (start, Math.Abs(OffsetOf(start) - offset));
