@@ -5,7 +5,7 @@ using Ostrevia.Game;
 namespace Ostrevia.Desktop;
 
 /// <summary>
-/// This run's log in the data folder, with the run's before it beside it: each line goes to the disk as it is written, so
+/// This run's log in the data folder, with the last run's beside it: each line goes to the disk as it is written, so
 /// that a game that is killed loses none, and the file stops at a megabyte.
 /// </summary>
 sealed class LogFile : IDisposable
@@ -30,11 +30,9 @@ sealed class LogFile : IDisposable
     public static LogFile? Open(string folder, TextWriter console)
     {
         var path = Path.Combine(folder, Name);
+        TurnOver(path, Path.Combine(folder, PreviousName), console);
         try
         {
-            if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-
             // Unbuffered, so that each line is handed to the system whole as it is written.
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete, bufferSize: 0);
             var log = new LogFile(stream, console);
@@ -46,6 +44,20 @@ sealed class LogFile : IDisposable
         {
             console.WriteLine($"The log is not kept in {folder}: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>A last log that cannot be kept, because another program holds the one before it, gives way to this run's.</summary>
+    static void TurnOver(string path, string previous, TextWriter console)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, previous, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            console.WriteLine($"The last log is not kept as {PreviousName}: {error.Message}");
         }
     }
 

@@ -65,10 +65,14 @@ public sealed class DesktopLogTests : IDisposable
         Assert.Equal(30_002, console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries).Length);
     }
 
-    [Fact]
-    public void AFolderThatTakesNoLogLeavesStandardErrorToIt()
+    [Theory]
+    [InlineData(LogFile.Name, "The log is not kept in ", false)]
+    [InlineData(LogFile.PreviousName, "The last log is not kept as log.1.txt: ", true)]
+    public void ALogThatCannotBeWrittenLeavesStandardErrorToSayWhy(string blocked, string said, bool kept)
     {
-        Directory.CreateDirectory(Current);
+        Directory.CreateDirectory(Path.Combine(folder, blocked, "held"));
+        if (!Directory.Exists(Current))
+            File.WriteAllText(Current, "the run before");
         var console = new StringWriter();
         using (var log = new DesktopLog(console))
         {
@@ -76,8 +80,9 @@ public sealed class DesktopLogTests : IDisposable
             log.Write("still said");
         }
 
-        Assert.StartsWith($"The log is not kept in {folder}: ", console.ToString());
+        Assert.StartsWith(said, console.ToString());
         Assert.EndsWith($"{Environment.NewLine}still said{Environment.NewLine}", console.ToString());
+        Assert.Equal(kept, File.Exists(Current) && LinesAfterHeader(Current) is ["still said"]);
     }
 
     static bool Holds(string file, string line)
