@@ -120,6 +120,16 @@ public sealed class HostileServerTests : IDisposable
                 Assert.Contains(game.Log, line => line.StartsWith("Error Downloading: ", StringComparison.Ordinal));
                 Assert.DoesNotContain(game.Log, line => line.Any(char.IsControl));
             }),
+        ["a refusal of 60 KB, in the narrowest letters and on many lines"] = new(
+            (path, _) => path.Contains("/pc/") ? Reply.Ok("ERROR|" + string.Concat(Enumerable.Repeat("il.'\n", 12_000))) : null,
+            (game, _) =>
+            {
+                Assert.StartsWith("il.' il.' ", RedeemOutcome(game));
+                var kept = game.Find<PromoCode>(SceneNames.Promo).error;
+                Assert.InRange(kept.Length, 1, 1024);
+                Assert.DoesNotContain('\n', kept);
+                Assert.True(game.Game.Stage.Walk().OfType<Heading>().Single(label => label.Names.Contains("checkCode")).IsCut);
+            }),
         ["a name that closes the isolate around it"] = new(
             (path, _) => path.Contains("/api/ranking") ? Ok(Entry("Ann", 0, 1000), Entry("\u2069אבג\u202E", 1, 999)) : null,
             (game, _) =>
