@@ -4,7 +4,8 @@ namespace Ostrevia.Game.Online;
 
 /// <summary>
 /// Speaks the backend's JSON API. One call is on the wire at a time, so a board that is asked for right after an
-/// upload already shows it, and of each kind of call at most one more waits: asking again joins it.
+/// upload already shows it, and of each kind of call at most one more waits: asking again joins it, a statistic with
+/// the higher of the two values and anything else with the newest.
 /// </summary>
 public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLog log) : IBackendClient
 {
