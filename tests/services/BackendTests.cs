@@ -167,7 +167,7 @@ public sealed class BackendTests : LocalServices
         const int Players = 3_000;
         var random = new Random(7);
         Seed(Players, i => $"p{i}", _ => random.Next(100));
-        var order = new RankingStore(Database).Positions.Of(Statistic.Money);
+        var order = new RankingStore(Database).Orders.Of(Statistic.Money);
         using var held = new ManualResetEventSlim();
         order.WhileLoading = () => held.Wait();
         string Around(int player) => Rows("ranking-around", TopSix, $"token-{player}");

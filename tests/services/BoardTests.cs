@@ -152,7 +152,7 @@ public sealed class BoardTests : LocalServices
         }
         Task Change(int count) => Send(Enumerable.Range(0, count).Select(_ => Uri.EscapeDataString(Name(random.Next(Seeded + 3_000))))
             .Select(name => random.Next(4) == 0 ? $"delete/{name}" : $"add/{name}/{random.Next(7)}").ToList());
-        var order = new BoardStore(Database).PlacesOf("score-1")!;
+        var order = new BoardStore(Database).RunsOf("score-1")!;
         using var held = new ManualResetEventSlim();
         order.WhileLoading = () => held.Wait();
 

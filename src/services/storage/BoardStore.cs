@@ -10,16 +10,16 @@ public sealed class BoardStore(Database database)
 
     const string Order = "ORDER BY score DESC, name";
 
-    /// <summary>The places of each database's boards, shared by all the stores on it.</summary>
-    static readonly ConditionalWeakTable<Database, BoardPlaces> AllPlaces = [];
+    /// <summary>The runs of each database's boards, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, RunsOfBoards> AllRuns = [];
 
-    readonly BoardPlaces places = AllPlaces.GetValue(database, _ => new(database));
+    readonly RunsOfBoards runs = AllRuns.GetValue(database, _ => new(database));
 
-    internal LiveOrder<Places, (BoardKey? From, BoardKey? To)>? PlacesOf(string board) => places.Of(board);
+    internal LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>? RunsOf(string board) => runs.Of(board);
 
     /// <summary>A board's entries from a place on, the highest score first, for as long as the reader takes them.</summary>
     internal IEnumerable<(string Name, int Score)> Read(string board, int start) =>
-        places.Of(board)?.Read(order => order.Find(start)) is var (from, skip)
+        runs.Of(board)?.Read(order => order.Find(start)) is var (from, skip)
             ? From(board, from).Skip(skip)
             : From(board, null).Skip(start);
 
@@ -89,7 +89,7 @@ public sealed class BoardStore(Database database)
 
     void Changed(string board, BoardKey? from, BoardKey? to)
     {
-        if (places.Of(board) is { } order)
+        if (runs.Of(board) is { } order)
             database.OnCommit(() => order.Change((from, to)));
     }
 
@@ -130,22 +130,22 @@ public sealed class BoardStore(Database database)
     static (string Name, int Score) Row(SqliteDataReader row) => (row.GetString(0), row.GetInt32(1));
 
     /// <summary>
-    /// The places of every board but the version board, which holds one entry and is written by the operator's
+    /// The runs of every board but the version board, which holds one entry and is written by the operator's
     /// commands from another process. Oversized runs are split on the writer's thread after each commit, when the file
-    /// holds exactly what the places have counted.
+    /// holds exactly what the runs have counted.
     /// </summary>
-    sealed class BoardPlaces
+    sealed class RunsOfBoards
     {
         readonly Database database;
-        readonly Dictionary<string, LiveOrder<Places, (BoardKey? From, BoardKey? To)>> boards = [];
+        readonly Dictionary<string, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>> boards = [];
 
-        public BoardPlaces(Database database)
+        public RunsOfBoards(Database database)
         {
             this.database = database;
             database.Committed += Tidy;
         }
 
-        public LiveOrder<Places, (BoardKey? From, BoardKey? To)>? Of(string board)
+        public LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>? Of(string board)
         {
             if (board == VersionBoard)
                 return null;
@@ -158,7 +158,7 @@ public sealed class BoardStore(Database database)
         }
 
         /// <summary>Every run's first key, read in one pass over the index, and how many entries the board holds.</summary>
-        Places Load(string board)
+        BoardRuns Load(string board)
         {
             var starts = database.Query(
                 $"""
@@ -167,21 +167,21 @@ public sealed class BoardStore(Database database)
                     FROM entries WHERE board = ?1)
                 WHERE place % ?2 = 0
                 """,
-                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, Places.RunSize);
+                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, BoardRuns.RunSize);
             return new(starts.Skip(1).Select(start => start.Key), starts.FirstOrDefault().Total);
         }
 
-        static void Apply(Places places, (BoardKey? From, BoardKey? To) change)
+        static void Apply(BoardRuns runs, (BoardKey? From, BoardKey? To) change)
         {
             if (change.From is { } from)
-                places.Remove(from);
+                runs.Remove(from);
             if (change.To is { } to)
-                places.Add(to);
+                runs.Add(to);
         }
 
         void Tidy()
         {
-            List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded;
+            List<(string Board, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)> Order)> loaded;
             lock (boards)
                 loaded = [.. boards.Where(pair => pair.Value.Loaded is not null).Select(pair => (pair.Key, pair.Value))];
 
@@ -196,7 +196,7 @@ public sealed class BoardStore(Database database)
             }
         }
 
-        static void Split(BoardStore store, List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded)
+        static void Split(BoardStore store, List<(string Board, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)> Order)> loaded)
         {
             foreach (var (board, order) in loaded)
             {
@@ -205,7 +205,7 @@ public sealed class BoardStore(Database database)
                     && store.From(board, from).Skip(count / 2).Select(entry => new BoardKey(entry.Score, entry.Name))
                         .FirstOrDefault() is { } middle)
                 {
-                    order.Edit(places => places.Split(run, middle, count / 2));
+                    order.Edit(runs => runs.Split(run, middle, count / 2));
                 }
             }
         }

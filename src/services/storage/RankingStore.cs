@@ -8,12 +8,12 @@ public sealed class RankingStore(Database database)
 {
     const string Rows = "SELECT name, public_id, value FROM statistics JOIN players ON id = player WHERE statistic = ?1";
 
-    /// <summary>The positions of each database, shared by all the stores on it.</summary>
-    static readonly ConditionalWeakTable<Database, Positions> AllPositions = [];
+    /// <summary>The orders of each database, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, RankingOrders> AllOrders = [];
 
-    readonly Positions positions = AllPositions.GetValue(database, _ => new(database));
+    readonly RankingOrders orders = AllOrders.GetValue(database, _ => new(database));
 
-    internal Positions Positions => positions;
+    internal RankingOrders Orders => orders;
 
     /// <summary>Keeps the value if it is the player's best; the task completes once it is on disk.</summary>
     public Task UpdateAsync(long player, Statistic statistic, int value) =>
@@ -32,7 +32,7 @@ public sealed class RankingStore(Database database)
             """,
             row => (long?)row.GetInt64(0), statistic, player, value, SortKey(player, value)).SingleOrDefault();
         if (to is { } key)
-            database.OnCommit(() => positions.Move(statistic, from, key));
+            database.OnCommit(() => orders.Move(statistic, from, key));
     });
 
     /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
@@ -53,7 +53,7 @@ public sealed class RankingStore(Database database)
             "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
             row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
         // Until the order is loaded, the players ahead are counted.
-        var position = positions.Before(statistic, key) ?? database.Query(
+        var position = orders.Before(statistic, key) ?? database.Query(
             "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
             row => row.GetInt32(0), statistic, key).Single();
         var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);
