@@ -11,7 +11,7 @@ public sealed class DatabaseTests : LocalServices
             {
                 Database.Bulk(prepare =>
                 {
-                    var add = prepare("INSERT INTO entries VALUES ('invite', ?1, 1)", 1);
+                    var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, 1)", 1);
                     add.Parameters[0].Value = $"n{i}";
                     add.ExecuteNonQuery();
                     if (i % 3 == 0)

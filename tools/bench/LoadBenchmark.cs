@@ -459,7 +459,7 @@ static class LoadBenchmark
         {
             prepare("PRAGMA cache_size = -1000000", 0).ExecuteNonQuery();
             var player = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
-            var code = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            var code = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
             for (var i = 0; i < Players; i++)
             {
                 // The simulated games log in with their devices; the other players' credentials are random.

@@ -17,6 +17,9 @@ sealed class RankingOrders(Database database)
     /// <summary>How many keys of the statistic come before this one, or null while its order is still being loaded.</summary>
     public int? Before(Statistic statistic, long key) => orders[statistic].Read(order => order.Before(key));
 
+    /// <summary>The key at the position, if the statistic has one there, or null while its order is still being loaded.</summary>
+    public (bool Found, long Key)? KeyAt(Statistic statistic, int position) => orders[statistic].Read(order => order.At(position));
+
     /// <summary>Moves a player's key once its change is committed.</summary>
     public void Move(Statistic statistic, long? from, long to) => orders[statistic].Change((from, to));
 

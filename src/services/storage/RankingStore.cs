@@ -35,13 +35,22 @@ public sealed class RankingStore(Database database)
             database.OnCommit(() => orders.Move(statistic, from, key));
     });
 
-    /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
-    internal List<RankingEntry> From(Statistic statistic, int start, int count) => Numbered(start, database.Query(
-        $"""
-        {Rows} AND sort_key >= (SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key LIMIT 1 OFFSET ?2)
-        ORDER BY sort_key LIMIT ?3
-        """,
-        Entry, statistic, start, count));
+    /// <summary>
+    /// A page from a position on. The key at the position is found in the ranking's order in memory, as cheaply at any
+    /// depth; until the order is loaded, by skipping to it in the index alone, far cheaper than joining every row on the way.
+    /// </summary>
+    internal List<RankingEntry> From(Statistic statistic, int start, int count)
+    {
+        var rows = orders.KeyAt(statistic, start) is var (found, key)
+            ? found ? database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count) : []
+            : database.Query(
+                $"""
+                {Rows} AND sort_key >= (SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key LIMIT 1 OFFSET ?2)
+                ORDER BY sort_key LIMIT ?3
+                """,
+                Entry, statistic, start, count);
+        return Numbered(start, rows);
+    }
 
     /// <summary>
     /// A page with the player in its middle, shifted at either end of the ranking so that it stays full.

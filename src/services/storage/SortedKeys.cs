@@ -27,6 +27,18 @@ sealed class SortedKeys
         return count;
     }
 
+    /// <summary>The key with as many before it as the position says, if there are that many keys.</summary>
+    public (bool Found, long Key) At(int position)
+    {
+        foreach (var run in runs)
+        {
+            if (position < run.Count)
+                return (true, run[position]);
+            position -= run.Count;
+        }
+        return (false, 0);
+    }
+
     public void Move(long? from, long to)
     {
         if (from is { } old && Find(old) is var (oldRun, oldIndex) && oldIndex >= 0)
