@@ -149,6 +149,26 @@ public sealed class BackendTests : LocalServices
             Assert.Equal(FileRows(start), Rows("ranking", $$"""{"statistic":"Money","start":{{start}},"count":6}""", "token-1")));
     }
 
+    [Fact]
+    public async Task AWriteThatIsTakenBackLeavesTheRankingsOrderAsTheFileIs()
+    {
+        Seed(3_000, i => $"p{i}", i => i);
+        var rankings = new RankingStore(Database);
+        var order = rankings.Orders.Of(Statistic.Money);
+        Rows("ranking-around", TopSix, "token-1");
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Database.AtomicallyAsync(() =>
+        {
+            rankings.Update(1, Statistic.Money, 1_000_000);
+            throw new InvalidOperationException("A write that fails after its change.");
+        }));
+
+        Assert.Equal(FileRows(2_990), Rows("ranking-around", TopSix, "token-7"));
+        Assert.Equal(FileRows(1_500), Rows("ranking", """{"statistic":"Money","start":1500,"count":6}""", "token-1"));
+    }
+
     /// <summary>Puts players 1 to <paramref name="count"/> in the file at once, each with the session "token-N".</summary>
     void Seed(int count, Func<int, string> name, Func<int, int> money)
     {

@@ -197,6 +197,70 @@ public sealed class BoardTests : LocalServices
         });
     }
 
+    [Fact]
+    public async Task ARunsLoadThatFailsIsToldForgetsWhatItKeptAndIsTriedAgainLater()
+    {
+        Seed("invite", 2_000);
+        var order = new BoardStore(Database).RunsOf("invite")!;
+        var failures = 1;
+        order.WhileLoading = () =>
+        {
+            if (failures-- > 0)
+                throw new InvalidOperationException("A load that fails.");
+        };
+        string Page(int start) => Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body;
+        void Same(params int[] starts) => Assert.All(starts, start =>
+            Assert.Equal(string.Concat(Rows(DataDir, "invite").Skip(start).Take(Page(start).Count(c => c == '\n'))), Page(start)));
+
+        Same(1_000);
+        await order.Loading;
+        Assert.Null(order.Loaded);
+        Assert.Contains(Logged, line => line.StartsWith("Loading an order") && line.Contains("A load that fails."));
+        Assert.All(Enumerable.Range(0, 50), i => Write(Invites, $"add/top{i}/{10_000 + i}"));
+        Same(0, 1_000);
+        Assert.True(order.Loading.IsCompleted && order.Loaded is null);
+
+        Clock.Move(TimeSpan.FromSeconds(10));
+        Same(1_000);
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+        Same(0, 255, 256, 1_000, 2_049);
+    }
+
+    [Fact]
+    public async Task AWriteThatIsTakenBackLeavesTheRunsInMemoryAsTheFileIs()
+    {
+        Seed("invite", 1_000);
+        var store = new BoardStore(Database);
+        var order = store.RunsOf("invite")!;
+        Get($"lb/{Invites.PublicCode}/pipe/");
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+
+        var failed = Database.AtomicallyAsync(() =>
+        {
+            Assert.True(store.AddAsync("invite", "new", 1_000_000).Result);
+            store.DeleteAsync("invite", "0500").Wait();
+            throw new InvalidOperationException("A write that fails after its changes.");
+        });
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
+
+        var rows = Rows(DataDir, "invite");
+        Assert.All([0, 256, 300, 600, 999], start =>
+            Assert.StartsWith(rows[start], Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body, StringComparison.Ordinal));
+    }
+
+    /// <summary>Puts entries "0000" to the count less one on the board at once, each scoring its number.</summary>
+    void Seed(string board, int count) => Database.Bulk(prepare =>
+    {
+        var add = prepare("INSERT INTO entries (board, name, score) VALUES (?1, ?2, ?3)", 3);
+        for (var i = 0; i < count; i++)
+        {
+            (add.Parameters[0].Value, add.Parameters[1].Value, add.Parameters[2].Value) = (board, $"{i:D4}", i);
+            add.ExecuteNonQuery();
+        }
+    });
+
     /// <summary>A board's rows in the file's own order, read on a connection of their own.</summary>
     static List<string> Rows(string dataDir, string board)
     {
