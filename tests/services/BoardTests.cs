@@ -47,6 +47,41 @@ public sealed class BoardTests : LocalServices
         Assert.Equal("", Read(Invites));
     }
 
+    /// <summary>Characters that turn text around, hide it or break its line, as a board name and as a display name.</summary>
+    [Theory]
+    [InlineData("\u202A"), InlineData("\u202B"), InlineData("\u202C"), InlineData("\u202D"), InlineData("\u202E")]
+    [InlineData("\u2066"), InlineData("\u2067"), InlineData("\u2068"), InlineData("\u2069"), InlineData("\u200E")]
+    [InlineData("\u061C"), InlineData("\u200B"), InlineData("\u2060"), InlineData("\uFEFF"), InlineData("\u00AD")]
+    [InlineData("\U000E0041"), InlineData("\u2028"), InlineData("\u2029"), InlineData("\u0085"), InlineData("\u007F")]
+    public void ANameThatWouldTurnHideOrBreakTextIsRefused(string character)
+    {
+        var name = $"ab{character}c";
+        var token = NewPlayer();
+
+        Assert.Equal(HttpStatusCode.BadRequest, Write(Invites, $"add/{Uri.EscapeDataString(name)}/1"));
+        Assert.Equal(HttpStatusCode.BadRequest, Post("display-name", Json.Write(new { displayName = name }), token).Status);
+        Assert.Equal("", Read(Invites));
+    }
+
+    [Fact]
+    public void NamesOfEveryScriptAndEmojiSequencesAreKeptAndOnlyUtf8IsRead()
+    {
+        // Joiners hold emoji sequences and Persian words together; a replacement character sent as such is a name too.
+        string[] names = ["Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD"];
+        Assert.All(names.Select((name, i) => Write(Invites, $"add/{Uri.EscapeDataString(name)}/{i}")), status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(string.Concat(names.Reverse().Select((name, i) => $"{name}|{names.Length - 1 - i}\n")), Read(Invites));
+
+        // Bytes that are no UTF-8 (a lone byte, a cut sequence, a surrogate, an overlong slash) would read as U+FFFD.
+        Assert.All(
+            [$"lb/{Invites.PrivateCode}/add/%FF/9", $"lb/{Invites.PrivateCode}/add/%FE/9", $"lb/{Invites.PrivateCode}/add/a%C3/9",
+                $"lb/{Invites.PrivateCode}/add/%ED%A0%80/9", $"lb/{Invites.PrivateCode}/add/%C0%AF/9",
+                $"lb/{Invites.PublicCode}/rows/%FF", $"lb/{Invites.PublicCode}/pipe/?start=%FF"],
+            path => Assert.Equal(HttpStatusCode.BadRequest, Get(path).Status));
+        Assert.Equal($"\uFFFD|4\n", Get($"lb/{Invites.PublicCode}/rows/%EF%BF%BD").Body);
+        var lone = NewPlayer();
+        Assert.Equal(HttpStatusCode.BadRequest, Post("display-name", """{"displayName":"a\ud800"}""", lone).Status);
+    }
+
     [Fact]
     public void ByDefaultOnlyTheOperatorSetsTheVersionAndCanLowerItAgain()
     {
