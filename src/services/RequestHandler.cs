@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Globalization;
-using System.Text;
 using System.Net;
+using System.Text;
 using Ostrevia.Services.Api;
 using Ostrevia.Services.Storage;
 
