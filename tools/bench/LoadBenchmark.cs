@@ -99,6 +99,7 @@ static class LoadBenchmark
             else
                 await Load(report, http, games, name, hostile);
         }
+        await FullBoardFlood.Run(report, program);
     }
 
     /// <summary>Seeds the data folder, or copies a database that an earlier run seeded.</summary>
