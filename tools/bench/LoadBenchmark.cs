@@ -103,7 +103,7 @@ static class LoadBenchmark
     }
 
     /// <summary>Seeds the data folder, or copies a database that an earlier run seeded.</summary>
-    static void Prepare(TextWriter report, string dataDir, string? seeded)
+    internal static void Prepare(TextWriter report, string dataDir, string? seeded)
     {
         if (seeded is not null && File.Exists(Path.Combine(seeded, "services.db")))
         {
