@@ -10,7 +10,7 @@ public sealed class BoardStore(Database database)
 
     const string Order = "ORDER BY score DESC, name";
 
-    const long SecondsADay = 24 * 60 * 60;
+    const long MillisecondsADay = 24 * 60 * 60 * 1000;
 
     /// <summary>How many entries a read takes from the index at a time.</summary>
     const int Batch = 256;
@@ -69,7 +69,7 @@ public sealed class BoardStore(Database database)
     {
         var old = database.Query(
             "SELECT score FROM entries WHERE board = ?1 AND name = ?2", row => (int?)row.GetInt32(0), board, name).SingleOrDefault();
-        var now = database.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = database.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         if (old is null)
         {
             if (size <= 0 || Size(board) >= size && !MakeRoom(board, score, keepWrittenDays, now))
@@ -81,11 +81,7 @@ public sealed class BoardStore(Database database)
         {
             // A raise counts as a new write, so its entry is kept longer than those of its score not written since.
             database.Execute(
-                """
-                UPDATE entries SET score = ?3, written = ?4, settled = 0, rowid = (SELECT max(rowid) + 1 FROM entries)
-                WHERE board = ?1 AND name = ?2
-                """,
-                board, name, score, now);
+                "UPDATE entries SET score = ?3, written = ?4, settled = 0 WHERE board = ?1 AND name = ?2", board, name, score, now);
             Changed(board, new BoardKey(old.Value, name), new BoardKey(score, name));
         }
         return true;
@@ -97,7 +93,7 @@ public sealed class BoardStore(Database database)
     /// </summary>
     bool MakeRoom(string board, int score, int keepWrittenDays, long now)
     {
-        Settle(board, keepWrittenDays == 0 ? long.MaxValue : now - (long)keepWrittenDays * SecondsADay);
+        Settle(board, keepWrittenDays == 0 ? long.MaxValue : now - (long)keepWrittenDays * MillisecondsADay);
         var least = database.Query(
             "SELECT name, score FROM entries WHERE board = ?1 AND settled = 1 ORDER BY score, written, rowid LIMIT 1",
             Row, board);

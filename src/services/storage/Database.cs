@@ -13,8 +13,8 @@ namespace Ostrevia.Services.Storage;
 public sealed class Database : IDisposable
 {
     /// <summary>
-    /// A board's entries. Their row numbers tell the order in which they were written: a new entry and a raised one
-    /// take the next number. <c>written</c> is when, in seconds of Unix time; <c>settled</c> is 1 once the entry has
+    /// A board's entries. <c>written</c> is when an entry was last added or raised, in milliseconds of Unix time, and
+    /// among entries written at the same moment the row numbers tell the order; <c>settled</c> is 1 once the entry has
     /// gone unwritten long enough that a full board may drop it for a new name.
     /// </summary>
     const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
@@ -387,7 +387,7 @@ public sealed class Database : IDisposable
                 // board is pushed off it before the days that keep a written name have passed.
                 foreach (var column in WrittenColumns.Split(", "))
                     Execute($"ALTER TABLE entries ADD COLUMN {column}");
-                Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeSeconds());
+                Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeMilliseconds());
                 Execute("DROP INDEX IF EXISTS entry_age");
             }
             using (var schema = writer.Sqlite.CreateCommand())
