@@ -50,15 +50,19 @@ public sealed class RequestHandler
     /// <summary>Answers the request on the calling thread, which waits for a write's commit: for tools and tests.</summary>
     public Reply Handle(Request request) => HandleAsync(request).GetAwaiter().GetResult();
 
-    /// <summary>What a request does, told from its method and path alone, before any work is done for it.</summary>
-    public static RequestKind Kind(string method, string target) => (method, Split(target)?.Path) switch
-    {
-        ("POST", ["", "api", "login"]) => RequestKind.Login,
-        ("POST", ["", "api", "statistic" or "display-name"]) => RequestKind.Write,
-        ("GET", ["", "lb", _, "add" or "delete", ..]) => RequestKind.Write,
-        ("GET", ["", "pc", ..]) => RequestKind.Redeem,
-        _ => RequestKind.Read,
-    };
+    /// <summary>
+    /// What a request does, told from its method and path alone, before any work is done for it; a path that is not
+    /// UTF-8 is told from its segments as they were sent, so that it counts as what it would have done.
+    /// </summary>
+    public static RequestKind Kind(string method, string target) =>
+        (method, Split(target)?.Path ?? target.Split('?', 2)[0].Split('/')) switch
+        {
+            ("POST", ["", "api", "login"]) => RequestKind.Login,
+            ("POST", ["", "api", "statistic" or "display-name"]) => RequestKind.Write,
+            ("GET", ["", "lb", _, "add" or "delete", ..]) => RequestKind.Write,
+            ("GET", ["", "pc", ..]) => RequestKind.Redeem,
+            _ => RequestKind.Read,
+        };
 
     /// <summary>
     /// The decoded segments of the path, and the query's decoded values by name, the first of each name; null when

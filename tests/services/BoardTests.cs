@@ -77,6 +77,7 @@ public sealed class BoardTests : LocalServices
                 $"lb/{Invites.PrivateCode}/add/%ED%A0%80/9", $"lb/{Invites.PrivateCode}/add/%C0%AF/9",
                 $"lb/{Invites.PublicCode}/rows/%FF", $"lb/{Invites.PublicCode}/pipe/?start=%FF"],
             path => Assert.Equal(HttpStatusCode.BadRequest, Get(path).Status));
+        Assert.Equal(RequestKind.Write, RequestHandler.Kind("GET", $"/lb/{Invites.PrivateCode}/add/%FF/9"));
         Assert.Equal($"\uFFFD|4\n", Get($"lb/{Invites.PublicCode}/rows/%EF%BF%BD").Body);
         var lone = NewPlayer();
         Assert.Equal(HttpStatusCode.BadRequest, Post("display-name", """{"displayName":"a\ud800"}""", lone).Status);
