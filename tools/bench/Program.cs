@@ -14,6 +14,8 @@ var benchmarks = new Dictionary<string, Action<ParseResult>>
     ["rankings"] = _ => RankingBenchmark.Run(Console.Out).Wait(),
     ["load"] = line => LoadBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
     ["store"] = _ => StoreBenchmark.Run(Console.Out).Wait(),
+    ["deep-pages"] = line => DeepPagesBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
+    ["full-board"] = line => FullBoardFlood.Run(Console.Out, line.GetValue(server)).Wait(),
     ["window"] = _ => WindowBenchmark.Run(Console.Out),
     ["scripts"] = _ => ScriptsBenchmark.Run(Console.Out),
     ["hostile"] = _ => HostileReplyBenchmark.Run(Console.Out),
