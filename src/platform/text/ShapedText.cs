@@ -166,11 +166,18 @@ sealed class ShapedText
         return best;
     }
 
-    /// <summary>A mark drawn above or below its letter, where too many would pile up; joiners of letters do not count.</summary>
+    /// <summary>
+    /// A mark drawn above or below its letter, where too many would pile up. Joiners of letters do not count, nor the
+    /// consonants that a script writes below one another in a stack.
+    /// </summary>
     public static bool IsStackingMark(int c) =>
         CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
         && c is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF)
-        && UnicodeFunctions.Default.GetCombiningClass((uint)c) != UnicodeCombiningClass.Virama;
+        && UnicodeFunctions.Default.GetCombiningClass((uint)c) != UnicodeCombiningClass.Virama
+        && !UnicodeTables.IsSubjoinedConsonant(c);
+
+    /// <summary>A space between words, of any width; line breaks are not.</summary>
+    static bool IsBlank(int c) => c != '\n' && c != '\r' && Rune.IsWhiteSpace(new Rune(c));
 
     /// <summary>The character at an index; half of a broken pair reads as the replacement character.</summary>
     static Rune RuneAt(string text, int index)
