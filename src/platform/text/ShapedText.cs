@@ -271,10 +271,13 @@ sealed class ShapedText
             var script = cluster.Select(each => UnicodeFunctions.Default.GetScript((uint)each.CodePoint))
                 .FirstOrDefault(IsReal, Script.Common);
 
-            // Blanks, digits and punctuation stay in the face of the words around them where it has them and is of their
-            // weight; pictures have blanks of their own, far too wide. What draws nothing needs no face of its own.
+            // A blank between words is the label's own, whatever the words around it, as a browser sets it: the faces of
+            // some scripts and of lines have blanks twice as wide. Digits and punctuation stay in the face of the words
+            // around them where it has them and is of their weight. What draws nothing needs no face of its own.
             var face = cluster is [var only] && only.CodePoint == Ellipsis
                 ? DotsFace(only.Index, style.Bold)
+                : cluster is [var blank] && IsBlank(blank.CodePoint)
+                ? BlankFace(blank.CodePoint, style.Bold)
                 : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && style.Bold == current.Style.Bold
@@ -289,6 +292,18 @@ sealed class ShapedText
             if (run.Count == 0 || !IsReal(current.Script))
                 current = (face, style, level, script);
             run.AddRange(cluster);
+        }
+
+        /// <summary>The first face in the order of fonts that has a blank, as a browser asks its list of families.</summary>
+        FontFace BlankFace(int blank, bool bold)
+        {
+            foreach (var font in fonts)
+            {
+                if (!font.IsEmoji && font.FaceFor(blank, bold) is { } face)
+                    return face;
+            }
+
+            return current.Face ?? fonts[0].Face(bold);
         }
 
         /// <summary>
