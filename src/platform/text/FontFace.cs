@@ -17,6 +17,9 @@ sealed class FontFace
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
     readonly Lazy<HarfBuzzSharp.Font> shaper;
 
+    /// <summary>Whether the shaper sets the marks of a cluster on its letter, by the cluster's characters.</summary>
+    readonly ConcurrentDictionary<string, bool> placements = [];
+
     /// <summary>The file's bytes, shared by the drawing and the shaping of its glyphs; null for a face of the machine's.</summary>
     readonly SKData? file;
 
@@ -76,6 +79,51 @@ sealed class FontFace
     /// <summary>The glyph of a character (0 if there is none) and its advance at size 1.</summary>
     public (ushort Id, float Advance) Glyph(int codePoint) =>
         glyphs.GetOrAdd(codePoint, static (each, face) => face.Look(each), this);
+
+    /// <summary>
+    /// Whether the marks of a cluster land on its letter: a face may have marks, yet no rule that sets them on every
+    /// letter it has, and then they stand beside it, over the next one.
+    /// </summary>
+    public bool PlacesMarks(List<(int CodePoint, int Index)> cluster)
+    {
+        var key = string.Concat(cluster.Select(each => char.ConvertFromUtf32(each.CodePoint)));
+        if (placements.TryGetValue(key, out var known))
+            return known;
+        if (placements.Count >= MostPlacements)
+            placements.Clear();
+        return placements[key] = MarksLandOnLetter(key);
+    }
+
+    /// <summary>Enough for the marked letters of many names; past it they are measured anew.</summary>
+    const int MostPlacements = 512;
+
+    /// <summary>Shapes a cluster alone and sees whether the middle of each mark's ink lies within its letter's advance.</summary>
+    bool MarksLandOnLetter(string cluster)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(cluster);
+        buffer.GuessSegmentProperties();
+        Shaper.Shape(buffer);
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var ids = new ushort[infos.Length];
+        for (var i = 0; i < ids.Length; i++)
+            ids[i] = (ushort)infos[i].Codepoint;
+        var bounds = new SKRect[ids.Length];
+        using var font = AtSize(UnitsPerEm);
+        font.GetGlyphWidths(ids, new float[ids.Length], bounds);
+
+        var (letterEnd, pen) = (positions[0].XAdvance, positions[0].XAdvance);
+        for (var i = 1; i < ids.Length; i++)
+        {
+            var middle = pen + positions[i].XOffset + bounds[i].MidX;
+            if (positions[i].XAdvance != 0 || middle < 0 || middle > letterEnd)
+                return false;
+            pen += positions[i].XAdvance;
+        }
+
+        return true;
+    }
 
     public SKFont AtSize(float size) => new(typeface, size)
     {
