@@ -76,6 +76,10 @@ static class FontChoice
                 return face;
         }
 
+        // A text shaped again once its faces are read asks the machine then, if it must.
+        if (Font.Awaited is { Count: > 0 })
+            return missing.Face(bold);
+
         // A face of the machine's that goes on holding the letters keeps them in one run, so that they join.
         if (going is { IsFromSystem: true } system && Holds(system, cluster))
             return system;

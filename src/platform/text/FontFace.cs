@@ -74,6 +74,15 @@ sealed class FontFace
         return shared;
     }
 
+    /// <summary>Has the shaper made and its tables of rules read, which it would otherwise do with the first text.</summary>
+    public void Prepare()
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(" ");
+        buffer.GuessSegmentProperties();
+        Shaper.Shape(buffer);
+    }
+
     public bool Has(int codePoint) => Glyph(codePoint).Id != 0;
 
     /// <summary>The glyph of a character (0 if there is none) and its advance at size 1.</summary>

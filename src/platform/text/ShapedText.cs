@@ -42,15 +42,22 @@ sealed class ShapedText
     /// <summary>The font whose box stands for a character that no face has.</summary>
     readonly Font missing;
 
+    /// <summary>Whether faces not read yet are read on another thread rather than at once.</summary>
+    readonly bool readsAside;
+
+    /// <summary>The reads of the faces that it was shaped without.</summary>
+    readonly Task[] awaited;
+
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
         spans = source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
         fonts = [source.Font, .. stage.FallbackFonts];
         missing = stage.MissingGlyphFont ?? source.Font;
+        readsAside = stage.ReadsFacesAside;
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing).Run()];
+        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing));
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -62,7 +69,7 @@ sealed class ShapedText
     /// </summary>
     ShapedText(ShapedText whole, bool[] keeps)
     {
-        (Source, fonts, missing) = (whole.Source, whole.fonts, whole.missing);
+        (Source, fonts, missing, readsAside) = (whole.Source, whole.fonts, whole.missing, whole.readsAside);
         var kept = new List<(string Text, TextStyle Style)>();
         var at = 0;
         foreach (var (text, style) in whole.spans)
@@ -81,7 +88,7 @@ sealed class ShapedText
         kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1).Run()];
+        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1));
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -104,6 +111,42 @@ sealed class ShapedText
     public Glyph[] Shown { get; }
 
     public float Width { get; }
+
+    /// <summary>Whether some of it was shaped without a face that was still being read, and is to be shaped again once it is.</summary>
+    public bool IsProvisional => awaited.Length > 0;
+
+    /// <summary>Whether a face that it was shaped without is still being read: until then it is not drawn.</summary>
+    public bool IsWaitingForFaces
+    {
+        get
+        {
+            foreach (var read in awaited)
+            {
+                if (!read.IsCompleted)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether the faces that it was shaped without have been read since, so that it is to be shaped again.</summary>
+    public bool IsOutdated => IsProvisional && !IsWaitingForFaces;
+
+    /// <summary>Runs the shaper, with the faces not read yet read on another thread if this text's stage asks for that.</summary>
+    (Glyph[], Task[]) Shape(Shaper shaper)
+    {
+        Font.Awaited = readsAside ? [] : null;
+        try
+        {
+            Glyph[] glyphs = [.. shaper.Run()];
+            return (glyphs, Font.Awaited is { } awaited ? [.. awaited.Distinct()] : []);
+        }
+        finally
+        {
+            Font.Awaited = null;
+        }
+    }
 
     /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
     static bool HasNarrowDots(FontFace face) =>
