@@ -100,6 +100,29 @@ public class ScriptTests
         }
     }
 
+    /// <summary>A name on a row with a bar below it: a tall stack makes it smaller, and what is still too tall is cut off.</summary>
+    [Theory]
+    [InlineData("ཧྐྵྨླྭྲྱ ཀྵྨྱཱིཾ: 5")]
+    [InlineData("བོད་ཀྱི་རྩེད་མོ།: 5")]
+    [InlineData("Zalgo\u0300\u0301\u0302\u0303\u0316\u0317\u0318\u0319: 5")]
+    public void WhatARowDrawsStaysWithinIt(string name)
+    {
+        var label = new Label { Text = name, Size = 20, Width = 380, Height = 26, Anchor = Anchor.Top, MayBeCut = true };
+        var stage = StageFor(TestStage.Latin, new Column { Gap = 5, Children = [new Element { Height = 60 }, label, new Element { Height = 6 }] });
+        stage.RunFrame();
+        using var painter = new Painter(stage);
+        using var picture = SKBitmap.Decode(painter.Screenshot());
+
+        var bounds = label.RestingBounds;
+        var ink =
+            from y in Enumerable.Range(0, picture.Height)
+            from x in Enumerable.Range(0, picture.Width)
+            where picture.GetPixel(x, y).Red > 40
+            select y;
+        Assert.InRange(ink.Min(), bounds.Top - TextLayout.VerticalSlack, bounds.Bottom);
+        Assert.InRange(ink.Max(), bounds.Top, bounds.Bottom + TextLayout.VerticalSlack);
+    }
+
     [Theory]
     [InlineData("\uFFFD", "en")]
     [InlineData("\uFFFD", "ja")]

@@ -17,6 +17,9 @@ sealed class FontFace
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
     readonly Lazy<HarfBuzzSharp.Font> shaper;
 
+    /// <summary>How far the ink of each glyph looked up so far reaches above and below the baseline, at size 1.</summary>
+    readonly ConcurrentDictionary<ushort, (float Top, float Bottom)> inks = [];
+
     /// <summary>Whether the shaper sets the marks of a cluster on its letter, by the cluster's characters.</summary>
     readonly ConcurrentDictionary<string, bool> placements = [];
 
@@ -132,6 +135,17 @@ sealed class FontFace
         }
 
         return true;
+    }
+
+    /// <summary>How far a glyph's ink reaches above the baseline (negative) and below it, at size 1.</summary>
+    public (float Top, float Bottom) Ink(ushort id) => inks.GetOrAdd(id, static (each, face) => face.MeasureInk(each), this);
+
+    (float, float) MeasureInk(ushort id)
+    {
+        using var font = AtSize(UnitsPerEm);
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths([id], new float[1], bounds);
+        return (bounds[0].Top / UnitsPerEm, bounds[0].Bottom / UnitsPerEm);
     }
 
     public SKFont AtSize(float size) => new(typeface, size)

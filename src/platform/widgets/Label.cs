@@ -102,8 +102,9 @@ public class Label(params string[] names) : Element(names)
         if (Shaped.IsWaitingForFaces)
             return;
 
-        // Marks piled high, or a face taller than ours, stay within what the label owns on screen.
-        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, Overdraw));
+        // What is still too tall at the smallest size, such as marks piled high, stays within the label's lines, so that it
+        // does not reach into what is above or below; a slanted letter may reach a little to either side.
+        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, TextLayout.VerticalSlack));
         var origin = new Vector2(Padding.Left, Padding.Top);
         if (ShadowColor.A > 0)
             Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, Inking.Shadow);
