@@ -46,8 +46,10 @@ sealed class FontFace
 
     public static FontFace Load(Assets assets, string path, bool isColored = false)
     {
+        // Copied straight into the drawing library's memory, with no array in between for the collector to deal with.
         using var stream = assets.Open(path);
-        var data = SKData.Create(stream);
+        var data = SKData.Create(stream.Length);
+        stream.ReadExactly(data.Span);
         return new FontFace(SKTypeface.FromData(data), data) { IsColored = isColored };
     }
 
