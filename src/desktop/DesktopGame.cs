@@ -33,6 +33,7 @@ static class DesktopGame
         };
 
         var game = new OstreviaGame(host, settings);
+        game.Stage.ReadsFacesAside = true;
         game.Start();
         game.RunFrame();
 
