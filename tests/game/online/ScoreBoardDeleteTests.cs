@@ -35,6 +35,8 @@ public sealed class ScoreBoardDeleteTests : IDisposable
             game.Press("usernameBack");
         }
 
+        // The first two reach the server in their own time; no third follows them while they wait.
+        Assert.True(SpinWait.SpinUntil(() => Deletes().Length >= 2, TimeSpan.FromSeconds(5)));
         Thread.Sleep(200);
         Assert.Equal(2, Deletes().Length);
         released.Set();
