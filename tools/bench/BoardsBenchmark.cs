@@ -52,9 +52,8 @@ static class BoardsBenchmark
     static (double Longest, int Whole) Open(Player player)
     {
         var (game, stage) = (player.Game, player.Game.Stage);
-        // As the window does from its start, which has long read the character maps by the time a board is opened.
+        // As the window does from its start.
         stage.ReadsFacesAside = true;
-        Task.WaitAll(stage.FallbackFonts.Select(font => font.ReadCharactersAside()));
         using var painter = new Painter(stage);
         using var picture = new SKBitmap(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);

@@ -43,8 +43,8 @@ public sealed class Stage : Element
 
     /// <summary>
     /// Whether the files of fonts are read on other threads, so that no frame waits for one: a text that needs a face not
-    /// read yet is shown once it is, a frame or a few later. Setting it starts reading the fallbacks' character maps, and
-    /// readies the shaper.
+    /// read yet is shown once it is, a frame or a few later. Setting it readies the shaper; the fallbacks' character maps are
+    /// read as a text first needs them, since read ahead they would hold a few megabytes of a game at rest.
     /// </summary>
     public bool ReadsFacesAside
     {
@@ -63,13 +63,8 @@ public sealed class Stage : Element
     /// </summary>
     const string Sample = "<b>1.</b> \u2068Zalgo\u0300\u0301\u0302 (42) \u200F!\u2069 ok";
 
-    /// <summary>Reads the fallbacks' character maps, and shapes a sample, on another thread; no face is read for it.</summary>
-    void ReadAhead()
-    {
-        foreach (var font in FallbackFonts)
-            font.ReadCharactersAside().Wait();
-        _ = new ShapedText(new TextSource(Sample, Font, 20, Bold: false, Rich: true), this);
-    }
+    /// <summary>Shapes a sample on another thread; no face is read for it.</summary>
+    void ReadAhead() => _ = new ShapedText(new TextSource(Sample, Font, 20, Bold: false, Rich: true), this);
 
     /// <summary>The font of every label that has none of its own.</summary>
     public Font Font { get; set => ChangeEveryText(ref field, value); }
