@@ -48,9 +48,19 @@ public sealed class Database : IDisposable
     /// <summary>The most writes that share one commit.</summary>
     const int BatchSize = 256;
 
+    /// <summary>
+    /// The most read connections open at once. A read beyond them waits for one to be free, so that a flood of reads
+    /// cannot open files without end; more than the processors could run would only take turns.
+    /// </summary>
+    public static int MostReaders { get; } = Math.Clamp(Environment.ProcessorCount * 2, 4, 32);
+
+    /// <summary>The files that one connection holds open: the database, its write-ahead log and its shared index.</summary>
+    public const int FilesPerConnection = 3;
+
     readonly string path;
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
+    readonly SemaphoreSlim readerSlots = new(MostReaders);
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
@@ -361,16 +371,27 @@ public sealed class Database : IDisposable
         });
     }
 
+    /// <summary>A free read connection, or a new one while fewer than the most are open; else waits for one to be free.</summary>
     Connection Borrow()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+        readerSlots.Wait();
+        try
+        {
+            return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+        }
+        catch
+        {
+            readerSlots.Release();
+            throw;
+        }
     }
 
     /// <summary>Gives a connection back to the pool, or closes it when the file was closed while it was out.</summary>
     void Return(Connection reader)
     {
         readers.Add(reader);
+        readerSlots.Release();
         if (Volatile.Read(ref disposed))
             CloseReaders();
     }
