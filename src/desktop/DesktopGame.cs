@@ -10,10 +10,11 @@ static class DesktopGame
     {
         // Disposed last, so that a second signal cannot end the process before the last save is on the disk.
         using var signals = new QuitSignals();
-        var log = new TextWriterLog(Console.Error);
+        using var log = new DesktopLog(Console.Error);
         Font.SystemFonts = FontconfigFonts.ForThisMachine();
         using var sdl = new SdlSystem();
         using var data = new DataFolder(dataDir, log);
+        log.KeepIn(data.Path);
         var settings = GameSettings.Load(data.Path, log, server);
         using var web = new WebClient(() => settings.Server is null ? new InProcessHandler(data.Path) : new SocketsHttpHandler());
         using var sound = new SdlSound(log);
@@ -32,6 +33,7 @@ static class DesktopGame
         };
 
         var game = new OstreviaGame(host, settings);
+        game.Stage.ReadsFacesAside = true;
         game.Start();
         game.RunFrame();
 

@@ -18,7 +18,10 @@ static partial class DescriptorLimit
     [LibraryImport("libc", EntryPoint = "getrlimit", SetLastError = true)]
     private static partial int GetLimit(int resource, out Limit limit);
 
-    /// <summary>How many the process holds open now, where the system lists them: its assemblies count among them.</summary>
+    /// <summary>
+    /// How many the process holds open now, where the system lists them: its assemblies count among them. A listing
+    /// that cannot be read counts none, since the count only narrows the caps and must never stop the start.
+    /// </summary>
     public static int InUse()
     {
         var listing = OperatingSystem.IsLinux() ? "/proc/self/fd" : OperatingSystem.IsMacOS() ? "/dev/fd" : null;
@@ -26,7 +29,7 @@ static partial class DescriptorLimit
         {
             return listing is null ? 0 : Directory.EnumerateFileSystemEntries(listing).Count();
         }
-        catch (IOException)
+        catch (Exception)
         {
             return 0;
         }

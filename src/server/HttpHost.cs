@@ -52,7 +52,9 @@ static class HttpHost
         options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, (RequestKind, string)>(context =>
         {
             var kind = RequestHandler.Kind(context.Request.Method, RawTarget(context));
-            return RateLimitPartition.GetTokenBucketLimiter((kind, ClientAddress.Of(context.Connection.RemoteIpAddress)), _ => Bucket(limits.Of(kind)));
+            return RateLimitPartition.Get(
+                (kind, ClientAddress.Of(context.Connection.RemoteIpAddress)),
+                _ => new BucketLimiter(new PermitBucket(limits.Of(kind), TimeProvider.System)));
         });
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         options.OnRejected = async (rejection, stop) =>
@@ -64,13 +66,6 @@ static class HttpHost
             response.Headers.CacheControl = "no-store";
             await response.WriteAsync("Too many requests from this address; try again later", stop);
         };
-    }
-
-    /// <summary>A bucket that holds a minute's permits and refills evenly at exactly the rate set.</summary>
-    static TokenBucketRateLimiterOptions Bucket(int perMinute)
-    {
-        var (permits, period) = RateLimits.Refill(perMinute);
-        return new() { TokenLimit = perMinute, TokensPerPeriod = permits, ReplenishmentPeriod = period, QueueLimit = 0 };
     }
 
     /// <summary>The X-Forwarded-For header is believed only from the proxies named, and only its last address.</summary>

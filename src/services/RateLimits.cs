@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ostrevia.Services;
 
 /// <summary>
@@ -21,18 +19,6 @@ public sealed record RateLimits
     public int Reads { get; init; } = 1200;
 
     internal bool AreValid => Logins > 0 && Writes > 0 && Redeems > 0 && Reads > 0;
-
-    /// <summary>
-    /// How a bucket refills to give exactly <paramref name="perMinute"/> permits a minute: the fewest permits at a time
-    /// that come at whole ticks of the clock, so that a client whose bucket is empty is told to wait no longer than it
-    /// must. A rate that shares no factor with a minute's ticks comes all at once, once a minute.
-    /// </summary>
-    public static (int Permits, TimeSpan Period) Refill(int perMinute)
-    {
-        var minute = TimeSpan.FromMinutes(1).Ticks;
-        var common = (long)BigInteger.GreatestCommonDivisor(perMinute, minute);
-        return ((int)(perMinute / common), TimeSpan.FromTicks(minute / common));
-    }
 
     /// <summary>The limit of one kind of request.</summary>
     public int Of(RequestKind kind) => kind switch

@@ -1,16 +1,22 @@
 using System.Globalization;
 using System.IO.Compression;
+using System.Text;
 using Xunit.Abstractions;
 
 namespace Ostrevia.Platform.Tests;
 
 /// <summary>
-/// The Unicode standard's own tests of the bidirectional rules, run on every line that holds none of the explicit
-/// embeddings and overrides, which the game does not read.
+/// The Unicode standard's own tests of the bidirectional rules, run through <see cref="Bidi.Levels"/> as the game calls it,
+/// on every line that holds none of the explicit embeddings and overrides, which the game does not read.
 /// </summary>
 public class BidiConformanceTests(ITestOutputHelper output)
 {
     static readonly BidiClass[] Explicit = [BidiClass.LRE, BidiClass.RLE, BidiClass.LRO, BidiClass.RLO, BidiClass.PDF];
+
+    /// <summary>
+    /// A character of each class, in the order of the classes, for the tests that give classes only: none is a bracket.
+    /// </summary>
+    const string Samples = "a\u05D0\u0628" + "1+$\u0660," + "\u0300\u00AD\u2029\t !" + "\u2066\u2067\u2068\u2069";
 
     [Fact]
     public void EveryCharacterTestGivesTheStandardsLevelsAndOrder()
@@ -20,19 +26,13 @@ public class BidiConformanceTests(ITestOutputHelper output)
         {
             var fields = line.Split(';');
             var characters = fields[0].Split(' ').Select(code => int.Parse(code, NumberStyles.HexNumber)).ToArray();
-            var classes = characters.Select(Bidi.ClassOf).ToArray();
-            if (classes.Any(Explicit.Contains))
+            if (characters.Select(Bidi.ClassOf).Any(Explicit.Contains))
                 continue;
 
             run++;
-            byte? direction = fields[1] == "2" ? null : byte.Parse(fields[1], CultureInfo.InvariantCulture);
-            var levels = new byte[classes.Length];
-            var paragraph = Bidi.Resolve(classes, characters, direction, levels);
-            var seen = $"{paragraph};{Shown(levels)};{Order(levels)}";
-            if (seen != $"{fields[2]};{fields[3]};{fields[4]}" && failures.Count < 20)
+            var seen = Seen(characters, fields[1] == "2" ? null : fields[1] == "1", fields[3]);
+            if (seen != $"{fields[3]};{fields[4]}")
                 failures.Add($"{line}\n    got {seen}");
-            else if (seen != $"{fields[2]};{fields[3]};{fields[4]}")
-                failures.Add(line);
         }
 
         Report(run, failures);
@@ -59,17 +59,15 @@ public class BidiConformanceTests(ITestOutputHelper output)
 
             lines++;
             var directions = int.Parse(fields[1], NumberStyles.HexNumber);
-            foreach (var (bit, direction) in new (int, byte?)[] { (1, null), (2, 0), (4, 1) })
+            foreach (var (bit, rightToLeft) in new (int, bool?)[] { (1, null), (2, false), (4, true) })
             {
                 if ((directions & bit) == 0)
                     continue;
 
                 run++;
-                var resolved = new byte[classes.Length];
-                Bidi.Resolve(classes, [], direction, resolved);
-                var seen = $"{Shown(resolved)};{Order(resolved)}";
+                var seen = Seen([.. classes.Select(type => (int)Samples[(int)type])], rightToLeft, levels);
                 if (seen != $"{levels};{order}")
-                    failures.Add(failures.Count < 20 ? $"{fields[0]} at {direction}: wants {levels};{order}, got {seen}" : "");
+                    failures.Add($"{fields[0]} at {rightToLeft}: wants {levels};{order}, got {seen}");
             }
         }
 
@@ -77,19 +75,33 @@ public class BidiConformanceTests(ITestOutputHelper output)
         Report(run, failures);
     }
 
-    static string Normal(string list) => string.Join(' ', list.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
-
-    static string Shown(byte[] levels) =>
-        string.Join(' ', levels.Select(level => level == Bidi.Removed ? "x" : level.ToString(CultureInfo.InvariantCulture)));
-
-    /// <summary>The indices of the characters that take part, left to right as they are seen.</summary>
-    static string Order(byte[] levels)
+    /// <summary>
+    /// The levels and the order that <see cref="Bidi.Levels"/> gives a line, shown as the tests show them. A paragraph
+    /// direction is given by a strong letter of it put in front, which the rules read exactly as the paragraph's start.
+    /// Where the standard removes a character, the game gives it the level beside it: the test's "x" stands there.
+    /// </summary>
+    static string Seen(int[] characters, bool? rightToLeft, string wanted)
     {
-        var kept = Enumerable.Range(0, levels.Length).Where(i => levels[i] != Bidi.Removed).ToArray();
+        var removed = wanted.Split(' ').Select(level => level == "x").ToArray();
+        var text = new StringBuilder(rightToLeft switch { true => "\u05D0", false => "a", null => "" });
+        var first = new int[characters.Length];
+        for (var i = 0; i < characters.Length; i++)
+        {
+            first[i] = text.Length;
+            text.Append(char.ConvertFromUtf32(characters[i]));
+        }
+
+        var all = Bidi.Levels(text.ToString());
+        var levels = first.Select(at => all[at]).ToArray();
+        var shown = string.Join(' ', levels.Select((level, i) => removed[i] ? "x" : $"{level}"));
+
+        var kept = Enumerable.Range(0, levels.Length).Where(i => !removed[i]).ToArray();
         var keptLevels = kept.Select(i => levels[i]).ToArray();
         Bidi.Reorder<int>(kept, keptLevels);
-        return string.Join(' ', kept);
+        return $"{shown};{string.Join(' ', kept)}";
     }
+
+    static string Normal(string list) => string.Join(' ', list.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
 
     static IEnumerable<string> Lines(string file)
     {

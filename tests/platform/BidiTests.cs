@@ -36,6 +36,8 @@ public class BidiTests
     [InlineData("Shop\n (\u2068אב 1\u2069)", "Shop\n (\u20681 בא\u2069)")]
     [InlineData("שלום 🇵🇱 abc", "🇵🇱 abc םולש")]
     [InlineData("א 𝟙𝟚 ב", "ב 𝟙𝟚 א")]
+    [InlineData("١(٢)", ")٢(١")]
+    [InlineData("١ - ٢", "٢ - ١")]
     public void MixedTextIsSeenInTheOrderOfTheBidirectionalRules(string text, string seen) =>
         Assert.Equal(seen, Seen(text));
 
@@ -56,11 +58,34 @@ public class BidiTests
     internal void EachCharacterHasTheClassOfTheCharacterDatabase(int c, BidiClass expected) =>
         Assert.Equal(expected, Bidi.ClassOf(c));
 
-    [Fact]
-    public void ArabicDigitsAndMarksKeepTheirPlaces()
+    /// <summary>
+    /// Eastern Arabic digits read left to right, a level above what is around them, also where no Arabic letter is; a
+    /// mark stays on its letter's level, and what an isolate holds rises even when it reads left to right.
+    /// </summary>
+    [Theory]
+    [InlineData("a بَ ١٢", new byte[] { 0, 0, 1, 1, 1, 2, 2 })]
+    [InlineData("١٢", new byte[] { 2, 2 })]
+    [InlineData("١(٢)", new byte[] { 2, 1, 2, 1 })]
+    [InlineData("a ١-٢", new byte[] { 0, 0, 2, 1, 2 })]
+    [InlineData("1 \u2066ab\u2069", new byte[] { 0, 0, 0, 2, 2, 0 })]
+    [InlineData("ab 12", new byte[] { 0, 0, 0, 0, 0 })]
+    public void EachCharacterTakesTheLevelOfTheRules(string text, byte[] levels) =>
+        Assert.Equal(levels, Bidi.Levels(text));
+
+    /// <summary>
+    /// Two players' names in a line of the game's, each kept to itself, whatever marks of direction they hold. Side by side,
+    /// "١ - ٢" would be seen as "٢ - ١", the dash taking the direction of the Arabic numbers around it; a mark that closes an
+    /// isolate it did not open, or one that opens and never closes, would let a name pull the score into its direction.
+    /// </summary>
+    [Theory]
+    [InlineData("١", "٢", "١ - ٢: 9")]
+    [InlineData("אב\u2069גד", "x", "דגבא - x: 9")]
+    [InlineData("אב\u2066", "x", "בא - x: 9")]
+    [InlineData("x", "\u2069גד", "x - דג: 9")]
+    public void NamesKeepToThemselves(string first, string second, string seen)
     {
-        // Eastern Arabic digits read left to right inside right-to-left text; a mark stays on its letter's level.
-        var levels = Bidi.Levels("a بَ ١٢");
-        Assert.Equal(new byte[] { 0, 0, 1, 1, 1, 2, 2 }, levels);
+        var line = $"{RichText.Isolate(first)} - {RichText.Isolate(second)}: 9";
+        Assert.Equal(seen, string.Concat(Seen(line).Where(c => c is < '\u2066' or > '\u2069')));
+        Assert.Equal("ab 12", RichText.Isolate("ab 12"));
     }
 }

@@ -301,4 +301,55 @@ public class InputTests
         stage.Keyboard.Press(Key.Backspace);
         Assert.Equal("abc Xג", text);
     }
+
+    /// <summary>
+    /// The arrows step through the text as a browser's field does: in a line that reads right to left, Left goes on
+    /// through the text, which is seen running leftwards, and Right goes back; a selection gives way on the side the arrow
+    /// points to. Each row ends by typing "|" where the caret is; a browser's field given the same keys types the same.
+    /// </summary>
+    [Theory]
+    [InlineData("سلام (Ali) 42!", "End ←", "سلام (Ali) 42!|")]
+    [InlineData("سلام (Ali) 42!", "End → →", "سلام (Ali) 4|2!")]
+    [InlineData("سلام (Ali) 42!", "Home ← ←", "سل|ام (Ali) 42!")]
+    [InlineData("سلام (Ali) 42!", "Home → ←", "س|لام (Ali) 42!")]
+    [InlineData("سلام (Ali) 42!", "Home ⇧← ⇧← ←", "سل|ام (Ali) 42!")]
+    [InlineData("سلام (Ali) 42!", "Home ⇧← ⇧← →", "|سلام (Ali) 42!")]
+    [InlineData("سلام (Ali) 42!", "End ⇧→ ⇧→", "سلام (Ali) 4|")]
+    [InlineData("سلام (Ali) 42!", "End → → → ⇧← ⇧←", "سلام (Ali) |!")]
+    [InlineData("abc אבג", "End ← ←", "abc א|בג")]
+    [InlineData("abc אבג", "Home ⇧→ ⇧→ ←", "|abc אבג")]
+    [InlineData("שלום 👍🏽 x", "Home ← ← ← ← ← ←", "שלום 👍🏽| x")]
+    [InlineData("١٢٣", "End ←", "١٢|٣")]
+    public void TheArrowsMoveTheCaretAsABrowsersFieldDoes(string text, string keys, string typed)
+    {
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+        stage.Click(100, 100);
+
+        foreach (var key in keys.Split(' '))
+        {
+            var pressed = key.TrimStart('⇧') switch { "←" => Key.Left, "→" => Key.Right, var name => Enum.Parse<Key>(name) };
+            stage.Keyboard.Press(pressed, selects: key.StartsWith('⇧'));
+        }
+
+        field.Type("|");
+        Assert.Equal(typed, text);
+    }
+
+    /// <summary>
+    /// Each place the arrows stop at is seen a step further along the line, also between letters that a ligature draws as
+    /// one, such as Arabic lam and alef or "fi": there the caret stands its share of the way across, as in a browser.
+    /// </summary>
+    [Theory]
+    [InlineData("سلام", 2)]
+    [InlineData("fine office", 1)]
+    public void EachStopOfTheCaretIsSeenFurtherAlong(string text, int withinLigature)
+    {
+        var shaped = new ShapedText(new TextSource(text, TestStage.Latin, 20, Bold: true, Rich: false), TestStage.Of());
+        var seen = Clusters.Starts(text).Append(text.Length).Select(shaped.OffsetOf).ToArray();
+        var along = Bidi.IsRightToLeft(text, 0) ? seen.Select(offset => -offset).ToArray() : seen;
+
+        Assert.All(along.Zip(along.Skip(1)), pair => Assert.True(pair.First < pair.Second - 1, $"{pair.First} to {pair.Second}"));
+        Assert.Equal((seen[withinLigature - 1] + seen[withinLigature + 1]) / 2, seen[withinLigature], tolerance: 0.01f);
+    }
 }

@@ -66,6 +66,39 @@ public class ShapingTests
     }
 
     [Fact]
+    public async Task AStageThatReadsFacesAsideShowsANameOnceItsFaceIsRead()
+    {
+        var files = new Assets(typeof(TestStage).Assembly);
+        var hebrew = new Font(files, "fonts/NotoSansHebrew-Bold.ttf") { Scripts = [HarfBuzzSharp.Script.Hebrew] };
+        var label = new Label { Text = "שלום", Size = 40, Width = 200, Height = 60 };
+        var stage = new Stage(new(200, 100), Font)
+        {
+            Artwork = new(files),
+            Background = Color.Black,
+            FallbackFonts = [Font, hebrew],
+            ReadsFacesAside = true,
+            Children = [label],
+        };
+
+        // The character maps are read ahead. The text is shaped without the face, which is read meanwhile on another
+        // thread, and it is not drawn until then.
+        await hebrew.ReadCharactersAside();
+        var early = new ShapedText(new TextSource(label.Text.En, Font, 40, false, false), stage);
+        Assert.True(early.IsProvisional);
+        stage.RunFrame();
+        Assert.True(SpinWait.SpinUntil(() => !early.IsWaitingForFaces, TimeSpan.FromSeconds(20)));
+
+        stage.RunFrame();
+        using var painter = new Painter(stage);
+        using var picture = SKBitmap.Decode(painter.Screenshot());
+        var late = new ShapedText(new TextSource(label.Text.En, Font, 40, false, false), stage);
+
+        Assert.False(late.IsProvisional || label.IsWaitingForFaces || label.LacksGlyph);
+        Assert.All(late.Glyphs, glyph => Assert.Same(hebrew.Face(false), glyph.Face));
+        Assert.True(picture.Pixels.Count(pixel => pixel.Red > 128) > 100, "the name is drawn");
+    }
+
+    [Fact]
     public void ARightToLeftNameIsSeenInItsOwnOrderAndKeepsToItself()
     {
         // The name is drawn right to left, yet the place and the value around it stay where an English line has them.

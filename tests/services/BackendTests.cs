@@ -23,6 +23,24 @@ public sealed class BackendTests : LocalServices
         string.Join(' ', Call(operation, json, token)["entries"]!.AsArray()
             .Select(entry => $"{entry!["position"]}:{entry["displayName"]}={entry["value"]}"));
 
+    /// <summary>A page of the Money ranking as the file holds it, read on a connection of its own.</summary>
+    string FileRows(int start, int count = 6)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(DataDir, "services.db")};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = $"""
+            SELECT name, value FROM statistics JOIN players ON id = player WHERE statistic = {(int)Statistic.Money}
+            ORDER BY sort_key LIMIT {count} OFFSET {start}
+            """;
+        using var reader = query.ExecuteReader();
+        List<string> rows = [];
+        while (reader.Read())
+            rows.Add($"{start + rows.Count}:{reader.GetString(0)}={reader.GetInt32(1)}");
+        return string.Join(' ', rows);
+    }
+
     [Fact]
     public void ADeviceKeepsItsAccountAndALoginWithoutOneOnlyConfirmsASession()
     {
@@ -99,7 +117,7 @@ public sealed class BackendTests : LocalServices
     }
 
     [Fact]
-    public void PositionsAroundAPlayerFollowEveryChangeAmongThousandsOfPlayers()
+    public async Task PositionsAroundAPlayerFollowEveryChangeAmongThousandsOfPlayers()
     {
         const int Players = 5_000;
         var random = new Random(5);
@@ -120,10 +138,35 @@ public sealed class BackendTests : LocalServices
         Assert.All(Enumerable.Range(0, 40).Select(_ => random.Next(1, Players + 1)), player =>
         {
             var page = Rows("ranking-around", TopSix, $"token-{player}");
-            var start = page.Split(':')[0];
-            Assert.Equal(Rows("ranking", $$"""{"statistic":"Money","start":{{start}},"count":6}""", "token-1"), page);
+            Assert.Equal(FileRows(int.Parse(page.Split(':')[0])), page);
             Assert.Contains($":p{player}=", page);
         });
+        // Pages from any depth come from the order in memory, at its ends too.
+        var order = rankings.Orders.Of(Statistic.Money);
+        await order.Loading.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.NotNull(order.Loaded);
+        Assert.All([0, 1, 1023, 1024, 2047, 2048, 2049, Players - 6, Players - 1, Players, Players + 5], start =>
+            Assert.Equal(FileRows(start), Rows("ranking", $$"""{"statistic":"Money","start":{{start}},"count":6}""", "token-1")));
+    }
+
+    [Fact]
+    public async Task AWriteThatIsTakenBackLeavesTheRankingsOrderAsTheFileIs()
+    {
+        Seed(3_000, i => $"p{i}", i => i);
+        var rankings = new RankingStore(Database);
+        var order = rankings.Orders.Of(Statistic.Money);
+        Rows("ranking-around", TopSix, "token-1");
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Database.AtomicallyAsync(() =>
+        {
+            rankings.Update(1, Statistic.Money, 1_000_000);
+            throw new InvalidOperationException("A write that fails after its change.");
+        }));
+
+        Assert.Equal(FileRows(2_990), Rows("ranking-around", TopSix, "token-7"));
+        Assert.Equal(FileRows(1_500), Rows("ranking", """{"statistic":"Money","start":1500,"count":6}""", "token-1"));
     }
 
     /// <summary>Puts players 1 to <paramref name="count"/> in the file at once, each with the session "token-N".</summary>
@@ -167,11 +210,11 @@ public sealed class BackendTests : LocalServices
         const int Players = 3_000;
         var random = new Random(7);
         Seed(Players, i => $"p{i}", _ => random.Next(100));
-        var order = new RankingStore(Database).Positions.Of(Statistic.Money);
+        var order = new RankingStore(Database).Orders.Of(Statistic.Money);
         using var held = new ManualResetEventSlim();
         order.WhileLoading = () => held.Wait();
         string Around(int player) => Rows("ranking-around", TopSix, $"token-{player}");
-        string From(string page) => Rows("ranking", $$"""{"statistic":"Money","start":{{page.Split(':')[0]}},"count":6}""", "token-1");
+        string From(string page) => FileRows(int.Parse(page.Split(':')[0]));
 
         // Until the order is loaded, the players ahead are counted; the writes made meanwhile are replayed on it.
         var first = Around(1);

@@ -47,6 +47,42 @@ public sealed class BoardTests : LocalServices
         Assert.Equal("", Read(Invites));
     }
 
+    /// <summary>Characters that turn text around, hide it or break its line, as a board name and as a display name.</summary>
+    [Theory]
+    [InlineData("\u202A"), InlineData("\u202B"), InlineData("\u202C"), InlineData("\u202D"), InlineData("\u202E")]
+    [InlineData("\u2066"), InlineData("\u2067"), InlineData("\u2068"), InlineData("\u2069"), InlineData("\u200E")]
+    [InlineData("\u061C"), InlineData("\u200B"), InlineData("\u2060"), InlineData("\uFEFF"), InlineData("\u00AD")]
+    [InlineData("\U000E0041"), InlineData("\u2028"), InlineData("\u2029"), InlineData("\u0085"), InlineData("\u007F")]
+    public void ANameThatWouldTurnHideOrBreakTextIsRefused(string character)
+    {
+        var name = $"ab{character}c";
+        var token = NewPlayer();
+
+        Assert.Equal(HttpStatusCode.BadRequest, Write(Invites, $"add/{Uri.EscapeDataString(name)}/1"));
+        Assert.Equal(HttpStatusCode.BadRequest, Post("display-name", Json.Write(new { displayName = name }), token).Status);
+        Assert.Equal("", Read(Invites));
+    }
+
+    [Fact]
+    public void NamesOfEveryScriptAndEmojiSequencesAreKeptAndOnlyUtf8IsRead()
+    {
+        // Joiners hold emoji sequences and Persian words together; a replacement character sent as such is a name too.
+        string[] names = ["Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD"];
+        Assert.All(names.Select((name, i) => Write(Invites, $"add/{Uri.EscapeDataString(name)}/{i}")), status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(string.Concat(names.Reverse().Select((name, i) => $"{name}|{names.Length - 1 - i}\n")), Read(Invites));
+
+        // Bytes that are no UTF-8 (a lone byte, a cut sequence, a surrogate, an overlong slash) would read as U+FFFD.
+        Assert.All(
+            [$"lb/{Invites.PrivateCode}/add/%FF/9", $"lb/{Invites.PrivateCode}/add/%FE/9", $"lb/{Invites.PrivateCode}/add/a%C3/9",
+                $"lb/{Invites.PrivateCode}/add/%ED%A0%80/9", $"lb/{Invites.PrivateCode}/add/%C0%AF/9",
+                $"lb/{Invites.PublicCode}/rows/%FF", $"lb/{Invites.PublicCode}/pipe/?start=%FF"],
+            path => Assert.Equal(HttpStatusCode.BadRequest, Get(path).Status));
+        Assert.Equal(RequestKind.Write, RequestHandler.Kind("GET", $"/lb/{Invites.PrivateCode}/add/%FF/9"));
+        Assert.Equal($"\uFFFD|4\n", Get($"lb/{Invites.PublicCode}/rows/%EF%BF%BD").Body);
+        var lone = NewPlayer();
+        Assert.Equal(HttpStatusCode.BadRequest, Post("display-name", """{"displayName":"a\ud800"}""", lone).Status);
+    }
+
     [Fact]
     public void ByDefaultOnlyTheOperatorSetsTheVersionAndCanLowerItAgain()
     {
@@ -79,7 +115,7 @@ public sealed class BoardTests : LocalServices
         var names = Enumerable.Range(0, 20_000).Select(i => $"{i:D5}{new string('x', i % 7 == 0 ? 90 : 0)}").ToList();
         Database.Bulk(prepare =>
         {
-            var add = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
             foreach (var (name, i) in names.Select((name, i) => (name, i)))
             {
                 (add.Parameters[0].Value, add.Parameters[1].Value) = (name, i % 3);
@@ -103,26 +139,43 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void AFullBoardMakesRoomForANewNameByDroppingTheLowestScoreAndAmongEqualsTheOldestWrite()
+    public void AFullBoardMakesRoomOnlyFromNamesLongUnwrittenTheLowestScoreFirstAndNeverForALowerOne()
     {
         var board = Settings.ScoreBoards[0];
-        var full = new RequestHandler(Database, Settings with { BoardSize = 3 });
-        HttpStatusCode Send(RequestHandler handler, string request) =>
-            handler.Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
-        List<HttpStatusCode> Steps(params string[] requests) => [.. requests.Select(request => Send(full, request))];
-        static void Ok(HttpStatusCode status) => Assert.Equal(HttpStatusCode.OK, status);
+        HttpStatusCode Send(ServiceSettings settings, string request) =>
+            new RequestHandler(Database, settings).Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
+        var full = Settings with { BoardSize = 3 };
+        const HttpStatusCode Ok = HttpStatusCode.OK, Refused = HttpStatusCode.InsufficientStorage;
+        var day = TimeSpan.FromDays(1);
+        // Each step: the days that pass first, the request, its answer and, where it changes, the board after it.
+        (double Days, string Request, HttpStatusCode Status, string? Board)[] steps =
+        [
+            (0, "add/a/1", Ok, null), (0.1, "add/b/0", Ok, null), (0.1, "add/c/1", Ok, "a|1\nc|1\nb|0\n"),
+            // Names written within the days kept stay, whatever comes.
+            (1, "add/d/5", Refused, null), (28, "add/b/1", Ok, "a|1\nb|1\nc|1\n"),
+            // A re-sent score is no new write; a and c are past the days kept, b is not, and 0 is below what they hold.
+            (1.9, "add/c/1", Ok, null), (0, "add/d/0", Refused, null),
+            (0, "add/d/1", Ok, "b|1\nc|1\nd|1\n"), (0, "add/e/9", Ok, "e|9\nb|1\nd|1\n"), (0, "add/f/9", Refused, null),
+            (1, "delete/e", Ok, null), (0, "add/f/0", Ok, "b|1\nd|1\nf|0\n"),
+        ];
+        foreach (var (days, request, status, expected) in steps)
+        {
+            Clock.Move(days * day);
+            Assert.True(status == Send(full, request), $"{request} after {days} days");
+            if (expected is not null)
+                Assert.Equal(expected, Read(board));
+        }
 
-        // A re-sent score is no new write; a raise is, so c was written longest ago of the lowest once a is gone.
-        Assert.All(Steps("add/a/1", "add/b/0", "add/c/1", "add/a/1", "add/b/1", "add/d/5"), Ok);
-        Assert.Equal("d|5\nb|1\nc|1\n", Read(board));
-        Assert.All(Steps("add/e/5", "add/f/0"), Ok);
-        Assert.Equal("d|5\ne|5\nf|0\n", Read(board));
-
-        Send(full, "delete/d");
-        Assert.Equal(HttpStatusCode.OK, Send(full, "add/g/0"));
-        Assert.Equal("e|5\nf|0\ng|0\n", Read(board));
-        Assert.Equal(HttpStatusCode.InsufficientStorage, Send(new(Database, Settings with { BoardSize = 0 }), "add/h/9"));
-        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/h/9"));
+        // The days kept may shrink and grow again: b was written 5.4 days ago, d 3.5 and f 2.5.
+        Clock.Move(2.5 * day);
+        var (shorter, longer) = (full with { KeepWrittenDays = 3 }, full with { KeepWrittenDays = 6 });
+        Assert.Equal([Refused, Refused, Ok], new[] { (shorter, "add/g/0"), (longer, "add/g/5"), (shorter, "add/g/1") }
+            .Select(step => Send(step.Item1, step.Item2)));
+        Assert.Equal("d|1\ng|1\nf|0\n", Read(board));
+        Assert.Equal(Ok, Send(full with { KeepWrittenDays = 0 }, "add/h/0"));
+        Assert.Equal("d|1\ng|1\nh|0\n", Read(board));
+        Assert.Equal(Refused, Send(Settings with { BoardSize = 0 }, "add/i/9"));
+        Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/i/9"));
     }
 
     [Fact]
@@ -135,7 +188,7 @@ public sealed class BoardTests : LocalServices
         const int Seeded = 12_000;
         Database.Bulk(prepare =>
         {
-            var add = prepare("INSERT INTO entries VALUES ('score-1', ?1, ?2)", 2);
+            var add = prepare("INSERT INTO entries (board, name, score) VALUES ('score-1', ?1, ?2)", 2);
             for (var i = 0; i < Seeded; i++)
             {
                 (add.Parameters[0].Value, add.Parameters[1].Value) = (Name(i), i % 5);
@@ -152,7 +205,7 @@ public sealed class BoardTests : LocalServices
         }
         Task Change(int count) => Send(Enumerable.Range(0, count).Select(_ => Uri.EscapeDataString(Name(random.Next(Seeded + 3_000))))
             .Select(name => random.Next(4) == 0 ? $"delete/{name}" : $"add/{name}/{random.Next(7)}").ToList());
-        var order = new BoardStore(Database).PlacesOf("score-1")!;
+        var order = new BoardStore(Database).RunsOf("score-1")!;
         using var held = new ManualResetEventSlim();
         order.WhileLoading = () => held.Wait();
 
@@ -179,6 +232,70 @@ public sealed class BoardTests : LocalServices
             Assert.Equal(string.Concat(rows.Skip(start).Take(expected)), page);
         });
     }
+
+    [Fact]
+    public async Task ARunsLoadThatFailsIsToldForgetsWhatItKeptAndIsTriedAgainLater()
+    {
+        Seed("invite", 2_000);
+        var order = new BoardStore(Database).RunsOf("invite")!;
+        var failures = 1;
+        order.WhileLoading = () =>
+        {
+            if (failures-- > 0)
+                throw new InvalidOperationException("A load that fails.");
+        };
+        string Page(int start) => Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body;
+        void Same(params int[] starts) => Assert.All(starts, start =>
+            Assert.Equal(string.Concat(Rows(DataDir, "invite").Skip(start).Take(Page(start).Count(c => c == '\n'))), Page(start)));
+
+        Same(1_000);
+        await order.Loading;
+        Assert.Null(order.Loaded);
+        Assert.Contains(Logged, line => line.StartsWith("Loading an order") && line.Contains("A load that fails."));
+        Assert.All(Enumerable.Range(0, 50), i => Write(Invites, $"add/top{i}/{10_000 + i}"));
+        Same(0, 1_000);
+        Assert.True(order.Loading.IsCompleted && order.Loaded is null);
+
+        Clock.Move(TimeSpan.FromSeconds(10));
+        Same(1_000);
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+        Same(0, 255, 256, 1_000, 2_049);
+    }
+
+    [Fact]
+    public async Task AWriteThatIsTakenBackLeavesTheRunsInMemoryAsTheFileIs()
+    {
+        Seed("invite", 1_000);
+        var store = new BoardStore(Database);
+        var order = store.RunsOf("invite")!;
+        Get($"lb/{Invites.PublicCode}/pipe/");
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+
+        var failed = Database.AtomicallyAsync(() =>
+        {
+            Assert.True(store.AddAsync("invite", "new", 1_000_000).Result);
+            store.DeleteAsync("invite", "0500").Wait();
+            throw new InvalidOperationException("A write that fails after its changes.");
+        });
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
+
+        var rows = Rows(DataDir, "invite");
+        Assert.All([0, 256, 300, 600, 999], start =>
+            Assert.StartsWith(rows[start], Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body, StringComparison.Ordinal));
+    }
+
+    /// <summary>Puts entries "0000" to the count less one on the board at once, each scoring its number.</summary>
+    void Seed(string board, int count) => Database.Bulk(prepare =>
+    {
+        var add = prepare("INSERT INTO entries (board, name, score) VALUES (?1, ?2, ?3)", 3);
+        for (var i = 0; i < count; i++)
+        {
+            (add.Parameters[0].Value, add.Parameters[1].Value, add.Parameters[2].Value) = (board, $"{i:D4}", i);
+            add.ExecuteNonQuery();
+        }
+    });
 
     /// <summary>A board's rows in the file's own order, read on a connection of their own.</summary>
     static List<string> Rows(string dataDir, string board)

@@ -37,7 +37,7 @@ public sealed class ConnectionTests : IDisposable
         using var database = new Database(server.DataDir);
         database.Bulk(prepare =>
         {
-            var add = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
             for (var i = 0; i < codes; i++)
             {
                 (add.Parameters[0].Value, add.Parameters[1].Value) = ($"code{i:D6}", i % 7);

@@ -11,7 +11,7 @@ public sealed class DatabaseTests : LocalServices
             {
                 Database.Bulk(prepare =>
                 {
-                    var add = prepare("INSERT INTO entries VALUES ('invite', ?1, 1)", 1);
+                    var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, 1)", 1);
                     add.Parameters[0].Value = $"n{i}";
                     add.ExecuteNonQuery();
                     if (i % 3 == 0)
@@ -37,16 +37,13 @@ public sealed class DatabaseTests : LocalServices
         // The open files are listed only there.
         if (!OperatingSystem.IsLinux())
             return;
-        var file = Path.Combine(DataDir, "services.db");
-        int DatabaseFiles() => new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos()
-            .Count(link => link.LinkTarget?.StartsWith(file, StringComparison.Ordinal) == true);
         var most = 0;
 
         var found = new int[200];
         var readers = Enumerable.Range(0, found.Length).Select(i => new Thread(() => found[i] = Database.Consistently(() =>
         {
             Thread.Sleep(20);
-            Interlocked.Exchange(ref most, Math.Max(most, DatabaseFiles()));
+            Interlocked.Exchange(ref most, Math.Max(most, OpenFiles().Count));
             return Database.Query("SELECT ?1", row => row.GetInt32(0), i).Single();
         }))).ToList();
         readers.ForEach(reader => reader.Start());
@@ -54,5 +51,72 @@ public sealed class DatabaseTests : LocalServices
 
         Assert.Equal(Enumerable.Range(0, found.Length), found);
         Assert.InRange(most, 1, (Storage.Database.MostReaders + 1) * Storage.Database.FilesPerConnection);
+    }
+
+    [Fact]
+    public async Task TheWriterTellsOfWorkAfterACommitThatFailsAndGoesOn()
+    {
+        static void Fail() => throw new InvalidOperationException("A fault after the commit.");
+        Database.Committed += Fail;
+        try
+        {
+            await Database.AtomicallyAsync(() =>
+            {
+                Database.Execute("INSERT INTO entries (board, name, score) VALUES ('invite', 'first', 1)");
+                Database.OnCommit(Fail);
+            });
+            Assert.Equal("OK", Get($"lb/{Settings.InviteBoard.PrivateCode}/add/second/2").Body);
+        }
+        finally
+        {
+            Database.Committed -= Fail;
+        }
+
+        Assert.Equal("second|2\nfirst|1\n", Get($"lb/{Settings.InviteBoard.PublicCode}/pipe/").Body);
+        Assert.Contains(Logged, line => line.StartsWith("A commit action failed") && line.Contains("A fault after the commit."));
+        Assert.Contains(Logged, line => line.StartsWith("The work after a commit failed"));
+    }
+
+    [Fact]
+    public async Task ClosingTheFileDuringAReadLeavesNoneOfItsFilesOpen()
+    {
+        using var reading = new SemaphoreSlim(0);
+        using var release = new SemaphoreSlim(0);
+        var read = Task.Run(() => Database.Consistently(() =>
+        {
+            var rows = Database.Query("SELECT count(*) FROM entries", row => row.GetInt32(0));
+            reading.Release();
+            release.Wait();
+            return rows;
+        }));
+        await reading.WaitAsync();
+        Assert.NotEmpty(OpenFiles());
+
+        Database.Dispose();
+        release.Release();
+
+        Assert.Equal([0], await read);
+        Assert.Empty(OpenFiles());
+    }
+
+    /// <summary>The files of the data folder that this process holds open.</summary>
+    List<string> OpenFiles() =>
+    [
+        .. Directory.EnumerateFileSystemEntries("/proc/self/fd")
+            .Select(Target)
+            .Where(target => target.StartsWith(DataDir, StringComparison.Ordinal)),
+    ];
+
+    /// <summary>What a descriptor stands for; one closed meanwhile stands for nothing.</summary>
+    static string Target(string descriptor)
+    {
+        try
+        {
+            return new FileInfo(descriptor).LinkTarget ?? "";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 }

@@ -118,53 +118,57 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, another.StatusCode);
     }
 
-    /// <summary>A bucket that refills so many permits each period gives exactly the rate set, and soon after it runs dry.</summary>
+    /// <summary>An emptied bucket gives each permit when it said it would, and exactly the rate set in a minute.</summary>
     [Theory]
-    [InlineData(1), InlineData(7), InlineData(59), InlineData(60), InlineData(90), InlineData(100), InlineData(600)]
-    [InlineData(1000), InlineData(1200), InlineData(100_000), InlineData(int.MaxValue)]
-    public void EveryRateRefillsExactlyAsSet(int perMinute)
+    [InlineData(1), InlineData(7), InlineData(59), InlineData(60), InlineData(90), InlineData(1_000), InlineData(1_201)]
+    [InlineData(100_000)]
+    public void EveryRateRefillsEvenlyAndExactlyAsSet(int perMinute)
     {
-        var (permits, period) = RateLimits.Refill(perMinute);
+        var clock = new TestClock();
+        var bucket = new PermitBucket(perMinute, clock);
+        var between = TimeSpan.FromTicks((TimeSpan.TicksPerMinute + perMinute - 1) / perMinute);
 
-        Assert.Equal((Int128)permits * TimeSpan.TicksPerMinute, (Int128)perMinute * period.Ticks);
-        Assert.InRange(permits, 1, perMinute);
-        Assert.InRange(period, TimeSpan.FromTicks(1), TimeSpan.FromMinutes(1));
-        if (perMinute % 60 == 0)
-            Assert.InRange(period, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(perMinute, Enumerable.Range(0, perMinute + 1).Count(_ => bucket.TryTake(out var _)));
+        var waited = TimeSpan.Zero;
+        for (var i = 0; i < perMinute; i++)
+        {
+            Assert.False(bucket.TryTake(out var wait));
+            Assert.InRange(wait, TimeSpan.FromTicks(1), between);
+            clock.Move(wait);
+            waited += wait;
+            Assert.True(bucket.TryTake(out _));
+        }
+
+        Assert.Equal(TimeSpan.FromMinutes(1), waited);
+        Assert.Null(bucket.FullFor);
+        clock.Move(TimeSpan.FromMinutes(2));
+        Assert.Equal(TimeSpan.FromMinutes(1), bucket.FullFor);
     }
 
     [Fact]
-    public async Task AnEmptiedBucketRefillsAtTheRateSetToo()
+    public async Task ARefusedClientIsToldTheSecondOfItsNextPermit()
     {
-        int[] rates = [90, 100, 1000];
-        // The buckets refill for no longer than the clock runs, and for no less than it ran after they were made.
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        var buckets = rates.Select(perMinute => RateLimits.Refill(perMinute)).Select((refill, i) =>
-            new System.Threading.RateLimiting.TokenBucketRateLimiter(new()
+        Start("""{ "rateLimits": { "reads": 1201 } }""");
+
+        // A permit comes every 50 ms: the first refusal says a second, not the minute in which all of them come.
+        var refusals = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Task.Run(async () =>
+        {
+            for (var i = 0; i < 200; i++)
             {
-                TokenLimit = rates[i],
-                TokensPerPeriod = refill.Permits,
-                ReplenishmentPeriod = refill.Period,
-                QueueLimit = 0,
-                AutoReplenishment = false,
-            })).ToList();
-        var made = clock.Elapsed;
-        buckets.ForEach(bucket => bucket.AttemptAcquire((int)bucket.GetStatistics()!.CurrentAvailablePermits).Dispose());
+                using var reply = await Send(RequestKind.Read);
+                if (reply.StatusCode == HttpStatusCode.TooManyRequests)
+                    return reply.Headers.RetryAfter?.Delta;
+            }
+            return null;
+        })));
 
-        await Task.Delay(TimeSpan.FromSeconds(6));
-        var early = clock.Elapsed - made;
-        buckets.ForEach(bucket => bucket.TryReplenish());
-        var late = clock.Elapsed;
-
-        Assert.All(buckets.Zip(rates), each => Assert.InRange(
-            each.First.GetStatistics()!.CurrentAvailablePermits,
-            (int)(each.Second * early.TotalMinutes) - 1, (int)(each.Second * late.TotalMinutes) + 1));
-        buckets.ForEach(bucket => bucket.Dispose());
+        Assert.All(refusals, wait => Assert.Equal(TimeSpan.FromSeconds(1), wait));
     }
 
     [Theory]
     [InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
     [InlineData("""{ "connectionLimits": { "perAddress": 0 } }"""), InlineData("""{ "connectionLimits": { "total": -1 } }""")]
+    [InlineData("""{ "keepWrittenDays": -1 }""")]
     public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);

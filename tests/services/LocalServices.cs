@@ -14,11 +14,16 @@ public abstract class LocalServices : IDisposable
 
     protected LocalServices()
     {
-        Database = new(folder.FullName);
+        Database = new(folder.FullName, Clock, Logged.Enqueue);
         handler = new(Database, Settings);
     }
 
     protected Database Database { get; }
+
+    protected TestClock Clock { get; } = new();
+
+    /// <summary>The faults that the services told of and survived.</summary>
+    protected System.Collections.Concurrent.ConcurrentQueue<string> Logged { get; } = [];
 
     protected string DataDir => folder.FullName;
 

@@ -19,13 +19,19 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task EscapedNamesArriveWholeLargeBodiesAreRefusedAndNoCodeIsLogged()
+    public async Task EscapedNamesArriveWholeBytesThatAreNoUtf8AndLargeBodiesAreRefusedAndNoCodeIsLogged()
     {
         const string Name = "a/b?c#d e+f%2Fżあ";
         await Get($"lb/{Settings.InviteBoard.PrivateCode}/add/{Uri.EscapeDataString(Name)}/1");
+        var notUtf8 = await Task.WhenAll(new[] { "%FF", "%FE" }.Select(async name =>
+        {
+            using var reply = await http.GetAsync(new Uri(server.Address, $"lb/{Settings.InviteBoard.PrivateCode}/add/{name}/2"));
+            return reply.StatusCode;
+        }));
         using var large = await http.PostAsync(new Uri(server.Address, "api/login"), new StringContent(new string(' ', 5000)));
 
         Assert.Equal($"{Name}|1\n", await Get($"lb/{Settings.InviteBoard.PublicCode}/pipe/"));
+        Assert.Equal([HttpStatusCode.BadRequest, HttpStatusCode.BadRequest], notUtf8);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, large.StatusCode);
         Assert.DoesNotContain(Settings.InviteBoard.PrivateCode!, server.Kill());
     }

@@ -39,7 +39,8 @@ public sealed class StoredFileTests : IDisposable
             command.ExecuteNonQuery();
         }
 
-        using var database = new Storage.Database(folder.FullName);
+        var clock = new TestClock();
+        using var database = new Storage.Database(folder.FullName, clock);
         var settings = new ServiceSettings { BoardSize = 3 };
         var handler = new RequestHandler(database, settings);
         string Get(string path, string? token) =>
@@ -48,14 +49,18 @@ public sealed class StoredFileTests : IDisposable
             "POST", "/api/login", Body: """{"deviceId":"device-identifier-1"}"""u8.ToArray())).Body)!["token"]!;
         var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
 
-        // The board is counted full, and the older entry of the lowest score goes first.
-        Assert.All(new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)), reply => Assert.Equal("OK", reply));
+        // The board is counted full; its entries count as written when the file was converted, so they stay for the
+        // days kept, and then the older entry of the lowest score goes first.
+        Assert.Equal(["OK", "The board takes no more names"], new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)));
+        clock.Move(TimeSpan.FromDays(settings.KeepWrittenDays + 1));
+        Assert.Equal("OK", Get($"{add}/more/1", null));
         Assert.Equal("a1234b|3\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal(
             ["OK|bonus", "ERROR|This code is unknown or used up"],
             new[] { token, token }.Select(each => Get("pc/promo-1/redeem/OLD", each)));
         Assert.Equal("a1234b|3\n", Get($"lb/{settings.InviteBoard.PublicCode}/rows/a1234b", null));
         Get($"{add}/a1234b/4", null);
+        clock.Move(TimeSpan.FromDays(settings.KeepWrittenDays + 1));
         Assert.Equal("a1234b|4\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal("OK", Get($"{add}/last/2", null));
         Assert.Equal("a1234b|4\nlast|2\nmore|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));

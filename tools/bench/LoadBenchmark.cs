@@ -108,10 +108,11 @@ static class LoadBenchmark
             else
                 await Load(report, http, games, name, hostile);
         }
+        await FullBoardFlood.Run(report, program);
     }
 
     /// <summary>Seeds the data folder, or copies a database that an earlier run seeded.</summary>
-    static void Prepare(TextWriter report, string dataDir, string? seeded)
+    internal static void Prepare(TextWriter report, string dataDir, string? seeded)
     {
         if (seeded is not null && File.Exists(Path.Combine(seeded, "services.db")))
         {
@@ -596,7 +597,7 @@ static class LoadBenchmark
         {
             prepare("PRAGMA cache_size = -1000000", 0).ExecuteNonQuery();
             var player = prepare("INSERT INTO players VALUES (?1, ?2, ?3, ?4, ?5)", 5);
-            var code = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            var code = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
             for (var i = 0; i < Players; i++)
             {
                 // The simulated games log in with their devices; the other players' credentials are random.

@@ -6,6 +6,7 @@ Option<string?> seeded = new("--seeded")
 {
     Description = "A folder that keeps the load run's seeded database: filled on the first run, copied on the next",
 };
+Option<Language?> boardsIn = new("--boards-in") { Description = "Opens the boards in this process alone, in this language", Hidden = true };
 var benchmarks = new Dictionary<string, Action<ParseResult>>
 {
     ["frames"] = _ => FrameBenchmark.Run(Console.Out),
@@ -14,8 +15,17 @@ var benchmarks = new Dictionary<string, Action<ParseResult>>
     ["rankings"] = _ => RankingBenchmark.Run(Console.Out).Wait(),
     ["load"] = line => LoadBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
     ["store"] = _ => StoreBenchmark.Run(Console.Out).Wait(),
+    ["deep-pages"] = line => DeepPagesBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
+    ["full-board"] = line => FullBoardFlood.Run(Console.Out, line.GetValue(server)).Wait(),
     ["window"] = _ => WindowBenchmark.Run(Console.Out),
     ["scripts"] = _ => ScriptsBenchmark.Run(Console.Out),
+    ["boards"] = line =>
+    {
+        if (line.GetValue(boardsIn) is { } language)
+            BoardsBenchmark.RunIn(language, Console.Out);
+        else
+            BoardsBenchmark.Run(Console.Out);
+    },
     ["hostile"] = _ => HostileReplyBenchmark.Run(Console.Out),
 };
 
@@ -25,12 +35,13 @@ var names = new Argument<string[]>("benchmark")
     DefaultValueFactory = _ => [.. benchmarks.Keys],
 };
 names.AcceptOnlyFromAmong([.. benchmarks.Keys]);
-var command = new RootCommand("Measures the game and its services.") { names, server, seeded };
+var command = new RootCommand("Measures the game and its services.") { names, server, seeded, boardsIn };
 command.SetAction(arguments =>
 {
     foreach (var name in arguments.GetRequiredValue(names))
     {
-        Console.WriteLine($"== {name}");
+        if (arguments.GetValue(boardsIn) is null)
+            Console.WriteLine($"== {name}");
         benchmarks[name](arguments);
     }
 });

@@ -22,14 +22,17 @@ static class Situations
         checkVideo3 = 1,
     });
 
-    /// <summary>The video screen with titles in every script and sign that the game has a face for, so that all are read.</summary>
+    /// <summary>
+    /// The video screen with the names in every script and sign that the game has a face for, fifteen to a title: the two
+    /// lanes' titles and the one video that they leave on show, so that every name is shaped and every face read.
+    /// </summary>
     public static readonly Exhibit EveryScript = new("every script drawn", "press plusClicked", new
     {
         timer1 = 12,
         timer2 = 6,
         videos = 3,
-        title1 = string.Join(' ', Exhibit.NamesInEveryScript.Take(15)),
-        title2 = string.Join(' ', Exhibit.NamesInEveryScript.Skip(15).Take(15)),
+        titleText1 = string.Join(' ', Exhibit.NamesInEveryScript.Take(15)),
+        titleText2 = string.Join(' ', Exhibit.NamesInEveryScript.Skip(15).Take(15)),
         title3 = string.Join(' ', Exhibit.NamesInEveryScript.Skip(30)),
     });
 }

@@ -64,8 +64,8 @@ faces=(
   "NotoSansThaana-Medium     NotoSansThaana-Medium         U+0780-07BF,$arabic"
   "NotoSansThaana-Bold       NotoSansThaana-Bold           U+0780-07BF,$arabic"
   # Greek and the small, raised and phonetic letters that names are decorated with, with the marks that go on them.
-  "NotoSans-Medium           NotoSans-Medium               U+0250-036F,U+0370-03FF,U+1D00-1DFF,U+1F00-1FFF,U+2070-209F,U+2C60-2C7F,U+A720-A7FF,U+AB30-AB6F"
-  "NotoSans-Bold             NotoSans-Bold                 U+0250-036F,U+0370-03FF,U+1D00-1DFF,U+1F00-1FFF,U+2070-209F,U+2C60-2C7F,U+A720-A7FF,U+AB30-AB6F"
+  "NotoSans-Medium           NotoSans-Medium               U+0250-036F,U+0370-03FF,U+1D00-1DFF,U+1F00-1FFF,U+2070-209F,U+2C60-2C7F,U+A720-A7FF,U+AB30-AB6F,U+FFFD"
+  "NotoSans-Bold             NotoSans-Bold                 U+0250-036F,U+0370-03FF,U+1D00-1DFF,U+1F00-1FFF,U+2070-209F,U+2C60-2C7F,U+A720-A7FF,U+AB30-AB6F,U+FFFD"
   # Bold, script, fraktur, double-struck and monospace letters and digits, and the signs of mathematics.
   "NotoSansMath-Regular      NotoSansMath-Regular          U+1D400-1D7FF,U+2100-214F,U+2190-21FF,U+2200-22FF,U+27C0-27FF,U+2900-2AFF"
   # Circled and squared letters and numbers, and the signs of kaomoji.

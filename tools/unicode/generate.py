@@ -6,7 +6,7 @@ package installs it)
 
 Reads extracted/DerivedBidiClass.txt (direction classes, with the defaults of unassigned code points), BidiBrackets.txt
 (paired brackets), UnicodeData.txt (canonical equivalents of brackets), Scripts.txt and IndicSyllabicCategory.txt (the consonants
-and viramas that hold a conjunct together in one cluster).
+and viramas that hold a conjunct together in one cluster, and the subjoined consonants of stacks).
 """
 import os
 import re
@@ -92,7 +92,17 @@ for line in read("Scripts.txt").splitlines():
         first, last = span(field)
         for c in range(first, last + 1):
             scripts[c] = script.strip()
-consonants = []
+
+
+def extend(ranges, c):
+    if ranges and ranges[-1][1] == c - 1:
+        ranges[-1][1] = c
+    else:
+        ranges.append([c, c])
+
+
+# Subjoined consonants, as Tibetan writes its stacks: letters of the stack, although they are coded as marks.
+consonants, subjoined = [], []
 for line in read("IndicSyllabicCategory.txt").splitlines():
     data = line.split("#")[0].strip()
     if data:
@@ -100,10 +110,10 @@ for line in read("IndicSyllabicCategory.txt").splitlines():
         first, last = span(field)
         for c in range(first, last + 1):
             if category.strip() == "Consonant" and scripts.get(c) in CONJUNCT_SCRIPTS:
-                if consonants and consonants[-1][1] == c - 1:
-                    consonants[-1][1] = c
-                else:
-                    consonants.append([c, c])
+                extend(consonants, c)
+            elif category.strip() == "Consonant_Subjoined":
+                extend(subjoined, c)
+subjoined.sort()
 
 
 def table(items, per_line=12):
@@ -167,6 +177,14 @@ static class UnicodeTables
         return at >= 0 && c <= ConjunctConsonantEnds[at];
     }}
 
+    /// <summary>A consonant written below the one before it in a stack, coded as a mark although it is a letter.</summary>
+    public static bool IsSubjoinedConsonant(int c)
+    {{
+        var index = Search(SubjoinedConsonantStarts, c);
+        var at = index >= 0 ? index : ~index - 1;
+        return at >= 0 && c <= SubjoinedConsonantEnds[at];
+    }}
+
     /// <summary>A virama that holds two consonants together in one cluster.</summary>
     public static bool IsConjunctLinker(int c) => c is {" or ".join(f"0x{v:X}" for v in CONJUNCT_SCRIPTS.values())};
 
@@ -222,6 +240,16 @@ static class UnicodeTables
     static ReadOnlySpan<int> BracketSingletonTargets =>
     [
 {table(hexes(decompositions[c] for c, _, _ in brackets if c in decompositions))}
+    ];
+
+    static ReadOnlySpan<int> SubjoinedConsonantStarts =>
+    [
+{table(hexes(r[0] for r in subjoined))}
+    ];
+
+    static ReadOnlySpan<int> SubjoinedConsonantEnds =>
+    [
+{table(hexes(r[1] for r in subjoined))}
     ];
 
     static ReadOnlySpan<int> ConjunctConsonantStarts =>

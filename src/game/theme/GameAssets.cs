@@ -26,7 +26,8 @@ public static class GameAssets
     // |------------------------------------|--------|------------------------------------------------------------------|
     // | NotoColorEmoji                     | 4.9 MB | colour emoji as vector layers, with the sequences that make one  |
     // |                                    |        | picture: joined with ZWJ, skin tones, flags, keycaps             |
-    // | NotoSans-Medium/Bold               | 130 KB | Greek, and the phonetic, small and raised letters of names       |
+    // | NotoSans-Medium/Bold               | 130 KB | Greek, and the phonetic, small and raised letters of names; the  |
+    // |                                    |        | replacement character that stands for what could not be read     |
     // | NotoSansMath-Regular               | 271 KB | bold, italic, script, fraktur, double-struck, monospace letters  |
     // |                                    |        | and digits; letterlike signs, arrows, signs of mathematics       |
     // | NotoSansSymbols-Medium/Bold        | 99 KB  | circled, parenthesised and squared letters and numbers; signs   |

@@ -64,7 +64,7 @@ public class InputField : Control
         {
             var shown = editor.Text.Insert(editor.Caret, composition);
             var source = new TextSource(shown, Stage!.Font, Size, Bold: true, Rich: false);
-            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
+            return shaped?.Source == source && !shaped.IsOutdated ? shaped : shaped = Stage.Shape(source);
         }
     }
 
@@ -86,7 +86,7 @@ public class InputField : Control
 
     protected override void Tick()
     {
-        if (IsFocused && ++framesSinceEdit % BlinkFrames == 0)
+        if (IsFocused && ++framesSinceEdit % BlinkFrames == 0 || shaped is { IsOutdated: true })
             Invalidate();
     }
 

@@ -98,11 +98,10 @@ sealed class TextEditor
         var hasSelection = anchor != Caret;
         switch (key)
         {
-            case Key.Left:
-                MoveTo(hasSelection && !selects ? SelectionStart : Previous, selects);
-                break;
-            case Key.Right:
-                MoveTo(hasSelection && !selects ? SelectionEnd : Next, selects);
+            case Key.Left or Key.Right:
+                // In a line that reads right to left, Left goes on through the text and Right back, as in a browser's field.
+                var onward = key == Key.Right ^ Bidi.IsRightToLeft(Text, 0);
+                MoveTo(hasSelection && !selects ? (onward ? SelectionEnd : SelectionStart) : onward ? Next : Previous, selects);
                 break;
             case Key.Home or Key.End:
                 MoveTo(key == Key.Home ? 0 : Text.Length, selects);

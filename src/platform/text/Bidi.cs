@@ -10,15 +10,18 @@ enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI
 /// letter, isolates keep a text's direction from mixing with what is around it, and brackets keep their pairs together. The
 /// older explicit embeddings and overrides are not read: like the characters that only steer joining, they take no part.
 /// </summary>
-static class Bidi
+static partial class Bidi
 {
     /// <summary>Set around a text from elsewhere, such as a player's name, it takes its direction from its own first letter.</summary>
     public const char FirstStrongIsolate = '\u2068';
 
     public const char PopDirectionalIsolate = '\u2069';
 
+    /// <summary>The first of the marks of isolates, which run from it to <see cref="PopDirectionalIsolate"/>.</summary>
+    const char LeftToRightIsolate = '\u2066';
+
     /// <summary>The level given to a character that takes no part in the ordering.</summary>
-    public const byte Removed = byte.MaxValue;
+    const byte Removed = byte.MaxValue;
 
     /// <summary>The deepest level that an isolate may open; deeper ones count but change nothing.</summary>
     const int DeepestLevel = 125;
@@ -51,7 +54,7 @@ static class Bidi
         for (var start = 0; start < classes.Length;)
         {
             var end = Array.IndexOf(classes, BidiClass.B, start) is >= 0 and var separator ? separator + 1 : classes.Length;
-            var paragraph = Resolve(classes.AsSpan(start, end - start), codePoints.AsSpan(start, end - start), null,
+            var paragraph = Resolve(classes.AsSpan(start, end - start), codePoints.AsSpan(start, end - start),
                 resolved.AsSpan(start, end - start));
 
             // What takes no part follows the character before it.
@@ -138,7 +141,10 @@ static class Bidi
 
     public static BidiClass ClassOf(int c) => UnicodeTables.ClassOf(c);
 
-    /// <summary>Lets the great many texts that no right-to-left letter or isolate could turn skip the work.</summary>
+    /// <summary>
+    /// Whether any of a text may rise above level 0: only right-to-left letters, Arabic digits and isolates raise one.
+    /// The great many texts without them skip the work.
+    /// </summary>
     public static bool MayHoldRightToLeft(string text)
     {
         for (var i = 0; i < text.Length; i++)
@@ -148,61 +154,85 @@ static class Bidi
                 continue;
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
                 c = char.ConvertToUtf32(text[i], text[++i]);
-            if (ClassOf(c) is BidiClass.R or BidiClass.AL or BidiClass.RLI)
+            if (ClassOf(c) is BidiClass.R or BidiClass.AL or BidiClass.AN || IsIsolateStart(ClassOf(c)))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>
-    /// Resolves the levels of one paragraph, which may end with its separator, and gives its own level. Without a level
-    /// given, the paragraph takes it from its first strong letter. A character that takes no part gets <see cref="Removed"/>.
-    /// Without characters, none is read as a bracket.
-    /// </summary>
-    public static byte Resolve(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<int> characters, byte? level, Span<byte> levels)
+    /// <summary>The text with its isolates closed within it: a mark that closes none goes, and open ones are closed.</summary>
+    public static string BalanceIsolates(string text)
     {
-        var n = classes.Length;
+        if (text.AsSpan().IndexOfAnyInRange(LeftToRightIsolate, PopDirectionalIsolate) < 0)
+            return text;
+
+        var (balanced, open) = (new StringBuilder(text.Length + 1), 0);
+        foreach (var c in text)
+        {
+            if (c == PopDirectionalIsolate)
+            {
+                if (open == 0)
+                    continue;
+                open--;
+            }
+            else if (IsIsolateStart(ClassOf(c)))
+            {
+                open++;
+            }
+
+            balanced.Append(c);
+        }
+
+        return balanced.Append(PopDirectionalIsolate, open).ToString();
+    }
+
+    /// <summary>
+    /// Resolves the levels of one paragraph, which may end with its separator, and gives its own level, which it takes from
+    /// its first strong letter. A character that takes no part gets <see cref="Removed"/>.
+    /// </summary>
+    static byte Resolve(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<int> characters, Span<byte> levels)
+    {
         var original = classes.ToArray();
         var matching = MatchIsolates(original);
-        var paragraph = level ?? (byte)(FirstStrong(original, 0, matching) is BidiClass.R or BidiClass.AL ? 1 : 0);
+        var paragraph = (byte)(FirstStrong(original, 0, matching) is BidiClass.R or BidiClass.AL ? 1 : 0);
         var resolved = Explicit(original, matching, paragraph);
-        var types = (BidiClass[])original.Clone();
-        var codes = characters.IsEmpty ? new int[n] : characters.ToArray();
-        foreach (var sequence in IsolatingRunSequences(original, matching, resolved))
-            ResolveSequence([.. sequence], original, codes, types, resolved, paragraph);
 
-        // L1: separators, and blanks and isolate marks before them or at the end, go back to the paragraph's level.
+        // Each sequence takes the direction of its ends from the levels of the isolates, before any is resolved.
+        var sequences = new List<Sequence>();
+        foreach (var at in IsolatingRunSequences(original, matching, resolved))
+            sequences.Add(new Sequence([.. at], original, characters, resolved, paragraph));
+        foreach (var sequence in sequences)
+            sequence.Resolve(resolved);
+
+        ResetLineEnds(original, resolved, paragraph);
+        for (var i = 0; i < original.Length; i++)
+            levels[i] = IsRemovedClass(original[i]) ? Removed : resolved[i];
+        return paragraph;
+    }
+
+    /// <summary>L1: separators, and blanks and isolate marks before them or at the end, take the paragraph's level.</summary>
+    static void ResetLineEnds(BidiClass[] classes, byte[] levels, byte paragraph)
+    {
         var trailing = true;
-        for (var i = n - 1; i >= 0; i--)
+        for (var i = classes.Length - 1; i >= 0; i--)
         {
-            var type = original[i];
+            var type = classes[i];
             if (type is BidiClass.B or BidiClass.S)
-                (resolved[i], trailing) = (paragraph, true);
+                (levels[i], trailing) = (paragraph, true);
             else if (IsRemovedClass(type))
                 continue;
             else if (trailing && type is BidiClass.WS or BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI)
-                resolved[i] = paragraph;
+                levels[i] = paragraph;
             else
                 trailing = false;
         }
-
-        for (var i = 0; i < n; i++)
-            levels[i] = IsRemovedClass(original[i]) ? Removed : resolved[i];
-        return paragraph;
     }
 
     static bool IsRemovedClass(BidiClass type) =>
         type is BidiClass.BN or BidiClass.LRE or BidiClass.RLE or BidiClass.LRO or BidiClass.RLO or BidiClass.PDF;
 
     static bool IsIsolateStart(BidiClass type) => type is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI;
-
-    static bool IsNeutral(BidiClass type) =>
-        type is BidiClass.B or BidiClass.S or BidiClass.WS or BidiClass.ON or BidiClass.LRI or BidiClass.RLI
-            or BidiClass.FSI or BidiClass.PDI;
-
-    /// <summary>The direction that a resolved type counts as beside neutrals: numbers count as right to left.</summary>
-    static BidiClass Strength(BidiClass type) => type == BidiClass.L ? BidiClass.L : BidiClass.R;
 
     /// <summary>For an isolate that opens, where its closing mark is, or -1 if it has none; for a closing mark, where it opened.</summary>
     static int[] MatchIsolates(BidiClass[] classes)
@@ -312,172 +342,5 @@ static class Bidi
         }
 
         return sequences;
-    }
-
-    /// <summary>The weak, neutral and implicit rules, on one isolating run sequence.</summary>
-    static void ResolveSequence(int[] at, BidiClass[] classes, int[] characters, BidiClass[] types, byte[] levels, byte paragraph)
-    {
-        var n = at.Length;
-        var t = new BidiClass[n];
-        for (var k = 0; k < n; k++)
-            t[k] = types[at[k]];
-
-        var level = levels[at[0]];
-        var (first, last) = (at[0], at[^1]);
-        var before = first - 1;
-        while (before >= 0 && IsRemovedClass(classes[before]))
-            before--;
-        var after = last + 1;
-        while (after < classes.Length && IsRemovedClass(classes[after]))
-            after++;
-        var levelBefore = before >= 0 ? levels[before] : paragraph;
-        var levelAfter = after < classes.Length && !IsIsolateStart(classes[last]) ? levels[after] : paragraph;
-        var sos = Math.Max(level, levelBefore) % 2 == 1 ? BidiClass.R : BidiClass.L;
-        var eos = Math.Max(level, levelAfter) % 2 == 1 ? BidiClass.R : BidiClass.L;
-        var embedding = level % 2 == 1 ? BidiClass.R : BidiClass.L;
-
-        // W1: a mark takes the type of what it sits on; after an isolate it is neutral.
-        for (var k = 0; k < n; k++)
-        {
-            if (t[k] == BidiClass.NSM)
-                t[k] = k == 0 ? sos : t[k - 1] is BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI ? BidiClass.ON : t[k - 1];
-        }
-
-        // W2 and W3: numbers after Arabic letters are Arabic numbers, and Arabic letters count as right to left.
-        var lastStrong = sos;
-        for (var k = 0; k < n; k++)
-        {
-            if (t[k] is BidiClass.L or BidiClass.R or BidiClass.AL)
-                lastStrong = t[k];
-            else if (t[k] == BidiClass.EN && lastStrong == BidiClass.AL)
-                t[k] = BidiClass.AN;
-        }
-
-        for (var k = 0; k < n; k++)
-        {
-            if (t[k] == BidiClass.AL)
-                t[k] = BidiClass.R;
-        }
-
-        // W4: one separator between two numbers of a kind joins them.
-        for (var k = 1; k < n - 1; k++)
-        {
-            if (t[k] == BidiClass.ES && t[k - 1] == BidiClass.EN && t[k + 1] == BidiClass.EN)
-                t[k] = BidiClass.EN;
-            else if (t[k] == BidiClass.CS && t[k - 1] == t[k + 1] && t[k - 1] is BidiClass.EN or BidiClass.AN)
-                t[k] = t[k - 1];
-        }
-
-        // W5: currency and percent signs beside a number belong to it.
-        for (var k = 0; k < n; k++)
-        {
-            if (t[k] != BidiClass.ET)
-                continue;
-
-            var end = k;
-            while (end < n && t[end] == BidiClass.ET)
-                end++;
-            if ((k > 0 && t[k - 1] == BidiClass.EN) || (end < n && t[end] == BidiClass.EN))
-                t.AsSpan(k, end - k).Fill(BidiClass.EN);
-            k = end - 1;
-        }
-
-        // W6 and W7: other separators are neutral, and numbers after left-to-right letters read left to right.
-        lastStrong = sos;
-        for (var k = 0; k < n; k++)
-        {
-            if (t[k] is BidiClass.ES or BidiClass.ET or BidiClass.CS)
-                t[k] = BidiClass.ON;
-            if (t[k] is BidiClass.L or BidiClass.R)
-                lastStrong = t[k];
-            if (t[k] == BidiClass.EN && lastStrong == BidiClass.L)
-                t[k] = BidiClass.L;
-        }
-
-        // N0: a pair of brackets takes the direction of what it holds, so that both halves land on the same side of it.
-        foreach (var (open, close) in BracketPairs(at, characters, t))
-        {
-            var (same, opposite) = (false, false);
-            for (var k = open + 1; k < close; k++)
-            {
-                if (t[k] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
-                    (same, opposite) = Strength(t[k]) == embedding ? (true, opposite) : (same, true);
-            }
-
-            if (!same && !opposite)
-                continue;
-
-            var context = sos;
-            for (var k = open - 1; k >= 0; k--)
-            {
-                if (t[k] is BidiClass.L or BidiClass.R or BidiClass.EN or BidiClass.AN)
-                {
-                    context = Strength(t[k]);
-                    break;
-                }
-            }
-
-            var direction = same || context == embedding ? embedding : context;
-            foreach (var bracket in (ReadOnlySpan<int>)[open, close])
-            {
-                t[bracket] = direction;
-                for (var k = bracket + 1; k < n && classes[at[k]] == BidiClass.NSM; k++)
-                    t[k] = direction;
-            }
-        }
-
-        // N1 and N2: blanks and punctuation between two of a direction take it, else the direction of their level.
-        for (var k = 0; k < n; k++)
-        {
-            if (!IsNeutral(t[k]))
-                continue;
-
-            var end = k;
-            while (end < n && IsNeutral(t[end]))
-                end++;
-            var leading = k == 0 ? sos : Strength(t[k - 1]);
-            var trailing = end == n ? eos : Strength(t[end]);
-            t.AsSpan(k, end - k).Fill(leading == trailing ? leading : embedding);
-            k = end - 1;
-        }
-
-        // I1 and I2: the level rises for what reads against it.
-        for (var k = 0; k < n; k++)
-        {
-            levels[at[k]] = (level % 2, t[k]) switch
-            {
-                (0, BidiClass.R) => (byte)(level + 1),
-                (0, BidiClass.AN or BidiClass.EN) => (byte)(level + 2),
-                (1, BidiClass.L or BidiClass.EN or BidiClass.AN) => (byte)(level + 1),
-                _ => level,
-            };
-        }
-    }
-
-    /// <summary>Matching brackets among the neutral characters of a sequence, by position in it, in the order they open.</summary>
-    static List<(int Open, int Close)> BracketPairs(int[] at, int[] characters, BidiClass[] t)
-    {
-        var pairs = new List<(int, int)>();
-        var open = new List<(int Closing, int At)>();
-        for (var k = 0; k < at.Length; k++)
-        {
-            if (t[k] != BidiClass.ON || UnicodeTables.PairedBracket(characters[at[k]], out var opens) is not (not 0 and var pair))
-                continue;
-
-            if (opens)
-            {
-                if (open.Count == DeepestBrackets)
-                    break;
-                open.Add((pair, k));
-            }
-            else if (open.FindLastIndex(each => each.Closing == UnicodeTables.CanonicalBracket(characters[at[k]])) is >= 0 and var match)
-            {
-                pairs.Add((open[match].At, k));
-                open.RemoveRange(match, open.Count - match);
-            }
-        }
-
-        pairs.Sort();
-        return pairs;
     }
 }

@@ -9,6 +9,17 @@ public sealed class Font
     readonly Lazy<FontFace> bold;
     readonly Lazy<CharacterMap> characters;
 
+    /// <summary>The reads of the character map and of each weight on another thread, once asked for.</summary>
+    readonly Task?[] reads = new Task?[3];
+
+    /// <summary>
+    /// While a text is shaped on this thread for a stage that reads faces aside, the reads that it waits for: a font whose
+    /// file is not read yet is read on another thread, and counts as having nothing until then. Null where files are read
+    /// at once.
+    /// </summary>
+    [ThreadStatic]
+    internal static List<Task>? Awaited;
+
     public Font(Assets assets, string regularPath, string? boldPath = null)
     {
         regular = new(() => FontFace.Load(assets, regularPath, IsEmoji));
@@ -61,6 +72,34 @@ public sealed class Font
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>
-    internal FontFace? FaceFor(int codePoint, bool isBold) =>
-        Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
+    internal FontFace? FaceFor(int codePoint, bool isBold)
+    {
+        if (Awaited is { } awaited && !IsReadFor(codePoint, isBold, awaited))
+            return null;
+        return Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
+    }
+
+    /// <summary>Starts reading the character map on another thread, so that a text can soon be asked about without waiting.</summary>
+    public Task ReadCharactersAside() => ReadAside(2, () => _ = characters.Value);
+
+    /// <summary>
+    /// Whether what answers for a character is read: the character map, and the face if the map has it. What is not is
+    /// read on another thread, and its read is awaited.
+    /// </summary>
+    bool IsReadFor(int codePoint, bool isBold, List<Task> awaited)
+    {
+        if (!characters.IsValueCreated)
+            awaited.Add(ReadCharactersAside());
+        else if (Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated)
+            awaited.Add(ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare()));
+        else
+            return true;
+        return false;
+    }
+
+    Task ReadAside(int which, Action read)
+    {
+        lock (reads)
+            return reads[which] ??= Task.Run(read);
+    }
 }

@@ -76,6 +76,10 @@ static class FontChoice
                 return face;
         }
 
+        // A text shaped again once its faces are read asks the machine then, if it must.
+        if (Font.Awaited is { Count: > 0 })
+            return missing.Face(bold);
+
         // A face of the machine's that goes on holding the letters keeps them in one run, so that they join.
         if (going is { IsFromSystem: true } system && Holds(system, cluster))
             return system;
@@ -113,12 +117,16 @@ static class FontChoice
 
     internal static bool IsEmojiPresentation(int c) => CharacterMap.InRanges(EmojiPresentation, c);
 
-    /// <summary>Whether a face draws every character of a cluster, or a mark composed with its letter.</summary>
+    /// <summary>
+    /// Whether a face draws every character of a cluster, or a mark composed with its letter; and sets the marks that any
+    /// script may take on the letter, where the face has a rule for it.
+    /// </summary>
     public static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
     {
         if (!face.Has(cluster[0].CodePoint))
             return false;
 
+        var loose = false;
         for (var i = 1; i < cluster.Count; i++)
         {
             var c = cluster[i].CodePoint;
@@ -126,10 +134,15 @@ static class FontChoice
                 && !(UnicodeFunctions.Default.TryCompose((uint)cluster[i - 1].CodePoint, (uint)c, out var both)
                     && face.Has((int)both)))
                 return false;
+            loose |= IsSharedMark(c);
         }
 
-        return true;
+        return !loose || face.PlacesMarks(cluster);
     }
+
+    /// <summary>A mark of no script of its own, such as an accent, which a face of any script may have without placing it.</summary>
+    static bool IsSharedMark(int c) =>
+        UnicodeFunctions.Default.GetScript((uint)c) == Script.Inherited && ShapedText.IsStackingMark(c);
 
     /// <summary>The face of a font that draws every character of a cluster.</summary>
     static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>

@@ -17,6 +17,12 @@ sealed class FontFace
     readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = [];
     readonly Lazy<HarfBuzzSharp.Font> shaper;
 
+    /// <summary>How far the ink of each glyph looked up so far reaches above and below the baseline, at size 1.</summary>
+    readonly ConcurrentDictionary<ushort, (float Top, float Bottom)> inks = [];
+
+    /// <summary>Whether the shaper sets the marks of a cluster on its letter, by the cluster's characters.</summary>
+    readonly ConcurrentDictionary<string, bool> placements = [];
+
     /// <summary>The file's bytes, shared by the drawing and the shaping of its glyphs; null for a face of the machine's.</summary>
     readonly SKData? file;
 
@@ -40,8 +46,10 @@ sealed class FontFace
 
     public static FontFace Load(Assets assets, string path, bool isColored = false)
     {
+        // Copied straight into the drawing library's memory, with no array in between for the collector to deal with.
         using var stream = assets.Open(path);
-        var data = SKData.Create(stream);
+        var data = SKData.Create(stream.Length);
+        stream.ReadExactly(data.Span);
         return new FontFace(SKTypeface.FromData(data), data) { IsColored = isColored };
     }
 
@@ -71,11 +79,76 @@ sealed class FontFace
         return shared;
     }
 
+    /// <summary>Has the shaper made and its tables of rules read, which it would otherwise do with the first text.</summary>
+    public void Prepare()
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(" ");
+        buffer.GuessSegmentProperties();
+        Shaper.Shape(buffer);
+    }
+
     public bool Has(int codePoint) => Glyph(codePoint).Id != 0;
 
     /// <summary>The glyph of a character (0 if there is none) and its advance at size 1.</summary>
     public (ushort Id, float Advance) Glyph(int codePoint) =>
         glyphs.GetOrAdd(codePoint, static (each, face) => face.Look(each), this);
+
+    /// <summary>
+    /// Whether the marks of a cluster land on its letter: a face may have marks, yet no rule that sets them on every
+    /// letter it has, and then they stand beside it, over the next one.
+    /// </summary>
+    public bool PlacesMarks(List<(int CodePoint, int Index)> cluster)
+    {
+        var key = string.Concat(cluster.Select(each => char.ConvertFromUtf32(each.CodePoint)));
+        if (placements.TryGetValue(key, out var known))
+            return known;
+        if (placements.Count >= MostPlacements)
+            placements.Clear();
+        return placements[key] = MarksLandOnLetter(key);
+    }
+
+    /// <summary>Enough for the marked letters of many names; past it they are measured anew.</summary>
+    const int MostPlacements = 512;
+
+    /// <summary>Shapes a cluster alone and sees whether the middle of each mark's ink lies within its letter's advance.</summary>
+    bool MarksLandOnLetter(string cluster)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(cluster);
+        buffer.GuessSegmentProperties();
+        Shaper.Shape(buffer);
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var ids = new ushort[infos.Length];
+        for (var i = 0; i < ids.Length; i++)
+            ids[i] = (ushort)infos[i].Codepoint;
+        var bounds = new SKRect[ids.Length];
+        using var font = AtSize(UnitsPerEm);
+        font.GetGlyphWidths(ids, new float[ids.Length], bounds);
+
+        var (letterEnd, pen) = (positions[0].XAdvance, positions[0].XAdvance);
+        for (var i = 1; i < ids.Length; i++)
+        {
+            var middle = pen + positions[i].XOffset + bounds[i].MidX;
+            if (positions[i].XAdvance != 0 || middle < 0 || middle > letterEnd)
+                return false;
+            pen += positions[i].XAdvance;
+        }
+
+        return true;
+    }
+
+    /// <summary>How far a glyph's ink reaches above the baseline (negative) and below it, at size 1.</summary>
+    public (float Top, float Bottom) Ink(ushort id) => inks.GetOrAdd(id, static (each, face) => face.MeasureInk(each), this);
+
+    (float, float) MeasureInk(ushort id)
+    {
+        using var font = AtSize(UnitsPerEm);
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths([id], new float[1], bounds);
+        return (bounds[0].Top / UnitsPerEm, bounds[0].Bottom / UnitsPerEm);
+    }
 
     public SKFont AtSize(float size) => new(typeface, size)
     {

@@ -7,6 +7,26 @@ readonly record struct TextLine(ArraySegment<Glyph> Glyphs, Glyph[] Shown, float
 {
     public static TextLine Of(ArraySegment<Glyph> glyphs, float size, float height, bool splitsWord) =>
         new(glyphs, ShapedText.Visual(glyphs), glyphs.Sum(glyph => glyph.Advance), size, height, splitsWord);
+
+    /// <summary>Where the baseline lies below the top of the line: capitals, about 0.7 of the size high, are centred in it.</summary>
+    public float Baseline => Height / 2 + Size * 0.35f;
+
+    /// <summary>
+    /// Whether the ink of its glyphs stays within the line's own height, give or take a slack at the text's size, as it does
+    /// but for tall stacks and piled marks.
+    /// </summary>
+    public bool KeepsItsInk(float slack)
+    {
+        foreach (var glyph in Glyphs)
+        {
+            var (top, bottom) = glyph.Face.Ink(glyph.Id);
+            var y = Baseline + glyph.Offset.Y;
+            if (y + top * glyph.Style.Size < -slack || y + bottom * glyph.Style.Size > Height + slack)
+                return false;
+        }
+
+        return true;
+    }
 }
 
 /// <summary>

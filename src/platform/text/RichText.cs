@@ -19,10 +19,16 @@ public static class RichText
 
     /// <summary>
     /// Keeps a name that may run right to left to itself among other words, also in a plain label, so that it neither
-    /// turns its line around nor pulls the brackets and numbers beside it into its direction.
+    /// turns its line around nor pulls the brackets and numbers beside it into its direction. Isolates that it opens
+    /// close within it, and a mark that would close one around it is dropped.
     /// </summary>
-    public static string Isolate(string text) =>
-        Bidi.MayHoldRightToLeft(text) ? $"{Bidi.FirstStrongIsolate}{text}{Bidi.PopDirectionalIsolate}" : text;
+    public static string Isolate(string text)
+    {
+        var balanced = Bidi.BalanceIsolates(text);
+        return Bidi.MayHoldRightToLeft(balanced)
+            ? $"{Bidi.FirstStrongIsolate}{balanced}{Bidi.PopDirectionalIsolate}"
+            : balanced;
+    }
 
     internal static IEnumerable<(string Text, TextStyle Style)> Parse(
         string text, TextStyle plain, IReadOnlyDictionary<string, Color> namedColors)

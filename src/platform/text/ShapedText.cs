@@ -42,15 +42,22 @@ sealed class ShapedText
     /// <summary>The font whose box stands for a character that no face has.</summary>
     readonly Font missing;
 
+    /// <summary>Whether faces not read yet are read on another thread rather than at once.</summary>
+    readonly bool readsAside;
+
+    /// <summary>The reads of the faces that it was shaped without.</summary>
+    readonly Task[] awaited;
+
     public ShapedText(TextSource source, Stage stage)
     {
         var plain = new TextStyle(source.Size, source.Bold, null);
         spans = source.Rich ? [.. RichText.Parse(source.Text, plain, stage.NamedColors)] : [(source.Text, plain)];
         fonts = [source.Font, .. stage.FallbackFonts];
         missing = stage.MissingGlyphFont ?? source.Font;
+        readsAside = stage.ReadsFacesAside;
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing).Run()];
+        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing));
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -62,7 +69,7 @@ sealed class ShapedText
     /// </summary>
     ShapedText(ShapedText whole, bool[] keeps)
     {
-        (Source, fonts, missing) = (whole.Source, whole.fonts, whole.missing);
+        (Source, fonts, missing, readsAside) = (whole.Source, whole.fonts, whole.missing, whole.readsAside);
         var kept = new List<(string Text, TextStyle Style)>();
         var at = 0;
         foreach (var (text, style) in whole.spans)
@@ -81,7 +88,7 @@ sealed class ShapedText
         kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        Glyphs = [.. new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1).Run()];
+        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1));
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -104,6 +111,42 @@ sealed class ShapedText
     public Glyph[] Shown { get; }
 
     public float Width { get; }
+
+    /// <summary>Whether some of it was shaped without a face that was still being read, and is to be shaped again once it is.</summary>
+    public bool IsProvisional => awaited.Length > 0;
+
+    /// <summary>Whether a face that it was shaped without is still being read: until then it is not drawn.</summary>
+    public bool IsWaitingForFaces
+    {
+        get
+        {
+            foreach (var read in awaited)
+            {
+                if (!read.IsCompleted)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether the faces that it was shaped without have been read since, so that it is to be shaped again.</summary>
+    public bool IsOutdated => IsProvisional && !IsWaitingForFaces;
+
+    /// <summary>Runs the shaper, with the faces not read yet read on another thread if this text's stage asks for that.</summary>
+    (Glyph[], Task[]) Shape(Shaper shaper)
+    {
+        Font.Awaited = readsAside ? [] : null;
+        try
+        {
+            Glyph[] glyphs = [.. shaper.Run()];
+            return (glyphs, Font.Awaited is { } awaited ? [.. awaited.Distinct()] : []);
+        }
+        finally
+        {
+            Font.Awaited = null;
+        }
+    }
 
     /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
     static bool HasNarrowDots(FontFace face) =>
@@ -140,7 +183,10 @@ sealed class ShapedText
         return shown;
     }
 
-    /// <summary>Where on one line a caret stands at a UTF-16 index: before its cluster, or after the last one at the end.</summary>
+    /// <summary>
+    /// Where on one line a caret stands at a UTF-16 index: before its cluster, or after the last one at the end. Between
+    /// the letters that a ligature draws as one, such as Arabic lam and alef, it stands its share of the way across.
+    /// </summary>
     public float OffsetOf(int index)
     {
         if (starts.Length == 0)
@@ -150,14 +196,22 @@ sealed class ShapedText
         if (k < 0)
             k = Math.Max(0, ~k - 1);
         var (left, right, rightToLeft) = edges[k];
-        return index >= PlainText.Length ^ rightToLeft ? right : left;
+        if (index >= PlainText.Length)
+            return rightToLeft ? left : right;
+
+        var end = k + 1 < starts.Length ? starts[k + 1] : PlainText.Length;
+        var (before, all) = (0, 0);
+        for (var at = starts[k]; at < end; at += Clusters.LengthAt(PlainText, at))
+            (before, all) = (at < index ? before + 1 : before, all + 1);
+        var across = (right - left) * before / all;
+        return rightToLeft ? right - across : left + across;
     }
 
     /// <summary>The UTF-16 index of the caret place nearest to an offset on one line.</summary>
     public int IndexAt(float offset)
     {
         var (best, distance) = (PlainText.Length, Math.Abs(OffsetOf(PlainText.Length) - offset));
-        foreach (var start in starts)
+        foreach (var start in Clusters.Starts(PlainText))
         {
             if (Math.Abs(OffsetOf(start) - offset) < distance)
                 (best, distance) = (start, Math.Abs(OffsetOf(start) - offset));
@@ -166,11 +220,18 @@ sealed class ShapedText
         return best;
     }
 
-    /// <summary>A mark drawn above or below its letter, where too many would pile up; joiners of letters do not count.</summary>
+    /// <summary>
+    /// A mark drawn above or below its letter, where too many would pile up. Joiners of letters do not count, nor the
+    /// consonants that a script writes below one another in a stack.
+    /// </summary>
     public static bool IsStackingMark(int c) =>
         CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
         && c is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF)
-        && UnicodeFunctions.Default.GetCombiningClass((uint)c) != UnicodeCombiningClass.Virama;
+        && UnicodeFunctions.Default.GetCombiningClass((uint)c) != UnicodeCombiningClass.Virama
+        && !UnicodeTables.IsSubjoinedConsonant(c);
+
+    /// <summary>A space between words, of any width; line breaks are not.</summary>
+    static bool IsBlank(int c) => c != '\n' && c != '\r' && Rune.IsWhiteSpace(new Rune(c));
 
     /// <summary>The character at an index; half of a broken pair reads as the replacement character.</summary>
     static Rune RuneAt(string text, int index)
@@ -264,10 +325,13 @@ sealed class ShapedText
             var script = cluster.Select(each => UnicodeFunctions.Default.GetScript((uint)each.CodePoint))
                 .FirstOrDefault(IsReal, Script.Common);
 
-            // Blanks, digits and punctuation stay in the face of the words around them where it has them and is of their
-            // weight; pictures have blanks of their own, far too wide. What draws nothing needs no face of its own.
+            // A blank between words is the label's own, whatever the words around it, as a browser sets it: the faces of
+            // some scripts and of lines have blanks twice as wide. Digits and punctuation stay in the face of the words
+            // around them where it has them and is of their weight. What draws nothing needs no face of its own.
             var face = cluster is [var only] && only.CodePoint == Ellipsis
                 ? DotsFace(only.Index, style.Bold)
+                : cluster is [var blank] && IsBlank(blank.CodePoint)
+                ? BlankFace(blank.CodePoint, style.Bold)
                 : cluster.TrueForAll(each => IsIgnorable(each.CodePoint))
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && style.Bold == current.Style.Bold
@@ -282,6 +346,18 @@ sealed class ShapedText
             if (run.Count == 0 || !IsReal(current.Script))
                 current = (face, style, level, script);
             run.AddRange(cluster);
+        }
+
+        /// <summary>The first face in the order of fonts that has a blank, as a browser asks its list of families.</summary>
+        FontFace BlankFace(int blank, bool bold)
+        {
+            foreach (var font in fonts)
+            {
+                if (!font.IsEmoji && font.FaceFor(blank, bold) is { } face)
+                    return face;
+            }
+
+            return current.Face ?? fonts[0].Face(bold);
         }
 
         /// <summary>

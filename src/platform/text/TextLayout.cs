@@ -6,7 +6,7 @@ namespace Ostrevia.Platform;
 sealed class TextLayout
 {
     /// <summary>Lines may reach this far beyond the box, since their top and bottom are mostly air.</summary>
-    const float VerticalSlack = 3;
+    public const float VerticalSlack = 3;
 
     readonly List<TextLine> lines;
     readonly float scale;
@@ -46,7 +46,8 @@ sealed class TextLayout
         for (var size = text.Source.Size; ; size = Math.Max(smallestSize, size - 0.5f))
         {
             var layout = new TextLayout(text, room, wraps, size / text.Source.Size);
-            if (!layout.IsTooHigh && !layout.lines.Any(line => line.SplitsWord || layout.IsTooWide(line)))
+            // A tall stack or a pile of marks makes the text smaller until its ink stays within its lines.
+            if (!layout.IsTooHigh && !layout.lines.Any(line => line.SplitsWord || layout.IsTooWide(line) || !line.KeepsItsInk(VerticalSlack / layout.scale)))
                 return layout;
             if (size <= smallestSize)
                 return layout.Cut();
@@ -63,9 +64,8 @@ sealed class TextLayout
             var start = across == Align.Start && rightToLeft[i] ? Align.End : across;
             var left = origin.X + (start == Align.Start ? 0 : (Room.X - width) * (int)start / 2);
 
-            // Capitals are about 0.7 of the size high; this centres them in the line.
             if (brush.Reaches(new(left - height, top - height, left + width + height, top + 2 * height)))
-                brush.Glyphs(line.Shown, new(left, top + height / 2 + line.Size * scale * 0.35f), scale, color, inking);
+                brush.Glyphs(line.Shown, new(left, top + line.Baseline * scale), scale, color, inking);
             top += height;
         }
     }

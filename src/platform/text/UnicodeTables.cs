@@ -50,6 +50,14 @@ static class UnicodeTables
         return at >= 0 && c <= ConjunctConsonantEnds[at];
     }
 
+    /// <summary>A consonant written below the one before it in a stack, coded as a mark although it is a letter.</summary>
+    public static bool IsSubjoinedConsonant(int c)
+    {
+        var index = Search(SubjoinedConsonantStarts, c);
+        var at = index >= 0 ? index : ~index - 1;
+        return at >= 0 && c <= SubjoinedConsonantEnds[at];
+    }
+
     /// <summary>A virama that holds two consonants together in one cluster.</summary>
     public static bool IsConjunctLinker(int c) => c is 0x94D or 0x9CD or 0xACD or 0xB4D or 0xC4D or 0xD4D;
 
@@ -278,6 +286,16 @@ static class UnicodeTables
     static ReadOnlySpan<int> BracketSingletonTargets =>
     [
         0x3008, 0x3009,
+    ];
+
+    static ReadOnlySpan<int> SubjoinedConsonantStarts =>
+    [
+        0xF8D, 0xF99, 0x1929, 0x1A57, 0x1A5B, 0x1BA1, 0x1BAC, 0x1C24, 0xA867, 0xA871, 0x11C92, 0x11CA9,
+    ];
+
+    static ReadOnlySpan<int> SubjoinedConsonantEnds =>
+    [
+        0xF97, 0xFBC, 0x192B, 0x1A57, 0x1A5E, 0x1BA3, 0x1BAD, 0x1C25, 0xA868, 0xA871, 0x11CA7, 0x11CAF,
     ];
 
     static ReadOnlySpan<int> ConjunctConsonantStarts =>

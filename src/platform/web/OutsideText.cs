@@ -27,6 +27,12 @@ public static class OutsideText
     }
 
     /// <summary>
+    /// The text as one line of at most so many clusters, cut between two with "…" for the rest: what a label of one line
+    /// can show of it, kept short as it comes in so that no frame shapes more.
+    /// </summary>
+    public static string OneLine(string text, int most) => Clusters.Shorten(text, most).ReplaceLineEndings(" ");
+
+    /// <summary>
     /// The text without the embeddings, overrides and isolates that would reach outside it: the game sets a name's direction
     /// itself, and a stray closing isolate would turn the whole line around it.
     /// </summary>

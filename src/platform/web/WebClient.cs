@@ -6,17 +6,22 @@ namespace Ostrevia.Platform;
 
 /// <summary>
 /// Sends HTTP requests off the frame loop, reads their replies there too, and hands what was read over between frames.
-/// A redirect is a failed request, and no reply is read beyond <see cref="LargestReply"/>.
+/// A redirect is a failed request, and so is a reply that does not end well within <see cref="LargestReply"/>.
 /// </summary>
 public sealed class WebClient(Func<HttpMessageHandler> createHandler, double timeoutSeconds = 8) : IDisposable
 {
-    /// <summary>The page size of the services: a reply that goes on past it fails, unless its reader stopped before.</summary>
+    /// <summary>
+    /// The page size of the services. A reply that goes on past it fails, even when its reader has what it needs before.
+    /// </summary>
     public const int LargestReply = 64 << 10;
+
+    /// <summary>The protocol's text: UTF-8, a leading mark of UTF-8 skipped, and any byte that is not UTF-8 a failure.</summary>
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
 
     /// <summary>The whole body as text.</summary>
     public static readonly ReplyReader<string> Text = static async (body, cancel) =>
     {
-        using var reader = new StreamReader(body, Encoding.UTF8);
+        using var reader = TextOf(body);
         return await reader.ReadToEndAsync(cancel);
     };
 
@@ -54,7 +59,7 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
     /// <summary>The body's lines, split at line feeds alone; an empty line is left out.</summary>
     public static async IAsyncEnumerable<string> Lines(Stream body, [EnumeratorCancellation] CancellationToken cancel)
     {
-        using var reader = new StreamReader(body, Encoding.UTF8);
+        using var reader = TextOf(body);
         var buffer = new char[4096];
         var line = new StringBuilder();
         int read;
@@ -76,6 +81,12 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
         if (line.Length > 0)
             yield return line.ToString();
     }
+
+    /// <summary>
+    /// Reads a body as UTF-8 whatever mark it begins with: one of UTF-8 is skipped, and one of another encoding is no UTF-8
+    /// and fails. The body stays open, since what is left of it is still read to its end.
+    /// </summary>
+    static StreamReader TextOf(Stream body) => new(body, Utf8, detectEncodingFromByteOrderMarks: false, leaveOpen: true);
 
     static AuthenticationHeaderValue? Bearer(string? token) => token is null ? null : new("Bearer", token);
 
@@ -126,7 +137,7 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
         return request;
     }
 
-    async Task Exchange<T>(Func<HttpRequestMessage> compose, ReplyReader<T> read, WebRequest<T> request)
+    async Task Exchange<T>(Func<HttpRequestMessage> compose, ReplyReader<T> reader, WebRequest<T> request)
     {
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         timer.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
@@ -142,11 +153,30 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
             }
 
             await using var body = new CappedStream(await reply.Content.ReadAsStreamAsync(timer.Token), LargestReply);
-            request.Reply = await read(body, timer.Token);
+            var read = await reader(body, timer.Token);
+            await ReadToEnd(body, timer.Token);
+            request.Reply = read;
         }
         catch (Exception error)
         {
-            request.Error = error is OperationCanceledException ? "timed out" : OutsideText.Escape(error.Message);
+            request.Error = error switch
+            {
+                OperationCanceledException => "timed out",
+                DecoderFallbackException => "the reply is not UTF-8 text",
+                _ => OutsideText.Escape(error.Message),
+            };
+        }
+    }
+
+    /// <summary>
+    /// Reads what the reader left, so that a reply counts only once it has ended as its headers said: one cut short by a
+    /// length that lies, a reset or a last chunk that never comes fails, however much of it a reader took.
+    /// </summary>
+    static async Task ReadToEnd(Stream body, CancellationToken cancel)
+    {
+        var rest = new byte[4096];
+        while (await body.ReadAsync(rest, cancel) > 0)
+        {
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class WebRequest<T> : WebRequest
 }
 
 /// <summary>
-/// Reads what is needed of a reply's body, on a thread of the web client's. It may stop early, and it throws
-/// <see cref="FormatException"/> for a reply that it cannot use.
+/// Reads what is needed of a reply's body, on a thread of the web client's. It may stop early, though the web client still
+/// reads the rest to its end, and it throws <see cref="FormatException"/> for a reply that it cannot use.
 /// </summary>
 public delegate Task<T> ReplyReader<T>(Stream body, CancellationToken cancel);

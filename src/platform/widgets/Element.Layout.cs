@@ -64,7 +64,7 @@ public partial class Element
             InvalidateLayout();
     }
 
-    void InvalidateLayout()
+    private protected void InvalidateLayout()
     {
         for (var element = this; element is not null; element = element.Parent)
             (element.NeedsLayout, element.MeasuredWidth, element.MeasuredHeight) = (true, null, null);

@@ -58,6 +58,9 @@ public class Label(params string[] names) : Element(names)
     /// <summary>Whether a character is in none of the fonts shipped, so that it depends on the machine if it shows.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 
+    /// <summary>Whether it waits for a face that is being read, and is not drawn until then.</summary>
+    public bool IsWaitingForFaces => Shaped.IsWaitingForFaces;
+
     internal override float Overdraw => Size / 3;
 
     ShapedText Shaped
@@ -65,7 +68,7 @@ public class Label(params string[] names) : Element(names)
         get
         {
             var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich, LineHeight);
-            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
+            return shaped?.Source == source && !shaped.IsOutdated ? shaped : shaped = Stage.Shape(source);
         }
     }
 
@@ -84,10 +87,24 @@ public class Label(params string[] names) : Element(names)
 
     internal override float ContentHeight(float width) => TextLayout.Measure(Shaped, Wraps ? width : float.PositiveInfinity).Y;
 
+    /// <summary>Once the faces that its text waited for are read, it is laid out and drawn again with them.</summary>
+    protected override void Tick()
+    {
+        if (shaped is { IsOutdated: true })
+        {
+            InvalidateLayout();
+            Invalidate();
+        }
+    }
+
     internal override void Draw(Brush brush)
     {
-        // Marks piled high, or a face taller than ours, stay within what the label owns on screen.
-        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, Overdraw));
+        if (Shaped.IsWaitingForFaces)
+            return;
+
+        // What is still too tall at the smallest size, such as marks piled high, stays within the label's lines, so that it
+        // does not reach into what is above or below; a slanted letter may reach a little to either side.
+        using var clip = brush.Clip(SKRect.Inflate(LocalBounds, Overdraw, TextLayout.VerticalSlack));
         var origin = new Vector2(Padding.Left, Padding.Top);
         if (ShadowColor.A > 0)
             Fitted.Draw(brush, origin + new Vector2(0, Size / 14), Align, VerticalAlign, ShadowColor, Inking.Shadow);

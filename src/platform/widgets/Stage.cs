@@ -41,6 +41,36 @@ public sealed class Stage : Element
     /// </summary>
     public Font? MissingGlyphFont { get; init; }
 
+    /// <summary>
+    /// Whether the files of fonts are read on other threads, so that no frame waits for one: a text that needs a face not
+    /// read yet is shown once it is, a frame or a few later. Setting it starts reading the fallbacks' character maps, and
+    /// readies the shaper.
+    /// </summary>
+    public bool ReadsFacesAside
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Task.Run(ReadAhead);
+        }
+    }
+
+    /// <summary>
+    /// A name with what the shaper does for other scripts, in the letters of the stage's own font alone: a mark to place,
+    /// a right-to-left mark, brackets and an isolate, so that the code for them is compiled before a board needs it.
+    /// </summary>
+    const string Sample = "<b>1.</b> \u2068Zalgo\u0300\u0301\u0302 (42) \u200F!\u2069 ok";
+
+    /// <summary>Reads the fallbacks' character maps, and shapes a sample, on another thread; no face is read for it.</summary>
+    void ReadAhead()
+    {
+        foreach (var font in FallbackFonts)
+            font.ReadCharactersAside().Wait();
+        _ = new ShapedText(new TextSource(Sample, Font, 20, Bold: false, Rich: true), this);
+    }
+
     /// <summary>The font of every label that has none of its own.</summary>
     public Font Font { get; set => ChangeEveryText(ref field, value); }
 
@@ -70,7 +100,7 @@ public sealed class Stage : Element
     /// <summary>A text shaped once for all the labels and frames that show it, as texts come back often: a row, a tab, a language.</summary>
     internal ShapedText Shape(TextSource source)
     {
-        if (shapes.TryGetValue(source, out var known))
+        if (shapes.TryGetValue(source, out var known) && !known.IsOutdated)
             return known;
         if (shapes.Count >= MostShapes)
             shapes.Clear();

@@ -10,18 +10,24 @@ public sealed class BoardStore(Database database)
 
     const string Order = "ORDER BY score DESC, name";
 
-    /// <summary>The places of each database's boards, shared by all the stores on it.</summary>
-    static readonly ConditionalWeakTable<Database, BoardPlaces> AllPlaces = [];
+    const long MillisecondsADay = 24 * 60 * 60 * 1000;
 
-    readonly BoardPlaces places = AllPlaces.GetValue(database, _ => new(database));
+    /// <summary>How many entries a read takes from the index at a time.</summary>
+    const int Batch = 256;
 
-    internal LiveOrder<Places, (BoardKey? From, BoardKey? To)>? PlacesOf(string board) => places.Of(board);
+    /// <summary>The runs of each database's boards, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, RunsOfBoards> AllRuns = [];
 
-    /// <summary>A board's entries from a place on, the highest score first, for as long as the reader takes them.</summary>
+    readonly RunsOfBoards runs = AllRuns.GetValue(database, _ => new(database));
+
+    internal LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>? RunsOf(string board) => runs.Of(board);
+
+    /// <summary>
+    /// A board's entries from a place on, the highest score first, for as long as the reader takes them. Until the
+    /// board's runs are loaded, the index is skipped to the place, as costly as it is deep.
+    /// </summary>
     internal IEnumerable<(string Name, int Score)> Read(string board, int start) =>
-        places.Of(board)?.Read(order => order.Find(start)) is var (from, skip)
-            ? From(board, from).Skip(skip)
-            : From(board, null).Skip(start);
+        runs.Of(board)?.Read(order => order.Find(start)) is var (from, skip) ? From(board, from, skip) : From(board, null, start);
 
     /// <summary>The entries of those names that the board holds, the highest score first.</summary>
     internal List<(string Name, int Score)> Find(string board, IEnumerable<string> names) =>
@@ -34,11 +40,12 @@ public sealed class BoardStore(Database database)
 
     /// <summary>
     /// Enters a score; a name already on the board keeps its highest. Once the board holds <paramref name="size"/>
-    /// names, a new one takes the place of the entry that holds least: the lowest score, among equals the one written
-    /// longest ago. False when the board takes no name at all.
+    /// names, a new one takes the place of the entry that holds least among those not written (added or raised) for
+    /// <paramref name="keepWrittenDays"/> days: the lowest score, among equals the one unwritten longest, and only if the
+    /// new score is not below it. With 0 days any entry may go. False when the board takes no more names.
     /// </summary>
-    internal Task<bool> AddAsync(string board, string name, int score, int size = int.MaxValue) =>
-        database.AtomicallyAsync(() => Add(board, name, score, size));
+    internal Task<bool> AddAsync(string board, string name, int score, int size = int.MaxValue, int keepWrittenDays = 0) =>
+        database.AtomicallyAsync(() => Add(board, name, score, size, keepWrittenDays));
 
     internal Task DeleteAsync(string board, string name) => database.AtomicallyAsync(() =>
     {
@@ -55,51 +62,75 @@ public sealed class BoardStore(Database database)
     public void PublishVersion(int number) => database.Atomically(() =>
     {
         database.Execute("DELETE FROM entries WHERE board = ?1", VersionBoard);
-        Add(VersionBoard, "version", number, int.MaxValue);
+        Add(VersionBoard, "version", number, int.MaxValue, keepWrittenDays: 0);
     });
 
-    bool Add(string board, string name, int score, int size)
+    bool Add(string board, string name, int score, int size, int keepWrittenDays)
     {
         var old = database.Query(
             "SELECT score FROM entries WHERE board = ?1 AND name = ?2", row => (int?)row.GetInt32(0), board, name).SingleOrDefault();
+        var now = database.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         if (old is null)
         {
-            if (size <= 0)
+            if (size <= 0 || Size(board) >= size && !MakeRoom(board, score, keepWrittenDays, now))
                 return false;
-            if (Size(board) >= size)
-            {
-                var (least, itsScore) = database.Query(
-                    "SELECT name, score FROM entries WHERE board = ?1 ORDER BY score, rowid LIMIT 1", Row, board).Single();
-                database.Execute("DELETE FROM entries WHERE board = ?1 AND name = ?2", board, least);
-                Changed(board, new BoardKey(itsScore, least), null);
-            }
-            database.Execute("INSERT INTO entries VALUES (?1, ?2, ?3)", board, name, score);
+            database.Execute("INSERT INTO entries (board, name, score, written, settled) VALUES (?1, ?2, ?3, ?4, 0)", board, name, score, now);
             Changed(board, null, new BoardKey(score, name));
         }
         else if (old < score)
         {
             // A raise counts as a new write, so its entry is kept longer than those of its score not written since.
             database.Execute(
-                "UPDATE entries SET score = ?3, rowid = (SELECT max(rowid) + 1 FROM entries) WHERE board = ?1 AND name = ?2",
-                board, name, score);
+                "UPDATE entries SET score = ?3, written = ?4, settled = 0 WHERE board = ?1 AND name = ?2", board, name, score, now);
             Changed(board, new BoardKey(old.Value, name), new BoardKey(score, name));
         }
         return true;
     }
 
+    /// <summary>
+    /// Drops the entry that holds least among those that may go, unless it holds more than the new score. False when
+    /// none may go: every name was written too lately, or holds more.
+    /// </summary>
+    bool MakeRoom(string board, int score, int keepWrittenDays, long now)
+    {
+        Settle(board, keepWrittenDays == 0 ? long.MaxValue : now - (long)keepWrittenDays * MillisecondsADay);
+        var least = database.Query(
+            "SELECT name, score FROM entries WHERE board = ?1 AND settled = 1 ORDER BY score, written, rowid LIMIT 1",
+            Row, board);
+        if (least is not [var (name, itsScore)] || itsScore > score)
+            return false;
+
+        database.Execute("DELETE FROM entries WHERE board = ?1 AND name = ?2", board, name);
+        Changed(board, new BoardKey(itsScore, name), null);
+        return true;
+    }
+
+    /// <summary>
+    /// Marks the entries written before the time as ones that may go, and those written since as kept (the days kept
+    /// may have grown since they were marked), so that the least of them is found in the index at once.
+    /// </summary>
+    void Settle(string board, long writtenBefore)
+    {
+        database.Execute("UPDATE entries SET settled = 0 WHERE board = ?1 AND settled = 1 AND written >= ?2", board, writtenBefore);
+        database.Execute("UPDATE entries SET settled = 1 WHERE board = ?1 AND settled = 0 AND written < ?2", board, writtenBefore);
+    }
+
     void Changed(string board, BoardKey? from, BoardKey? to)
     {
-        if (places.Of(board) is { } order)
+        if (runs.Of(board) is { } order)
             database.OnCommit(() => order.Change((from, to)));
     }
 
-    /// <summary>The entries from the key on, or from the top, in pages of the index that each start where the last ended.</summary>
-    IEnumerable<(string Name, int Score)> From(string board, BoardKey? key)
+    /// <summary>
+    /// The entries from the key on, or from the top, less the first <paramref name="skip"/>, in pages of the index that
+    /// each start where the last ended.
+    /// </summary>
+    IEnumerable<(string Name, int Score)> From(string board, BoardKey? key, int skip) => key is null
+        ? Pages(board, database.Query($"SELECT name, score FROM entries WHERE board = ?1 {Order} LIMIT ?2 OFFSET ?3", Row, board, Batch, skip))
+        : Pages(board, After(board, key.Score, key.Name, inclusive: true, Batch)).Skip(skip);
+
+    IEnumerable<(string Name, int Score)> Pages(string board, List<(string Name, int Score)> page)
     {
-        const int Batch = 256;
-        var page = key is null
-            ? database.Query($"SELECT name, score FROM entries WHERE board = ?1 {Order} LIMIT ?2", Row, board, Batch)
-            : After(board, key.Score, key.Name, inclusive: true, Batch);
         while (page.Count > 0)
         {
             foreach (var entry in page)
@@ -130,22 +161,22 @@ public sealed class BoardStore(Database database)
     static (string Name, int Score) Row(SqliteDataReader row) => (row.GetString(0), row.GetInt32(1));
 
     /// <summary>
-    /// The places of every board but the version board, which holds one entry and is written by the operator's
+    /// The runs of every board but the version board, which holds one entry and is written by the operator's
     /// commands from another process. Oversized runs are split on the writer's thread after each commit, when the file
-    /// holds exactly what the places have counted.
+    /// holds exactly what the runs have counted.
     /// </summary>
-    sealed class BoardPlaces
+    sealed class RunsOfBoards
     {
         readonly Database database;
-        readonly Dictionary<string, LiveOrder<Places, (BoardKey? From, BoardKey? To)>> boards = [];
+        readonly Dictionary<string, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>> boards = [];
 
-        public BoardPlaces(Database database)
+        public RunsOfBoards(Database database)
         {
             this.database = database;
             database.Committed += Tidy;
         }
 
-        public LiveOrder<Places, (BoardKey? From, BoardKey? To)>? Of(string board)
+        public LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)>? Of(string board)
         {
             if (board == VersionBoard)
                 return null;
@@ -158,7 +189,7 @@ public sealed class BoardStore(Database database)
         }
 
         /// <summary>Every run's first key, read in one pass over the index, and how many entries the board holds.</summary>
-        Places Load(string board)
+        BoardRuns Load(string board)
         {
             var starts = database.Query(
                 $"""
@@ -167,21 +198,21 @@ public sealed class BoardStore(Database database)
                     FROM entries WHERE board = ?1)
                 WHERE place % ?2 = 0
                 """,
-                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, Places.RunSize);
+                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, BoardRuns.RunSize);
             return new(starts.Skip(1).Select(start => start.Key), starts.FirstOrDefault().Total);
         }
 
-        static void Apply(Places places, (BoardKey? From, BoardKey? To) change)
+        static void Apply(BoardRuns runs, (BoardKey? From, BoardKey? To) change)
         {
             if (change.From is { } from)
-                places.Remove(from);
+                runs.Remove(from);
             if (change.To is { } to)
-                places.Add(to);
+                runs.Add(to);
         }
 
         void Tidy()
         {
-            List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded;
+            List<(string Board, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)> Order)> loaded;
             lock (boards)
                 loaded = [.. boards.Where(pair => pair.Value.Loaded is not null).Select(pair => (pair.Key, pair.Value))];
 
@@ -196,16 +227,16 @@ public sealed class BoardStore(Database database)
             }
         }
 
-        static void Split(BoardStore store, List<(string Board, LiveOrder<Places, (BoardKey? From, BoardKey? To)> Order)> loaded)
+        static void Split(BoardStore store, List<(string Board, LiveOrder<BoardRuns, (BoardKey? From, BoardKey? To)> Order)> loaded)
         {
             foreach (var (board, order) in loaded)
             {
                 // Only this thread changes a loaded order, so what it finds stays true until it splits the run.
                 while (order.Loaded!.Oversized() is var (run, from, count)
-                    && store.From(board, from).Skip(count / 2).Select(entry => new BoardKey(entry.Score, entry.Name))
+                    && store.From(board, from, count / 2).Select(entry => new BoardKey(entry.Score, entry.Name))
                         .FirstOrDefault() is { } middle)
                 {
-                    order.Edit(places => places.Split(run, middle, count / 2));
+                    order.Edit(runs => runs.Split(run, middle, count / 2));
                 }
             }
         }

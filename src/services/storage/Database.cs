@@ -13,15 +13,20 @@ namespace Ostrevia.Services.Storage;
 public sealed class Database : IDisposable
 {
     /// <summary>
-    /// A board's entries. Their row numbers tell the order in which they were written: a new entry and a raised one
-    /// take the next number.
+    /// A board's entries. <c>written</c> is when an entry was last added or raised, in milliseconds of Unix time, and
+    /// among entries written at the same moment the row numbers tell the order; <c>settled</c> is 1 once the entry has
+    /// gone unwritten long enough that a full board may drop it for a new name.
     /// </summary>
-    const string Entries = "board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, name)";
+    const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
+
+    /// <summary>An entry that names no time was written long ago.</summary>
+    const string WrittenColumns = "written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1";
 
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
         CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
-        CREATE INDEX IF NOT EXISTS entry_age ON entries (board, score);
+        CREATE INDEX IF NOT EXISTS entry_room ON entries (board, settled, score, written);
+        CREATE INDEX IF NOT EXISTS entry_written ON entries (board, settled, written);
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
             INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
@@ -67,8 +72,13 @@ public sealed class Database : IDisposable
     Job? current;
     bool disposed;
 
-    public Database(string dataDir)
+    /// <param name="dataDir">The folder of the file.</param>
+    /// <param name="clock">The time that the boards' rules go by; the system's by default.</param>
+    /// <param name="log">Where faults that the services survive are told; standard error by default.</param>
+    public Database(string dataDir, TimeProvider? clock = null, Action<string>? log = null)
     {
+        Clock = clock ?? TimeProvider.System;
+        Log = log ?? Console.Error.WriteLine;
         Directory.CreateDirectory(dataDir);
         path = Path.Combine(dataDir, "services.db");
         writer = new Connection(Open(SqliteOpenMode.ReadWriteCreate));
@@ -86,6 +96,11 @@ public sealed class Database : IDisposable
             throw;
         }
     }
+
+    internal TimeProvider Clock { get; }
+
+    /// <summary>Tells of a fault that the services survive, such as a commit action that failed.</summary>
+    internal Action<string> Log { get; }
 
     bool IsCommitter => Thread.CurrentThread == committer;
 
@@ -250,7 +265,7 @@ public sealed class Database : IDisposable
             committer.Join();
         writer.Dispose();
         CloseReaders();
-        snapshot.Dispose();
+        // The snapshot is left to the collector: a read under way still clears it before it gives its connection back.
         jobs.Dispose();
     }
 
@@ -281,17 +296,33 @@ public sealed class Database : IDisposable
             foreach (var job in batch)
             {
                 if (job.Error is null)
-                    job.Committed.ForEach(action => action());
+                    job.Committed.ForEach(action => Survive(action, "A commit action"));
             }
-            if (batch.Exists(job => job.Error is null))
-                Committed?.Invoke();
+            if (batch.Exists(job => job.Error is null) && Committed is { } committed)
+                Survive(committed, "The work after a commit");
             foreach (var job in batch)
             {
                 if (job.Error is null)
-                    job.Done.SetResult();
+                    job.Done.TrySetResult();
                 else
-                    job.Done.SetException(job.Error);
+                    job.Done.TrySetException(job.Error);
             }
+        }
+    }
+
+    /// <summary>
+    /// Runs work of the writer's that follows a commit, which is on disk by then: a fault there is told and the writer
+    /// goes on, since its end would stop every later write.
+    /// </summary>
+    void Survive(Action action, string what)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log($"{what} failed, and the writer goes on: {e}");
         }
     }
 
@@ -354,10 +385,20 @@ public sealed class Database : IDisposable
             if (Has("SELECT 1 FROM pragma_table_list WHERE name = 'entries' AND wr"))
             {
                 // Entries kept no order of writing; they keep what they hold, all older than any written from now on.
-                Execute($"CREATE TABLE entries_by_age ({Entries})");
-                Execute("INSERT INTO entries_by_age SELECT board, name, score FROM entries ORDER BY board, score, name");
+                Execute("CREATE TABLE entries_by_age (board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, name))");
+                Execute("INSERT INTO entries_by_age (board, name, score) SELECT board, name, score FROM entries ORDER BY board, score, name");
                 Execute("DROP TABLE entries");
                 Execute("ALTER TABLE entries_by_age RENAME TO entries");
+            }
+            if (Has("SELECT 1 FROM sqlite_schema WHERE name = 'entries'")
+                && !Has("SELECT 1 FROM pragma_table_info('entries') WHERE name = 'written'"))
+            {
+                // Entries kept no time of writing: they count as written now, so that none of the players on a full
+                // board is pushed off it before the days that keep a written name have passed.
+                foreach (var column in WrittenColumns.Split(", "))
+                    Execute($"ALTER TABLE entries ADD COLUMN {column}");
+                Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeMilliseconds());
+                Execute("DROP INDEX IF EXISTS entry_age");
             }
             using (var schema = writer.Sqlite.CreateCommand())
             {

@@ -3,15 +3,20 @@ namespace Ostrevia.Services.Storage;
 /// <summary>
 /// An order kept in memory beside the file. It is loaded once, in the background, from a snapshot that holds up no
 /// write; the changes committed while it loads are kept and replayed on it, and later ones are applied as they come.
-/// Until it is loaded, readers are told so and find their answer in the file.
+/// Until it is loaded, readers are told so and find their answer in the file. A load or a change that fails drops
+/// the order and what it kept, so that a read loads it again a little later.
 /// </summary>
 sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Action<TOrder, TChange> apply)
     where TOrder : class
 {
+    /// <summary>How long after a failed load the next read loads again, so that a fault that lasts is not met on every read.</summary>
+    internal static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
+
     readonly Lock gate = new();
     TOrder? order;
     List<TChange>? pending;
     Task? loading;
+    DateTimeOffset retryAt = DateTimeOffset.MinValue;
 
     /// <summary>Runs between reading the snapshot and replaying the changes on it; lets a test hold a load there.</summary>
     internal Action? WhileLoading { get; set; }
@@ -44,7 +49,8 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         {
             if (order is not null)
                 return read(order);
-            loading ??= Task.Run(Load);
+            if (loading is null && database.Clock.GetUtcNow() >= retryAt)
+                loading = Task.Run(Load);
             return null;
         }
     }
@@ -54,10 +60,10 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
     {
         lock (gate)
         {
-            if (order is not null)
-                apply(order, change);
-            else
+            if (order is null)
                 pending?.Add(change);
+            else
+                Keep(() => apply(order, change), "A change of");
         }
     }
 
@@ -67,8 +73,31 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         lock (gate)
         {
             if (order is not null)
-                edit(order);
+                Keep(() => edit(order), "An edit of");
         }
+    }
+
+    /// <summary>Runs a change of the loaded order under the lock; if it fails, the order may be wrong, so it is dropped.</summary>
+    void Keep(Action change, string what)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception e)
+        {
+            database.Log($"{what} an order in memory failed, and it is loaded again: {e}");
+            Drop(retryNow: true);
+        }
+    }
+
+    /// <summary>Forgets the order and the changes kept for it; the next read, or one a little later, loads it again.</summary>
+    void Drop(bool retryNow)
+    {
+        order = null;
+        pending = null;
+        loading = null;
+        retryAt = retryNow ? DateTimeOffset.MinValue : database.Clock.GetUtcNow() + RetryAfter;
     }
 
     async Task Load()
@@ -95,14 +124,13 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
                 replay.ForEach(change => apply(loaded, change));
             }
         }
-        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)
+        catch (Exception e)
         {
             // Readers go on finding their answers in the file, and a later read tries again.
+            if (e is not ObjectDisposedException)
+                database.Log($"Loading an order into memory failed, and a later read tries again: {e}");
             lock (gate)
-            {
-                pending = null;
-                loading = null;
-            }
+                Drop(retryNow: false);
         }
     }
 }

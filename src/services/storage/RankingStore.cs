@@ -8,12 +8,12 @@ public sealed class RankingStore(Database database)
 {
     const string Rows = "SELECT name, public_id, value FROM statistics JOIN players ON id = player WHERE statistic = ?1";
 
-    /// <summary>The positions of each database, shared by all the stores on it.</summary>
-    static readonly ConditionalWeakTable<Database, Positions> AllPositions = [];
+    /// <summary>The orders of each database, shared by all the stores on it.</summary>
+    static readonly ConditionalWeakTable<Database, RankingOrders> AllOrders = [];
 
-    readonly Positions positions = AllPositions.GetValue(database, _ => new(database));
+    readonly RankingOrders orders = AllOrders.GetValue(database, _ => new(database));
 
-    internal Positions Positions => positions;
+    internal RankingOrders Orders => orders;
 
     /// <summary>Keeps the value if it is the player's best; the task completes once it is on disk.</summary>
     public Task UpdateAsync(long player, Statistic statistic, int value) =>
@@ -32,16 +32,25 @@ public sealed class RankingStore(Database database)
             """,
             row => (long?)row.GetInt64(0), statistic, player, value, SortKey(player, value)).SingleOrDefault();
         if (to is { } key)
-            database.OnCommit(() => positions.Move(statistic, from, key));
+            database.OnCommit(() => orders.Move(statistic, from, key));
     });
 
-    /// <summary>Skips to the start in the index alone, which is far cheaper than joining every row on the way.</summary>
-    internal List<RankingEntry> From(Statistic statistic, int start, int count) => Numbered(start, database.Query(
-        $"""
-        {Rows} AND sort_key >= (SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key LIMIT 1 OFFSET ?2)
-        ORDER BY sort_key LIMIT ?3
-        """,
-        Entry, statistic, start, count));
+    /// <summary>
+    /// A page from a position on. The key at the position is found in the ranking's order in memory, as cheaply at any
+    /// depth; until the order is loaded, by skipping to it in the index alone, far cheaper than joining every row on the way.
+    /// </summary>
+    internal List<RankingEntry> From(Statistic statistic, int start, int count)
+    {
+        var rows = orders.KeyAt(statistic, start) is var (found, key)
+            ? found ? database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count) : []
+            : database.Query(
+                $"""
+                {Rows} AND sort_key >= (SELECT sort_key FROM statistics WHERE statistic = ?1 ORDER BY sort_key LIMIT 1 OFFSET ?2)
+                ORDER BY sort_key LIMIT ?3
+                """,
+                Entry, statistic, start, count);
+        return Numbered(start, rows);
+    }
 
     /// <summary>
     /// A page with the player in its middle, shifted at either end of the ranking so that it stays full.
@@ -53,7 +62,7 @@ public sealed class RankingStore(Database database)
             "SELECT sort_key FROM statistics WHERE statistic = ?1 AND player = ?2",
             row => row.GetInt64(0), statistic, player).SingleOrDefault(long.MaxValue);
         // Until the order is loaded, the players ahead are counted.
-        var position = positions.Before(statistic, key) ?? database.Query(
+        var position = orders.Before(statistic, key) ?? database.Query(
             "SELECT count(*) FROM statistics WHERE statistic = ?1 AND sort_key < ?2",
             row => row.GetInt32(0), statistic, key).Single();
         var rest = database.Query($"{Rows} AND sort_key >= ?2 ORDER BY sort_key LIMIT ?3", Entry, statistic, key, count);

@@ -171,7 +171,7 @@ public class BusyServerTests
         using var database = new Database(dataDir);
         database.Bulk(prepare =>
         {
-            var add = prepare("INSERT INTO entries VALUES ('invite', ?1, ?2)", 2);
+            var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
             for (var i = 0; i < 20_000; i++)
             {
                 (add.Parameters[0].Value, add.Parameters[1].Value) = ($"c{i:D4}d", i);

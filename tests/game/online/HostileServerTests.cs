@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using Ostrevia.Game.Theme;
+using Ending = Ostrevia.Game.Tests.StandInServer.Ending;
 using Reply = Ostrevia.Game.Tests.StandInServer.Reply;
 
 namespace Ostrevia.Game.Tests;
@@ -72,7 +73,7 @@ public sealed class HostileServerTests : IDisposable
                 game.Press("rankingMenuClicked", "rankingClicked");
                 game.Wait(31);
                 Assert.All(served.Read, read => Assert.InRange(read, 1, WebClient.LargestReply + 8192));
-                Assert.Single(game.Find<cUpdate>(SceneNames.VersionCheck).highscoresList);
+                Assert.Empty(game.Find<cUpdate>(SceneNames.VersionCheck).highscoresList);
                 Assert.False(game.CanPress("updateGame"));
                 Assert.Contains("Error Downloading: the reply is longer than 64 KB", game.Log);
                 Assert.Equal(0, game.Number("ileInvited"));
@@ -118,6 +119,16 @@ public sealed class HostileServerTests : IDisposable
                 Assert.DoesNotContain(printed.Replace("\n", ""), char.IsControl);
                 Assert.Contains(game.Log, line => line.StartsWith("Error Downloading: ", StringComparison.Ordinal));
                 Assert.DoesNotContain(game.Log, line => line.Any(char.IsControl));
+            }),
+        ["a refusal of 60 KB, in the narrowest letters and on many lines"] = new(
+            (path, _) => path.Contains("/pc/") ? Reply.Ok("ERROR|" + string.Concat(Enumerable.Repeat("il.'\n", 12_000))) : null,
+            (game, _) =>
+            {
+                Assert.StartsWith("il.' il.' ", RedeemOutcome(game));
+                var kept = game.Find<PromoCode>(SceneNames.Promo).error;
+                Assert.InRange(kept.Length, 1, 1024);
+                Assert.DoesNotContain('\n', kept);
+                Assert.True(game.Game.Stage.Walk().OfType<Heading>().Single(label => label.Names.Contains("checkCode")).IsCut);
             }),
         ["a name that closes the isolate around it"] = new(
             (path, _) => path.Contains("/api/ranking") ? Ok(Entry("Ann", 0, 1000), Entry("\u2069אבג\u202E", 1, 999)) : null,
@@ -191,9 +202,49 @@ public sealed class HostileServerTests : IDisposable
     {
         var hostile = Replies[reply];
         using var server = new StandInServer((_, path) => hostile.Answer(path, elsewhere.Address) ?? Sound(path));
-        var keys = new { subs = 500, checkCode = 1, usernameCode = OwnCode, user = "Maja" };
         var read = new ConcurrentQueue<long>();
-        using var game = TestGame.FromFile(
+        using var game = Connect(server, read);
+
+        hostile.PlayAndCheck(game, new(server, elsewhere, read));
+    }
+
+    // The newest version counts only in UTF-8, whatever mark the reply begins with, and only once its reply has ended well.
+    [Theory]
+    [InlineData("UTF-8", nameof(Ending.Whole), true)]
+    [InlineData("UTF-8 with its mark", nameof(Ending.Whole), true)]
+    [InlineData("UTF-16 with its mark", nameof(Ending.Whole), false)]
+    [InlineData("UTF-16BE with its mark", nameof(Ending.Whole), false)]
+    [InlineData("UTF-8", nameof(Ending.BeforeItsLength), false)]
+    [InlineData("UTF-8", nameof(Ending.Reset), false)]
+    [InlineData("UTF-8", nameof(Ending.Never), false)]
+    public void ANewerVersionCountsOnlyInAWholeUtf8Reply(string encoding, string ending, bool counts)
+    {
+        var board = Encoded(encoding, "version|99\nolder|1\n");
+        using var server = new StandInServer((_, path) =>
+            path.Contains("/pipe/") ? new Reply(200, board) { Ending = Enum.Parse<Ending>(ending) } : Sound(path));
+        using var game = Connect(server, new());
+
+        game.Wait(6);
+
+        Assert.Equal(counts, game.CanPress("updateGame"));
+        var rows = game.Find<cUpdate>(SceneNames.VersionCheck).highscoresList;
+        Assert.Equal(counts ? ["version: 99"] : [], rows.Select(row => row.ToString()));
+        Assert.Equal(!counts, game.Log.Any(line => line.StartsWith("Error Downloading: ", StringComparison.Ordinal)));
+    }
+
+    static byte[] Encoded(string encoding, string text) => encoding switch
+    {
+        "UTF-8" => Encoding.UTF8.GetBytes(text),
+        "UTF-8 with its mark" => [.. Encoding.UTF8.GetPreamble(), .. Encoding.UTF8.GetBytes(text)],
+        "UTF-16 with its mark" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(text)],
+        _ => [.. Encoding.BigEndianUnicode.GetPreamble(), .. Encoding.BigEndianUnicode.GetBytes(text)],
+    };
+
+    /// <summary>A game of a player with an invite code and a friend's, pointed at the server through the real HTTP stack.</summary>
+    static TestGame Connect(StandInServer server, ConcurrentQueue<long> read)
+    {
+        var keys = new { subs = 500, checkCode = 1, usernameCode = OwnCode, user = "Maja" };
+        return TestGame.FromFile(
             ScratchSave.Json(Language.English, RecordingBackend.AwardsSeen, keys),
             options => server.Connect(options) with
             {
@@ -202,8 +253,6 @@ public sealed class HostileServerTests : IDisposable
                     Web = new WebClient(() => new Counting(new SocketsHttpHandler(), read), TimeoutSeconds),
                 },
             });
-
-        hostile.PlayAndCheck(game, new(server, elsewhere, read));
     }
 
     // The save keeps a refused value aside for whoever wants it back, but once, however often it comes back.

@@ -8,7 +8,7 @@ static partial class Exhibits
     /// <summary>
     /// What players from anywhere call their channels, five to a board so that every row is on show beside the player's
     /// own: emoji sequences, scripts that run right to left, join or stack their letters, and the letters and signs that
-    /// names are decorated with.
+    /// names are decorated with; the last, tall stacks, marks on a letter and what could not be read.
     /// </summary>
     internal static readonly string[][] WorldNames =
     [
@@ -21,6 +21,7 @@ static partial class Exhibits
         ["𝐁𝐨𝐥𝐝 𝐆𝐚𝐦𝐞𝐫", "𝓢𝓬𝓻𝓲𝓹𝓽 𝔉𝔯𝔞𝔨𝔱𝔲𝔯", "𝚖𝚘𝚗𝚘 𝕕𝕠𝕦𝕓𝕝𝕖", "Ⓒⓘⓡⓒⓛⓔ 🄱🄾🅇", "ᵗʰᵉ ᴋɪɴɢ ²⁰²⁶"],
         ["(╯°□°)╯︵ ┻━┻", "ಠ_ಠ ლ(ಠ益ಠლ)", "ᕕ( ᐛ )ᕗ ✧", "( ͡° ͜ʖ ͡°)", "╔══ Pro ══╗ ▓▒░"],
         ["٩(◕‿◕)۶ ⊙﹏⊙", "¯\\_(ツ)_/¯ ☾", "ꜱᴍᴀʟʟ ᴄᴀᴘꜱ", "ℌ𝔢𝔩𝔩𝔬 ℭ𝔞𝔱", "①②③ ⑴⑵ ⒜⒝"],
+        ["ཧྐྵྨླྭྲྱ ཀྵྨྱཱིཾ", "Zalgo\u0300\u0301\u0302\u0303 ok", "Ali \uFFFD 42", "සිංහල ක්‍රීඩකයා ok", "ゲーム e\u0301\u0302\u0303"],
     ];
 
     public static readonly Exhibit[] Scripts =

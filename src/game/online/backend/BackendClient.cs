@@ -4,15 +4,22 @@ namespace Ostrevia.Game.Online;
 
 /// <summary>
 /// Speaks the backend's JSON API. One call is on the wire at a time, so a board that is asked for right after an
-/// upload already shows it, and of each kind of call at most one more waits: asking again joins it.
+/// upload already shows it, and of each kind of call at most one more waits: asking again joins it, a statistic with
+/// the higher of the two values and anything else with the newest.
 /// </summary>
 public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLog log) : IBackendClient
 {
     /// <summary>One reply handler and one error handler of whoever asked.</summary>
     sealed record Asker(Action<object> OnReply, Action<string> OnError);
 
+    /// <summary>
+    /// What a call of a kind sends once it is asked again with other values: the call's own values if they answer the
+    /// new ones as well, the values to send instead if it still waits, or null if only a call of its own will do.
+    /// </summary>
+    delegate object? Joining(object values, object asked, bool isSent);
+
     /// <summary>A call and everyone who waits for its answer. Calls of one kind differ at most in their values.</summary>
-    sealed class Call(string kind, string json, ReplyReader<object> read)
+    sealed class Call(string kind, object values, ReplyReader<object> read)
     {
         public readonly List<Asker> Askers = [];
 
@@ -20,10 +27,20 @@ public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLo
 
         public ReplyReader<object> Read => read;
 
-        public string Json { get; set; } = json;
+        public object Values { get; set; } = values;
 
         public bool IsSent { get; set; }
     }
+
+    sealed record LoginValues(string? DeviceId);
+
+    sealed record StatisticValues(string Statistic, int Value);
+
+    sealed record DisplayNameValues(string DisplayName);
+
+    sealed record RankingValues(string Statistic, int Start, int Count);
+
+    sealed record AroundValues(string Statistic, int Count);
 
     sealed record Session(string PlayerId, string Token);
 
@@ -52,27 +69,43 @@ public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLo
     public string? SessionToken => token;
 
     public void Login(string? deviceId, Action<string> onLoggedIn, Action<string> onError) =>
-        Enqueue<Session>("login", new { deviceId }, onError, session =>
+        Enqueue<Session>("login", new LoginValues(deviceId), Same, onError, session =>
         {
             token = session.Token;
             onLoggedIn(session.PlayerId);
-        }, supersedes: false);
+        });
 
     public void UpdateStatistic(string statistic, int value, Action onUpdated, Action<string> onError) =>
-        Enqueue<Acknowledgement>($"statistic {statistic}", new { statistic, value }, onError, _ => onUpdated());
+        Enqueue<Acknowledgement>(
+            $"statistic {statistic}", new StatisticValues(statistic, value), Higher, onError, _ => onUpdated());
 
     public void SetDisplayName(string name, Action onSet, Action<string> onError) =>
-        Enqueue<Acknowledgement>("display-name", new { displayName = name }, onError, _ => onSet());
+        Enqueue<Acknowledgement>("display-name", new DisplayNameValues(name), Newest, onError, _ => onSet());
 
     public void GetLeaderboard(
         string statistic, int start, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError) =>
-        Enqueue<Page, Rows>($"ranking {statistic}", new { statistic, start, count }, page => RowsOf(page, count), onError, rows =>
-            onEntries(Checked(rows)));
+        Enqueue<Page, Rows>(
+            $"ranking {statistic}", new RankingValues(statistic, start, count), Newest, page => RowsOf(page, count), onError,
+            rows => onEntries(Checked(rows)));
 
     public void GetLeaderboardAroundPlayer(
         string statistic, int count, Action<IReadOnlyList<BoardEntry>> onEntries, Action<string> onError) =>
-        Enqueue<Page, Rows>($"ranking-around {statistic}", new { statistic, count }, page => RowsOf(page, count), onError, rows =>
-            onEntries(Checked(rows)));
+        Enqueue<Page, Rows>(
+            $"ranking-around {statistic}", new AroundValues(statistic, count), Newest, page => RowsOf(page, count), onError,
+            rows => onEntries(Checked(rows)));
+
+    /// <summary>A login answers only a login with the same device.</summary>
+    static object? Same(object values, object asked, bool isSent) => values.Equals(asked) ? values : null;
+
+    /// <summary>The newest values, which a call on the wire answers only if they are its own.</summary>
+    static object? Newest(object values, object asked, bool isSent) => values.Equals(asked) ? values : isSent ? null : asked;
+
+    /// <summary>
+    /// The backend keeps each player's best, so the higher value answers both, and a lower one than is on the wire adds
+    /// nothing to it.
+    /// </summary>
+    static object? Higher(object values, object asked, bool isSent) =>
+        ((StatisticValues)values).Value >= ((StatisticValues)asked).Value ? values : isSent ? null : asked;
 
     /// <summary>
     /// The entries whose place and value can be so, their names without direction controls. Runs on the web client's
@@ -105,30 +138,27 @@ public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLo
         return rows.Entries;
     }
 
-    void Enqueue<T>(string kind, object body, Action<string> onError, Action<T> onResult, bool supersedes = true)
+    void Enqueue<T>(string kind, object values, Joining join, Action<string> onError, Action<T> onResult)
         where T : class =>
-        Enqueue<T, T>(kind, body, reply => reply, onError, onResult, supersedes);
+        Enqueue<T, T>(kind, values, join, reply => reply, onError, onResult);
 
     /// <summary>
-    /// Asks for a call, unless one of its kind is waiting already, which then takes these values, or is on the wire with
-    /// the same ones. Either way the asker gets that call's answer.
+    /// Asks for a call, unless the last one of its kind can answer it: one that waits takes the values that its kind keeps,
+    /// and one on the wire answers values that it covers. Either way the asker gets that call's answer.
     /// </summary>
     void Enqueue<TWire, TReply>(
-        string kind, object body, Func<TWire, TReply> shape, Action<string> onError, Action<TReply> onResult,
-        bool supersedes = true)
+        string kind, object values, Joining join, Func<TWire, TReply> shape, Action<string> onError, Action<TReply> onResult)
         where TWire : class where TReply : class
     {
-        var json = JsonSerializer.Serialize(body, Format);
         var asker = new Asker(reply => onResult((TReply)reply), onError);
-        var sameKind = calls.FindLast(call => call.Kind == kind);
-        if (sameKind is not null && (sameKind.Json == json || (supersedes && !sameKind.IsSent)))
+        if (calls.FindLast(call => call.Kind == kind) is { } sameKind && join(sameKind.Values, values, sameKind.IsSent) is { } joined)
         {
-            sameKind.Json = json;
+            sameKind.Values = joined;
             sameKind.Askers.Add(asker);
             return;
         }
 
-        var call = new Call(kind, json, async (stream, cancel) => shape(await Read<TWire>(stream, cancel)));
+        var call = new Call(kind, values, async (stream, cancel) => shape(await Read<TWire>(stream, cancel)));
         call.Askers.Add(asker);
         calls.Add(call);
         if (calls.Count == 1)
@@ -151,13 +181,18 @@ public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLo
     {
         call.IsSent = true;
         var operation = call.Kind.Split(' ')[0];
-        web.PostJson(settings.Address($"api/{operation}"), call.Json, token, call.Read, Finish);
+        web.PostJson(settings.Address($"api/{operation}"), JsonSerializer.Serialize(call.Values, Format), token, call.Read, Finish);
     }
 
+    /// <summary>
+    /// Takes the finished calls out before anyone hears back, so that a handler that asks again gets a call of its own or
+    /// joins one still to be answered, and then sends the next, with whatever session the handlers have set up.
+    /// </summary>
     void Finish(WebRequest<object> request)
     {
         // When nobody answers, the waiting calls fail too, rather than time out one after the other.
-        var finished = calls.Take(request.Status == 0 ? calls.Count : 1).ToList();
+        var finished = calls[..(request.Status == 0 ? calls.Count : 1)];
+        calls.RemoveRange(0, finished.Count);
         try
         {
             foreach (var asker in finished.SelectMany(call => call.Askers))
@@ -170,9 +205,8 @@ public sealed class BackendClient(WebClient web, GameSettings settings, IDebugLo
         }
         finally
         {
-            calls.RemoveRange(0, finished.Count);
-            if (calls.Count > 0)
-                Send(calls[0]);
+            if (calls is [{ IsSent: false } next, ..])
+                Send(next);
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Ostrevia.Game.Online;
 /// <summary>The plain-text GET requests of the hosted boards and promo lists.</summary>
 public sealed class BoardClient(WebClient web, GameSettings settings)
 {
+    readonly UnwatchedRequests unwatched = new(web);
+
     /// <summary>Where the player's session comes from, for the requests that count per player.</summary>
     public Func<string?> Session { get; init; } = () => null;
 
@@ -23,13 +25,16 @@ public sealed class BoardClient(WebClient web, GameSettings settings)
     public WebRequest<string[]> Redeem(string listCode, string code) =>
         web.Get(settings.Address(Path("pc", listCode, "redeem", code)), Session(), RedeemReply);
 
-    /// <summary>Asks each board to drop the entry "channel name#own code". Nobody looks at the replies.</summary>
+    /// <summary>
+    /// Asks each board to drop the entry "channel name#own code". Nobody looks at the replies, and a few deletes at a time
+    /// are on the wire.
+    /// </summary>
     public void DeleteEntries(string channelName, string usernameCode, params ReadOnlySpan<ScoreBoard> boards)
     {
         foreach (var board in boards)
         {
             if (settings.ScoreBoards.ElementAtOrDefault((int)board) is { } codes)
-                Get(WebClient.Nothing, "lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}");
+                unwatched.Send(settings.Address(Path("lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}")));
         }
     }
 

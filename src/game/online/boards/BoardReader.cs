@@ -27,7 +27,7 @@ public abstract class BoardReader<TEntry>(BoardClient client, BoardCodes board) 
     /// </summary>
     protected virtual IReadOnlyCollection<string>? Names => null;
 
-    /// <summary>How many rows of the first page a reader needs; the rest of the reply is not read.</summary>
+    /// <summary>How many rows of the first page a reader needs; the rest of the reply is not parsed.</summary>
     protected virtual int RowsNeeded => int.MaxValue;
 
     /// <summary>Enters a score and then reads the board again.</summary>

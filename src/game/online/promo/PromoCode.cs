@@ -8,6 +8,9 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
 {
     public enum State { None, WaitingForResponse, ERROR, OK }
 
+    /// <summary>More clusters than the refusal's one line shows at its smallest size, even in the narrowest letters.</summary>
+    const int LongestRefusal = 200;
+
     /// <summary>The code being typed.</summary>
     public string inputCode = "";
 
@@ -68,7 +71,7 @@ public sealed class PromoCode(BoardClient client, GameSettings settings) : Compo
         switch (request.Reply ?? [])
         {
             case ["ERROR", var reason, ..]:
-                asker.Error = reason;
+                asker.Error = OutsideText.OneLine(reason, LongestRefusal);
                 break;
             case ["OK", var value, ..]:
                 asker.IsAccepted = true;

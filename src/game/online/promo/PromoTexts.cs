@@ -3,7 +3,7 @@ namespace Ostrevia.Game.Online;
 static class PromoTexts
 {
     public static readonly Text Codes = new("KODY", "CODES", "CODES", "CÓDIGOS", "КОДЫ", "コード");
-    public static readonly Text BonusCode = new("Kod bonusowy", "Bonus code", "Bonus code", "Código bônus", "Бонусный код", "ボーナスコード");
+    public static readonly Text BonusCode = new("Kod bonusowy", "Bonus code", "Bonuscode", "Código bônus", "Бонусный код", "ボーナスコード");
     public static readonly Text Redeem = new("Odbierz", "Redeem", "Einlösen", "Resgatar", "Получить", "受け取る");
     public static readonly Text Placeholder = new("Wpisz kod...", "Enter a code...", "Code eingeben...", "Digite um código...", "Введите код...", "コードを入力...");
 

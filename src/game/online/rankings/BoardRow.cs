@@ -54,8 +54,5 @@ sealed class BoardRow : Row
     /// <summary>
     /// Another player's name as one short line without tags, cut between clusters with no blank before the dots.
     /// </summary>
-    static string Plain(string name)
-    {
-        return RichText.Escape(Clusters.Shorten(name.ReplaceLineEndings(" "), LongestName));
-    }
+    static string Plain(string name) => RichText.Escape(OutsideText.OneLine(name, LongestName));
 }

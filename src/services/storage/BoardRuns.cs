@@ -1,30 +1,11 @@
-using System.Text;
-
 namespace Ostrevia.Services.Storage;
-
-/// <summary>
-/// An entry's place in board order: the higher score first, and among equals the name whose UTF-8 bytes come first,
-/// as the file orders them.
-/// </summary>
-sealed class BoardKey(int score, string name) : IComparable<BoardKey>
-{
-    readonly byte[] utf8 = Encoding.UTF8.GetBytes(name);
-
-    public int Score { get; } = score;
-
-    public string Name { get; } = name;
-
-    public int CompareTo(BoardKey? other) => other is null ? 1
-        : Score != other.Score ? other.Score.CompareTo(Score)
-        : utf8.AsSpan().SequenceCompareTo(other.utf8);
-}
 
 /// <summary>
 /// Where each place of a board is, without holding its names: the board's order cut into runs, each known by the key
 /// that it starts from and how many entries it holds. A page from any place then starts from a run's key and skips
 /// fewer than a run's entries, however deep it is.
 /// </summary>
-sealed class Places
+sealed class BoardRuns
 {
     /// <summary>How many entries a run holds when it is made.</summary>
     public const int RunSize = 256;
@@ -36,7 +17,7 @@ sealed class Places
     readonly List<Run> runs = [new(null, 0)];
 
     /// <summary>Cuts a board of <paramref name="count"/> entries into runs that start from every key given.</summary>
-    public Places(IEnumerable<BoardKey> starts, int count)
+    public BoardRuns(IEnumerable<BoardKey> starts, int count)
     {
         foreach (var start in starts)
             runs.Add(new(start, 0));
