@@ -24,8 +24,7 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
     /// </summary>
     public static int Total(ConnectionLimits limits, int descriptors, int inUse)
     {
-        var database = (Database.MostReaders + 1) * Database.FilesPerConnection;
-        return Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, descriptors - inUse - database - Headroom));
+        return Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, descriptors - inUse - Database.MostFiles - Headroom));
     }
 
     readonly Lock gate = new();

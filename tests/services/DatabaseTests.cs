@@ -50,7 +50,33 @@ public sealed class DatabaseTests : LocalServices
         readers.ForEach(reader => reader.Join());
 
         Assert.Equal(Enumerable.Range(0, found.Length), found);
-        Assert.InRange(most, 1, (Storage.Database.MostReaders + 1) * Storage.Database.FilesPerConnection);
+        Assert.InRange(most, 1, Storage.Database.MostFiles);
+    }
+
+    /// <summary>
+    /// The writer leaves the log's copies to the copier's thread: while a copy is held there, writes are acknowledged,
+    /// and the log grows well past the 1,000 pages that SQLite's own copy after a commit keeps it near.
+    /// </summary>
+    [Fact]
+    public async Task WritesAreAcknowledgedWhileACopyOfTheLogIsHeld()
+    {
+        using var held = new SemaphoreSlim(0);
+        Database.LogCopier.WhileCopying = () => held.Wait();
+        try
+        {
+            for (var i = 0; i < 500; i++)
+            {
+                await Database.AtomicallyAsync(() =>
+                    Database.Execute("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, 1)", $"n{i}"));
+            }
+            var log = new FileInfo(Path.Combine(DataDir, "services.db-wal"));
+            Assert.InRange(log.Length, 2 * 1_000 * 4_096, long.MaxValue);
+        }
+        finally
+        {
+            Database.LogCopier.WhileCopying = null;
+            held.Release();
+        }
     }
 
     [Fact]

@@ -62,6 +62,12 @@ public sealed class Database : IDisposable
     /// <summary>The files that one connection holds open: the database, its write-ahead log and its shared index.</summary>
     public const int FilesPerConnection = 3;
 
+    /// <summary>The most files that the database holds open: the readers', the writer's and the log copier's.</summary>
+    public static int MostFiles => (MostReaders + 2) * FilesPerConnection + 1;
+
+    /// <summary>What the writer's connection may keep of the file in memory.</summary>
+    const int WriterCacheKilobytes = 128 << 10;
+
     readonly string path;
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
@@ -69,6 +75,7 @@ public sealed class Database : IDisposable
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
+    readonly Checkpointer? checkpointer;
     Job? current;
     bool disposed;
 
@@ -87,6 +94,11 @@ public sealed class Database : IDisposable
         {
             // The journal's mode cannot change inside a transaction.
             writer.Prepare("PRAGMA journal_mode = WAL", []).ExecuteNonQuery();
+            // The log is copied into the file by a thread of its own, not after the writer's commits; and the writer
+            // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
+            writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
+            writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
+            checkpointer = new Checkpointer(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
         }
@@ -101,6 +113,9 @@ public sealed class Database : IDisposable
 
     /// <summary>Tells of a fault that the services survive, such as a commit action that failed.</summary>
     internal Action<string> Log { get; }
+
+    /// <summary>What copies the log into the file.</summary>
+    internal Checkpointer LogCopier => checkpointer!;
 
     bool IsCommitter => Thread.CurrentThread == committer;
 
@@ -265,6 +280,7 @@ public sealed class Database : IDisposable
             committer.Join();
         writer.Dispose();
         CloseReaders();
+        checkpointer?.Dispose();
         // The snapshot is left to the collector: a read under way still clears it before it gives its connection back.
         jobs.Dispose();
     }
@@ -286,6 +302,7 @@ public sealed class Database : IDisposable
             try
             {
                 writer.Transact(() => batch.ForEach(Run), deferred: false);
+                checkpointer?.Written();
             }
             catch (Exception e)
             {
@@ -307,6 +324,7 @@ public sealed class Database : IDisposable
                 else
                     job.Done.TrySetException(job.Error);
             }
+            checkpointer?.Finish(sql => writer.Prepare(sql, []));
         }
     }
 
