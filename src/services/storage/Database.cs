@@ -66,7 +66,15 @@ public sealed class Database : IDisposable
     public static int MostFiles => (MostReaders + 2) * FilesPerConnection + 1;
 
     /// <summary>What the writer's connection may keep of the file in memory.</summary>
-    const int WriterCacheKilobytes = 128 << 10;
+    const int WriterCacheKilobytes = 32 << 10;
+
+    static Database()
+    {
+        // SQLite counts the memory that it takes under one lock of the whole process, which the readers and the
+        // writer then take in turn at every allocation; nothing here reads the count. Set before the first connection.
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     readonly string path;
     readonly Connection writer;
