@@ -60,7 +60,8 @@ public sealed class DatabaseTests : LocalServices
     [Fact]
     public async Task WritesAreAcknowledgedWhileACopyOfTheLogIsHeld()
     {
-        using var held = new SemaphoreSlim(0);
+        // Not disposed: the copier's thread may still be leaving its wait as the test ends.
+        var held = new SemaphoreSlim(0);
         Database.LogCopier.WhileCopying = () => held.Wait();
         try
         {
