@@ -1,6 +1,6 @@
 using System.Net;
-using Microsoft.AspNetCore.Connections;
 using Ostrevia.Services;
+using Ostrevia.Services.Storage;
 
 namespace Ostrevia.Server;
 
@@ -12,12 +12,20 @@ namespace Ostrevia.Server;
 sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> proxies, ILogger log)
 {
     /// <summary>
-    /// The total of the settings, lowered to half of what the descriptor limit leaves beside those in use. The other half
-    /// is for the read pool's database files, what the runtime opens later, and the connections of a flood that are
-    /// accepted before they can be reset: the runtime ends the process when it finds no descriptor free.
+    /// Descriptors kept for what the process opens later beside the connections and the database: log files, the
+    /// runtime's own, and the one connection being accepted at any moment, which may be over a cap.
     /// </summary>
-    public static int Total(ConnectionLimits limits, int descriptors, int inUse) =>
-        Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, (descriptors - inUse) / 2));
+    const int Headroom = 128;
+
+    /// <summary>
+    /// The total of the settings, lowered to what the descriptor limit leaves beside those in use, the database's
+    /// connections at their most and the headroom. A connection over the caps is closed as it is accepted, so no more
+    /// are ever open; the runtime would end the process if it found no descriptor free.
+    /// </summary>
+    public static int Total(ConnectionLimits limits, int descriptors, int inUse)
+    {
+        return Math.Max(1, Math.Min(limits.Total ?? int.MaxValue, descriptors - inUse - Database.MostFiles - Headroom));
+    }
 
     readonly Lock gate = new();
     readonly Dictionary<string, int> open = [];
@@ -27,28 +35,14 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
 
     const long Minute = 60_000;
 
-    public async Task Serve(ConnectionDelegate next, ConnectionContext connection)
+    /// <summary>
+    /// Counts a connection from the peer if it fits under the caps, and gives whom it counts against: its client, or
+    /// null for a trusted proxy's, which count only towards the total.
+    /// </summary>
+    public bool TryOpen(EndPoint? remote, out string? client)
     {
-        var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } address ? ClientAddress.Plain(address) : null;
-        var client = peer is null || proxies.Contains(peer) ? null : ClientAddress.Of(peer);
-        if (!TryOpen(client))
-        {
-            connection.Abort();
-            return;
-        }
-
-        try
-        {
-            await next(connection);
-        }
-        finally
-        {
-            Close(client);
-        }
-    }
-
-    bool TryOpen(string? client)
-    {
+        var peer = (remote as IPEndPoint)?.Address is { } address ? ClientAddress.Plain(address) : null;
+        client = peer is null || proxies.Contains(peer) ? null : ClientAddress.Of(peer);
         int refused;
         lock (gate)
         {
@@ -74,7 +68,8 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         return false;
     }
 
-    void Close(string? client)
+    /// <summary>Gives back the place of a connection that <see cref="TryOpen"/> counted.</summary>
+    public void Close(string? client)
     {
         lock (gate)
         {

@@ -27,7 +27,7 @@ static class HttpHost
 
         builder.Services.AddRateLimiter(options => Limit(options, settings.RateLimits));
         var proxies = ClientAddress.Proxies(settings.TrustedProxies);
-        builder.WebHost.ConfigureKestrel(kestrel => ConnectionGuard.Apply(kestrel, settings.ConnectionLimits, proxies));
+        ConnectionGuard.Add(builder.Services, settings.ConnectionLimits, proxies);
 
         await using var app = builder.Build();
         if (settings.TrustedProxies.Count > 0)

@@ -1,5 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
+using Ostrevia.Services.Storage;
+using static Ostrevia.Services.Tests.LoopbackClients;
 
 namespace Ostrevia.Services.Tests;
 
@@ -13,15 +15,45 @@ public sealed class ConnectionTests : IDisposable
     static readonly ServiceSettings Settings = new();
     static readonly IPAddress Another = IPAddress.Parse("127.0.0.2");
 
-    readonly ServerProcess server = new() { DescriptorLimit = Descriptors };
+    ServerProcess server = new() { DescriptorLimit = Descriptors };
     readonly List<Socket> sockets = [];
 
     IPEndPoint Endpoint => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
 
-    ServerProcess Start(string settings)
+    ServerProcess Start(string settings, int descriptors = Descriptors)
     {
+        if (descriptors != Descriptors)
+        {
+            server.Dispose();
+            server = new() { DescriptorLimit = descriptors };
+        }
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);
         return server.Start();
+    }
+
+    /// <summary>Puts invite codes on the board, enough that a page from its top is full.</summary>
+    void FillInviteBoard(int codes)
+    {
+        using var database = new Database(server.DataDir);
+        database.Bulk(prepare =>
+        {
+            var add = prepare("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, ?2)", 2);
+            for (var i = 0; i < codes; i++)
+            {
+                (add.Parameters[0].Value, add.Parameters[1].Value) = ($"code{i:D6}", i % 7);
+                add.ExecuteNonQuery();
+            }
+        });
+    }
+
+    /// <summary>A client that asks for pages of the invite board one after the other and never reads a reply.</summary>
+    async Task<Socket> Pipeline(IPAddress from, int pages)
+    {
+        var socket = await LoopbackClients.Pipeline(
+            Endpoint, from, $"lb/{Settings.InviteBoard.PublicCode}/pipe/", pages, receiveBuffer: 4096);
+        lock (sockets)
+            sockets.Add(socket);
+        return socket;
     }
 
     /// <summary>Opens connections from one address that send nothing, and gives them, those refused at once among them.</summary>
@@ -174,6 +206,98 @@ public sealed class ConnectionTests : IDisposable
         Assert.DoesNotContain(held, IsClosed);
         Assert.Equal(HttpStatusCode.OK, await ReadOnce(IPAddress.Loopback));
     }
+
+    [Fact]
+    public async Task ThousandsOfIdleClientsFromThousandsOfAddressesLeaveANewOneAnswered()
+    {
+        Start("{}", descriptors: 4096);
+
+        for (var client = 0; client < 3000; client++)
+            await Open(Client(client), 1);
+        var open = server.OpenFiles;
+
+        Assert.Equal(HttpStatusCode.OK, await ReadOnce(Another));
+        Assert.InRange(open, 3000, 4096);
+        Assert.DoesNotContain(sockets, IsClosed);
+    }
+
+    /// <summary>
+    /// Each client's requests fill what the server will hold of its replies, so the server waits on every connection
+    /// that it takes on, while a player's connection, opened before, reads from the file all along.
+    /// </summary>
+    [Fact]
+    public async Task AThousandClientsThatPipelineAndNeverReadLeaveDescriptorsFreeAndReadsAnswered()
+    {
+        FillInviteBoard(10_000);
+        Start("{}");
+        using var player = Player(Another);
+        Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(Rows)).StatusCode);
+
+        var flood = Task.WhenAll(Enumerable.Range(0, 1000).Select(client => Pipeline(Client(client), pages: 20)));
+        List<HttpStatusCode> read = [];
+        var most = 0;
+        for (var probe = 0; probe < 25 || !flood.IsCompleted; probe++)
+        {
+            most = Math.Max(most, server.OpenFiles);
+            using var reply = await player.GetAsync(Rows);
+            read.Add(reply.StatusCode);
+            await Task.Delay(200);
+        }
+        await flood;
+
+        Assert.InRange(most, 0, Descriptors - 16);
+        Assert.All(read, status => Assert.Equal(HttpStatusCode.OK, status));
+        foreach (var socket in sockets)
+            socket.Dispose();
+        Assert.Equal(HttpStatusCode.OK, await Read(Client(5000)));
+    }
+
+    /// <summary>
+    /// Replies read slowly, through a small window, wait in the server rather than in the kernel's buffers, which a few
+    /// addresses could otherwise fill with hundreds of megabytes.
+    /// </summary>
+    [Fact]
+    public async Task SlowReadersOfPipelinedPagesHoldLittleOfTheKernelsMemory()
+    {
+        FillInviteBoard(10_000);
+        Start("{}");
+        var before = KernelTcpMemory();
+
+        var readers = await Task.WhenAll(Enumerable.Range(0, 120).Select(client => Pipeline(Client(client % 3), pages: 30)));
+        var most = 0L;
+        var buffer = new byte[10];
+        for (var second = 0; second < 8; second++)
+        {
+            for (var tenth = 0; tenth < 10; tenth++)
+            {
+                // 100 bytes a second each.
+                foreach (var reader in readers.Where(reader => reader.Available > 0))
+                    reader.Receive(buffer);
+                most = Math.Max(most, KernelTcpMemory() - before);
+                await Task.Delay(100);
+            }
+        }
+
+        Assert.False(server.HasExited);
+        Assert.InRange(most, long.MinValue, 40 << 20);
+        Assert.Equal(120, readers.Count(reader => !IsClosed(reader)));
+    }
+
+    static readonly string Rows = $"lb/{Settings.InviteBoard.PublicCode}/rows/code000001";
+
+    /// <summary>A client from the address given that keeps its connection.</summary>
+    HttpClient Player(IPAddress from) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    })
+    { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(30) };
 
     public void Dispose()
     {

@@ -30,6 +30,56 @@ public sealed class DatabaseTests : LocalServices
         Assert.Equal(kept.Select(name => $"{name}|1"), rows);
     }
 
+    /// <summary>Reads beyond the pool's bound wait for a free connection rather than open more files.</summary>
+    [Fact]
+    public void ManyReadsAtOnceOpenNoMoreThanTheReadPoolsConnections()
+    {
+        // The open files are listed only there.
+        if (!OperatingSystem.IsLinux())
+            return;
+        var most = 0;
+
+        var found = new int[200];
+        var readers = Enumerable.Range(0, found.Length).Select(i => new Thread(() => found[i] = Database.Consistently(() =>
+        {
+            Thread.Sleep(20);
+            Interlocked.Exchange(ref most, Math.Max(most, OpenFiles().Count));
+            return Database.Query("SELECT ?1", row => row.GetInt32(0), i).Single();
+        }))).ToList();
+        readers.ForEach(reader => reader.Start());
+        readers.ForEach(reader => reader.Join());
+
+        Assert.Equal(Enumerable.Range(0, found.Length), found);
+        Assert.InRange(most, 1, Storage.Database.MostFiles);
+    }
+
+    /// <summary>
+    /// The writer leaves the log's copies to the copier's thread: while a copy is held there, writes are acknowledged,
+    /// and the log grows well past the 1,000 pages that SQLite's own copy after a commit keeps it near.
+    /// </summary>
+    [Fact]
+    public async Task WritesAreAcknowledgedWhileACopyOfTheLogIsHeld()
+    {
+        // Not disposed: the copier's thread may still be leaving its wait as the test ends.
+        var held = new SemaphoreSlim(0);
+        Database.LogCopier.WhileCopying = () => held.Wait();
+        try
+        {
+            for (var i = 0; i < 500; i++)
+            {
+                await Database.AtomicallyAsync(() =>
+                    Database.Execute("INSERT INTO entries (board, name, score) VALUES ('invite', ?1, 1)", $"n{i}"));
+            }
+            var log = new FileInfo(Path.Combine(DataDir, "services.db-wal"));
+            Assert.InRange(log.Length, 2 * 1_000 * 4_096, long.MaxValue);
+        }
+        finally
+        {
+            Database.LogCopier.WhileCopying = null;
+            held.Release();
+        }
+    }
+
     [Fact]
     public async Task TheWriterTellsOfWorkAfterACommitThatFailsAndGoesOn()
     {

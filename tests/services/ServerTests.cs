@@ -36,6 +36,32 @@ public sealed class ServerTests : IDisposable
         Assert.DoesNotContain(Settings.InviteBoard.PrivateCode!, server.Kill());
     }
 
+    /// <summary>
+    /// The log is copied into the file and started again while writes keep coming: 6,000 commits of a new name each
+    /// would fill a log of over 100 MB if it were not.
+    /// </summary>
+    [Fact]
+    public async Task TheLogStaysSmallUnderManyWrites()
+    {
+        using var writing = new ServerProcess();
+        File.WriteAllText(Path.Combine(writing.DataDir, "settings.json"), """{ "rateLimits": { "writes": 100000 } }""");
+        writing.Start();
+
+        var added = await Task.WhenAll(Enumerable.Range(0, 4).Select(async client =>
+        {
+            var ok = 0;
+            for (var i = 0; i < 1_500; i++)
+            {
+                var path = $"lb/{Settings.InviteBoard.PrivateCode}/add/c{client}n{i}/{i}";
+                ok += await http.GetStringAsync(new Uri(writing.Address, path)) == "OK" ? 1 : 0;
+            }
+            return ok;
+        }));
+
+        Assert.Equal([1_500, 1_500, 1_500, 1_500], added);
+        Assert.InRange(new FileInfo(Path.Combine(writing.DataDir, "services.db-wal")).Length, 1, 32 << 20);
+    }
+
     [Fact]
     public async Task ManagementCommandsReachALiveServerAndARaceNeverOverspendsACode()
     {

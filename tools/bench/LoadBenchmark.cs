@@ -26,6 +26,9 @@ static class LoadBenchmark
     const int Writers = 1_000;
     const int PageReaders = 4;
     const int IdleConnections = 5_000;
+    const int Pipeliners = 1_000;
+    const int SlowReaders = 120;
+    const int BurstAddresses = 3_000;
 
     /// <summary>The server's limit of open files, which the idle flood goes beyond.</summary>
     const int Descriptors = 4_096;
@@ -91,6 +94,12 @@ static class LoadBenchmark
             ($"beside one address reading deep pages from {PageReaders} connections", stop => ReadDeep(http, stop)),
             ($"beside {IdleConnections:N0} idle connections from one address, under a limit of {Descriptors:N0} open files",
                 stop => HoldIdle(server, stop)),
+            ($"beside {Pipeliners:N0} clients from as many addresses that ask for pages one after the other and never read",
+                stop => PipelineUnread(server, stop)),
+            ($"beside {SlowReaders} connections from 3 addresses that read 30 pipelined pages at 100 bytes a second",
+                stop => ReadSlowly(server, stop)),
+            ($"beside a burst of {BurstAddresses:N0} idle connections from as many addresses, under a limit of {Descriptors:N0} open files",
+                stop => Burst(server, stop)),
         ];
         foreach (var (name, hostile) in phases)
         {
@@ -339,19 +348,7 @@ static class LoadBenchmark
         })).ToList();
 
         var (arrived, answered) = (0, 0);
-        using var newcomer = new HttpClient(new SocketsHttpHandler
-        {
-            UseProxy = false,
-            PooledConnectionLifetime = TimeSpan.Zero,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0));
-                await socket.ConnectAsync(target, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            },
-        })
-        { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(2) };
+        using var newcomer = Newcomer(server, IPAddress.Parse("127.0.0.3"));
         while (!stop.IsCancellationRequested && !server.HasExited)
         {
             descriptors = Math.Max(descriptors, server.OpenFiles);
@@ -361,7 +358,7 @@ static class LoadBenchmark
                 using var reply = await newcomer.GetAsync($"lb/{Settings.VersionBoard.PublicCode}/pipe/", CancellationToken.None);
                 answered += reply.IsSuccessStatusCode ? 1 : 0;
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or SocketException)
             {
             }
             await Task.Delay(500, CancellationToken.None);
@@ -374,6 +371,146 @@ static class LoadBenchmark
             $"open files at most, answered {answered} of {arrived} new clients from another address, used " +
             $"{(server.ProcessorTime - processor).TotalSeconds / Phase.TotalSeconds:P0} of a core and grew by " +
             $"{(server.Memory - memory) / (1 << 20):N0} MB";
+    }
+
+    /// <summary>
+    /// Clients that each send requests for pages of the invite board without reading a reply, through a small window;
+    /// the server's open files, its growth and the kernel's memory for TCP are watched meanwhile.
+    /// </summary>
+    static async Task<string> PipelineUnread(ServerProcess server, CancellationToken stop)
+    {
+        var watch = new Watch(server);
+        var clients = await Task.WhenAll(Enumerable.Range(0, Pipeliners).Select(client =>
+            LoopbackClients.Pipeline(Target(server), LoopbackClients.Client(client), InvitePage, requests: 20, receiveBuffer: 4096)));
+        await watch.Until(stop);
+        foreach (var client in clients)
+            client.Dispose();
+        return watch.Report();
+    }
+
+    /// <summary>Connections from a few addresses that pipeline pages and read their replies at 100 bytes a second.</summary>
+    static async Task<string> ReadSlowly(ServerProcess server, CancellationToken stop)
+    {
+        var watch = new Watch(server);
+        var readers = await Task.WhenAll(Enumerable.Range(0, SlowReaders).Select(client =>
+            LoopbackClients.Pipeline(Target(server), LoopbackClients.Client(client % 3), InvitePage, requests: 30, receiveBuffer: 4096)));
+        var buffer = new byte[10];
+        var read = 0L;
+        while (!stop.IsCancellationRequested)
+        {
+            foreach (var reader in readers.Where(reader => reader.Connected && reader.Available > 0))
+            {
+                try
+                {
+                    read += reader.Receive(buffer);
+                }
+                catch (SocketException)
+                {
+                }
+            }
+            watch.Sample();
+            await Task.Delay(100, CancellationToken.None);
+        }
+        foreach (var reader in readers)
+            reader.Dispose();
+        return $" they read {read:N0} bytes;" + watch.Report();
+    }
+
+    /// <summary>
+    /// Connections from as many addresses, opened at once and sending nothing, each within its address's cap; a new client
+    /// arrives from yet another address twice a second.
+    /// </summary>
+    static async Task<string> Burst(ServerProcess server, CancellationToken stop)
+    {
+        var watch = new Watch(server);
+        var target = Target(server);
+        var (opened, answered, arrived) = (0, 0, 0);
+        List<Socket> burst = [];
+        foreach (var client in Enumerable.Range(0, BurstAddresses))
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            burst.Add(socket);
+            try
+            {
+                socket.Bind(new IPEndPoint(LoopbackClients.Client(client), 0));
+                await socket.ConnectAsync(target, CancellationToken.None);
+                opened++;
+            }
+            catch (SocketException)
+            {
+            }
+        }
+        using var newcomer = Newcomer(server, IPAddress.Parse("127.0.0.4"));
+        while (!stop.IsCancellationRequested && !server.HasExited)
+        {
+            watch.Sample();
+            arrived++;
+            try
+            {
+                using var reply = await newcomer.GetAsync($"lb/{Settings.VersionBoard.PublicCode}/pipe/", CancellationToken.None);
+                answered += reply.IsSuccessStatusCode ? 1 : 0;
+            }
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or SocketException)
+            {
+            }
+            await Task.Delay(500, CancellationToken.None);
+        }
+        foreach (var socket in burst)
+            socket.Dispose();
+        return $" {opened:N0} were opened; the server answered {answered} of {arrived} new clients from another address;" +
+            watch.Report();
+    }
+
+    static readonly string InvitePage = $"lb/{Settings.InviteBoard.PublicCode}/pipe/";
+
+    static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
+
+    /// <summary>A client from the address that opens a new connection for every request.</summary>
+    static HttpClient Newcomer(ServerProcess server, IPAddress from) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        PooledConnectionLifetime = TimeSpan.Zero,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(Target(server), cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    })
+    { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(2) };
+
+    /// <summary>The most that the server and the kernel held while a hostile client ran, beyond what they held before.</summary>
+    sealed class Watch(ServerProcess server)
+    {
+        readonly long memory = server.Memory;
+        readonly long kernel = LoopbackClients.KernelTcpMemory();
+        int descriptors;
+        long mostMemory;
+        long mostKernel;
+
+        public void Sample()
+        {
+            if (server.HasExited)
+                return;
+            descriptors = Math.Max(descriptors, server.OpenFiles);
+            mostMemory = Math.Max(mostMemory, server.Memory - memory);
+            mostKernel = Math.Max(mostKernel, LoopbackClients.KernelTcpMemory() - kernel);
+        }
+
+        public async Task Until(CancellationToken stop)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Sample();
+                await Task.Delay(100, CancellationToken.None);
+            }
+        }
+
+        public string Report() => server.HasExited
+            ? " the server died"
+            : $" the server held {descriptors:N0} open files at most and grew by {mostMemory / (1 << 20):N0} MB at most, " +
+                $"and the kernel's memory for TCP by {mostKernel / (1 << 20):N0} MB";
     }
 
     static Kind Pick(Random random)

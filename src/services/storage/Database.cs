@@ -53,12 +53,37 @@ public sealed class Database : IDisposable
     /// <summary>The most writes that share one commit.</summary>
     const int BatchSize = 256;
 
+    /// <summary>
+    /// The most read connections open at once. A read beyond them waits for one to be free, so that a flood of reads
+    /// cannot open files without end; more than the processors could run would only take turns.
+    /// </summary>
+    public static int MostReaders { get; } = Math.Clamp(Environment.ProcessorCount * 2, 4, 32);
+
+    /// <summary>The files that one connection holds open: the database, its write-ahead log and its shared index.</summary>
+    public const int FilesPerConnection = 3;
+
+    /// <summary>The most files that the database holds open: the readers', the writer's and the log copier's.</summary>
+    public static int MostFiles => (MostReaders + 2) * FilesPerConnection + 1;
+
+    /// <summary>What the writer's connection may keep of the file in memory.</summary>
+    const int WriterCacheKilobytes = 32 << 10;
+
+    static Database()
+    {
+        // SQLite counts the memory that it takes under one lock of the whole process, which the readers and the
+        // writer then take in turn at every allocation; nothing here reads the count. Set before the first connection.
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
+
     readonly string path;
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
+    readonly SemaphoreSlim readerSlots = new(MostReaders);
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
+    readonly Checkpointer? checkpointer;
     Job? current;
     bool disposed;
 
@@ -77,6 +102,11 @@ public sealed class Database : IDisposable
         {
             // The journal's mode cannot change inside a transaction.
             writer.Prepare("PRAGMA journal_mode = WAL", []).ExecuteNonQuery();
+            // The log is copied into the file by a thread of its own, not after the writer's commits; and the writer
+            // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
+            writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
+            writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
+            checkpointer = new Checkpointer(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
         }
@@ -91,6 +121,9 @@ public sealed class Database : IDisposable
 
     /// <summary>Tells of a fault that the services survive, such as a commit action that failed.</summary>
     internal Action<string> Log { get; }
+
+    /// <summary>What copies the log into the file.</summary>
+    internal Checkpointer LogCopier => checkpointer!;
 
     bool IsCommitter => Thread.CurrentThread == committer;
 
@@ -255,6 +288,7 @@ public sealed class Database : IDisposable
             committer.Join();
         writer.Dispose();
         CloseReaders();
+        checkpointer?.Dispose();
         // The snapshot is left to the collector: a read under way still clears it before it gives its connection back.
         jobs.Dispose();
     }
@@ -276,6 +310,7 @@ public sealed class Database : IDisposable
             try
             {
                 writer.Transact(() => batch.ForEach(Run), deferred: false);
+                checkpointer?.Written();
             }
             catch (Exception e)
             {
@@ -297,6 +332,7 @@ public sealed class Database : IDisposable
                 else
                     job.Done.TrySetException(job.Error);
             }
+            checkpointer?.Finish(sql => writer.Prepare(sql, []));
         }
     }
 
@@ -402,16 +438,27 @@ public sealed class Database : IDisposable
         });
     }
 
+    /// <summary>A free read connection, or a new one while fewer than the most are open; else waits for one to be free.</summary>
     Connection Borrow()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+        readerSlots.Wait();
+        try
+        {
+            return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+        }
+        catch
+        {
+            readerSlots.Release();
+            throw;
+        }
     }
 
     /// <summary>Gives a connection back to the pool, or closes it when the file was closed while it was out.</summary>
     void Return(Connection reader)
     {
         readers.Add(reader);
+        readerSlots.Release();
         if (Volatile.Read(ref disposed))
             CloseReaders();
     }
