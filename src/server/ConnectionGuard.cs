@@ -22,6 +22,13 @@ static class ConnectionGuard
     /// </summary>
     const int SocketBuffer = 16 << 10;
 
+    /// <summary>
+    /// How long a client may take none of what is sent to it before the system drops the connection, and with it the
+    /// replies that waited: the response rate is timed only while the server waits to write, and the replies of a client
+    /// that never reads wait in the kernel instead.
+    /// </summary>
+    static readonly TimeSpan LongestStall = TimeSpan.FromSeconds(20);
+
     /// <summary>What the server holds of a connection's replies before it waits for the client to read them.</summary>
     const int ResponseBuffer = 4 << 10;
 
@@ -44,7 +51,10 @@ static class ConnectionGuard
         {
             var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
             if (socket.AddressFamily is AddressFamily.InterNetwork or AddressFamily.InterNetworkV6)
+            {
                 (socket.SendBufferSize, socket.ReceiveBufferSize) = (SocketBuffer, SocketBuffer);
+                DropWhenStalled(socket);
+            }
             return socket;
         });
 
@@ -60,5 +70,17 @@ static class ConnectionGuard
             new SocketTransportFactory(
                 provider.GetRequiredService<IOptions<SocketTransportOptions>>(), provider.GetRequiredService<ILoggerFactory>()),
             provider.GetRequiredService<ConnectionCap>()));
+    }
+
+    /// <summary>
+    /// Has the system drop a connection whose sent bytes are not taken, its window shut, for <see cref="LongestStall"/>.
+    /// Only Linux has the option; elsewhere such a connection keeps its small buffers until its client goes.
+    /// </summary>
+    static void DropWhenStalled(Socket socket)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        const int Tcp = 6, UserTimeout = 18;
+        socket.SetRawSocketOption(Tcp, UserTimeout, BitConverter.GetBytes((int)LongestStall.TotalMilliseconds));
     }
 }

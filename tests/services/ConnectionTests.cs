@@ -283,6 +283,30 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(120, readers.Count(reader => !IsClosed(reader)));
     }
 
+    /// <summary>
+    /// A client that asks for pages and never reads them is dropped, with the replies that waited in the kernel, once it
+    /// has taken nothing for 20 seconds: it learns of it by a reset as soon as it reads again.
+    /// </summary>
+    [Fact]
+    public async Task AClientThatNeverReadsIsDroppedWithItsReplies()
+    {
+        FillInviteBoard(10_000);
+        Start("{}");
+        using var client = await Pipeline(Another, pages: 30);
+
+        await Task.Delay(TimeSpan.FromSeconds(25));
+        client.ReceiveTimeout = 15_000;
+        var buffer = new byte[1 << 16];
+        var error = Record.Exception(() =>
+        {
+            while (client.Receive(buffer) > 0)
+            {
+            }
+        });
+
+        Assert.Equal(SocketError.ConnectionReset, Assert.IsType<SocketException>(error).SocketErrorCode);
+    }
+
     static readonly string Rows = $"lb/{Settings.InviteBoard.PublicCode}/rows/code000001";
 
     /// <summary>A client from the address given that keeps its connection.</summary>
