@@ -126,18 +126,7 @@ public sealed class ConnectionTests : IDisposable
 
     async Task<HttpStatusCode> ReadOnce(IPAddress from)
     {
-        using var http = new HttpClient(new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, stop) =>
-            {
-                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-                socket.Bind(new IPEndPoint(from, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, stop);
-                return new NetworkStream(socket, ownsSocket: true);
-            },
-        })
-        { Timeout = TimeSpan.FromSeconds(30) };
+        using var http = Player(from);
         using var reply = await http.GetAsync(new Uri(server.Address, $"lb/{Settings.VersionBoard.PublicCode}/pipe/"));
         return reply.StatusCode;
     }
