@@ -347,22 +347,8 @@ static class LoadBenchmark
             }
         })).ToList();
 
-        var (arrived, answered) = (0, 0);
-        using var newcomer = Newcomer(server, IPAddress.Parse("127.0.0.3"));
-        while (!stop.IsCancellationRequested && !server.HasExited)
-        {
-            descriptors = Math.Max(descriptors, server.OpenFiles);
-            arrived++;
-            try
-            {
-                using var reply = await newcomer.GetAsync($"lb/{Settings.VersionBoard.PublicCode}/pipe/", CancellationToken.None);
-                answered += reply.IsSuccessStatusCode ? 1 : 0;
-            }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or SocketException)
-            {
-            }
-            await Task.Delay(500, CancellationToken.None);
-        }
+        var (arrived, answered) = await AskAsNewcomers(
+            server, IPAddress.Parse("127.0.0.3"), () => descriptors = Math.Max(descriptors, server.OpenFiles), stop);
         await Task.WhenAll(flood);
 
         if (server.HasExited)
@@ -424,7 +410,7 @@ static class LoadBenchmark
     {
         var watch = new Watch(server);
         var target = Target(server);
-        var (opened, answered, arrived) = (0, 0, 0);
+        var opened = 0;
         List<Socket> burst = [];
         foreach (var client in Enumerable.Range(0, BurstAddresses))
         {
@@ -440,10 +426,25 @@ static class LoadBenchmark
             {
             }
         }
-        using var newcomer = Newcomer(server, IPAddress.Parse("127.0.0.4"));
+        var (arrived, answered) = await AskAsNewcomers(server, IPAddress.Parse("127.0.0.4"), watch.Sample, stop);
+        foreach (var socket in burst)
+            socket.Dispose();
+        return $" {opened:N0} were opened; the server answered {answered} of {arrived} new clients from another address;" +
+            watch.Report();
+    }
+
+    /// <summary>
+    /// Asks for the version board twice a second from another address, on a new connection each time, until the phase
+    /// ends or the server does, sampling the server before each: how many asked, and how many were answered.
+    /// </summary>
+    static async Task<(int Arrived, int Answered)> AskAsNewcomers(
+        ServerProcess server, IPAddress from, Action sample, CancellationToken stop)
+    {
+        var (arrived, answered) = (0, 0);
+        using var newcomer = Newcomer(server, from);
         while (!stop.IsCancellationRequested && !server.HasExited)
         {
-            watch.Sample();
+            sample();
             arrived++;
             try
             {
@@ -455,10 +456,7 @@ static class LoadBenchmark
             }
             await Task.Delay(500, CancellationToken.None);
         }
-        foreach (var socket in burst)
-            socket.Dispose();
-        return $" {opened:N0} were opened; the server answered {answered} of {arrived} new clients from another address;" +
-            watch.Report();
+        return (arrived, answered);
     }
 
     static readonly string InvitePage = $"lb/{Settings.InviteBoard.PublicCode}/pipe/";
