@@ -66,6 +66,42 @@ public sealed class StoredFileTests : IDisposable
         Assert.Equal("a1234b|4\nlast|2\nmore|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
     }
 
+    /// <summary>A file whose entries kept their times of writing, and whose index of them held every entry.</summary>
+    [Fact]
+    public void AFileThatKeptTimesOfWritingMakesRoomByThem()
+    {
+        var clock = new TestClock();
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var aDay = (long)TimeSpan.FromDays(1).TotalMilliseconds;
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "services.db")};Pooling=false"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = $"""
+                CREATE TABLE entries (board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL,
+                    written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1, PRIMARY KEY (board, name));
+                CREATE INDEX entry_order ON entries (board, score DESC, name);
+                CREATE INDEX entry_room ON entries (board, settled, score, written);
+                CREATE INDEX entry_written ON entries (board, settled, written);
+                CREATE TABLE board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
+                INSERT INTO board_sizes VALUES ('invite', 3);
+                INSERT INTO entries VALUES ('invite', 'recent', 1, {now - aDay}, 0), ('invite', 'older', 2, {now - 40 * aDay}, 0),
+                    ('invite', 'oldest', 2, {now - 50 * aDay}, 1);
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using var database = new Storage.Database(folder.FullName, clock);
+        var settings = new ServiceSettings { BoardSize = 3 };
+        var handler = new RequestHandler(database, settings);
+        string Get(string path) => handler.Handle(new("GET", $"/{path}", null)).Body;
+        var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
+
+        // The two unwritten for more than the days kept go, the longest unwritten first; the one written lately stays.
+        Assert.Equal(["OK", "OK", "The board takes no more names"], new[] { "a", "b", "c" }.Select(name => Get($"{add}/{name}/2")));
+        Assert.Equal("a|2\nb|2\nrecent|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/"));
+    }
+
     public void Dispose()
     {
         SqliteConnection.ClearAllPools();

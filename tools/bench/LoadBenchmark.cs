@@ -35,6 +35,8 @@ static class LoadBenchmark
 
     static readonly TimeSpan Phase = TimeSpan.FromSeconds(20);
 
+    static readonly TimeSpan Warming = TimeSpan.FromSeconds(10);
+
     static readonly ServiceSettings Settings = new();
 
     /// <summary>What a game asks for, and how often in a minute of play.</summary>
@@ -101,6 +103,9 @@ static class LoadBenchmark
             ($"beside a burst of {BurstAddresses:N0} idle connections from as many addresses, under a limit of {Descriptors:N0} open files",
                 stop => Burst(server, stop)),
         ];
+        // The first seconds of a server are its slowest: code not yet compiled for speed, the file not yet cached,
+        // the orders of the boards and rankings still loading. Both builds warm up alike before anything is counted.
+        await Load(report, http, games, "warming up, not counted", null, Warming);
         foreach (var (name, hostile) in phases)
         {
             if (server.HasExited)
@@ -181,10 +186,12 @@ static class LoadBenchmark
     }
 
     static async Task Load(
-        TextWriter report, HttpClient http, Game[] games, string name, Func<CancellationToken, Task<string>>? hostile)
+        TextWriter report, HttpClient http, Game[] games, string name, Func<CancellationToken, Task<string>>? hostile,
+        TimeSpan? length = null)
     {
+        var phase = length ?? Phase;
         var times = Enum.GetValues<Kind>().ToDictionary(kind => kind, _ => new List<double>());
-        using var stop = new CancellationTokenSource(Phase);
+        using var stop = new CancellationTokenSource(phase);
         var (next, failed) = (-1, 0);
         var drivers = Enumerable.Range(0, Connections).Select(seed => Task.Run(async () =>
         {
@@ -215,13 +222,13 @@ static class LoadBenchmark
         var done = await beside;
 
         report.WriteLine($"{Connections} connections of simulated games {name}:{done}");
-        if (hostile is null)
+        if (hostile is null && length is null)
         {
             foreach (var (kind, list) in times.Where(entry => entry.Value.Count > 0))
                 report.WriteLine($"  {kind,-14} {Spread(list)}");
         }
         var all = times.Values.SelectMany(list => list).ToList();
-        var perSecond = all.Count / Phase.TotalSeconds;
+        var perSecond = all.Count / phase.TotalSeconds;
         report.WriteLine(
             $"  reads {Spread([.. times.Where(entry => IsRead(entry.Key)).SelectMany(entry => entry.Value)])}; " +
             $"writes {Spread([.. times.Where(entry => !IsRead(entry.Key)).SelectMany(entry => entry.Value)])}");

@@ -25,7 +25,7 @@ public sealed class Database : IDisposable
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
         CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
-        CREATE INDEX IF NOT EXISTS entry_room ON entries (board, settled, score, written);
+        CREATE INDEX IF NOT EXISTS entry_settled ON entries (board, score, written) WHERE settled = 1;
         CREATE INDEX IF NOT EXISTS entry_written ON entries (board, settled, written);
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
@@ -426,6 +426,9 @@ public sealed class Database : IDisposable
                 Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeMilliseconds());
                 Execute("DROP INDEX IF EXISTS entry_age");
             }
+            // The least entry that may go is sought among the settled ones alone, so the index holds only those, and
+            // a raise of an entry written lately leaves it untouched; the index of all entries goes.
+            Execute("DROP INDEX IF EXISTS entry_room");
             using (var schema = writer.Sqlite.CreateCommand())
             {
                 schema.CommandText = Schema;
