@@ -67,54 +67,86 @@ static class LoadBenchmark
     /// <param name="seeded">A folder that keeps a seeded database between runs: filled on the first, copied on the next.</param>
     public static async Task Run(TextWriter report, string? program = null, string? seeded = null)
     {
-        using var server = new ServerProcess
+        program ??= Path.Combine(AppContext.BaseDirectory, "Ostrevia.Server.dll");
+        var server = Serve(program, dataDir => Prepare(report, dataDir, seeded));
+        var http = Client(server);
+        try
         {
-            Program = program ?? Path.Combine(AppContext.BaseDirectory, "Ostrevia.Server.dll"),
-            DescriptorLimit = OperatingSystem.IsLinux() ? Descriptors : null,
-        };
-        Prepare(report, server.DataDir, seeded);
-        File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), """{ "trustedProxies": ["127.0.0.1"] }""");
-        server.Start();
+            var games = Enumerable.Range(0, Games).Select(player => new Game(player)).ToArray();
+            foreach (var chunk in games.Chunk(Connections))
+                await Task.WhenAll(chunk.Select(game => Send(http, game, Kind.Login, new Random(0))));
 
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 256 })
+            await Contention(report, http, games[0]);
+            report.WriteLine($"each game makes {RequestsPerGameSecond * 60:F2} requests a minute");
+            // Each hostile client runs beside the games until the phase ends, and then says what it did. The phases
+            // read the server and the client when they start, since a server that ended is replaced.
+            (string Name, Func<CancellationToken, Task<string>>? Hostile)[] phases =
+            [
+                ("alone", null),
+                ($"beside one client flooding it from {HostileConnections} connections", stop => Flood(http, stop)),
+                ($"beside {Writers:N0} connections writing to the invite board", stop => Write(server, stop)),
+                ($"beside one address reading deep pages from {PageReaders} connections", stop => ReadDeep(http, stop)),
+                ($"beside {IdleConnections:N0} idle connections from one address, under a limit of {Descriptors:N0} open files",
+                    stop => HoldIdle(server, stop)),
+                ($"beside {Pipeliners:N0} clients from as many addresses that ask for pages one after the other and never read",
+                    stop => PipelineUnread(server, stop)),
+                ($"beside {SlowReaders} connections from 3 addresses that read 30 pipelined pages at 100 bytes a second",
+                    stop => ReadSlowly(server, stop)),
+                ($"beside a burst of {BurstAddresses:N0} idle connections from as many addresses, under a limit of {Descriptors:N0} open files",
+                    stop => Burst(server, stop)),
+            ];
+            // The first seconds of a server are its slowest: code not yet compiled for speed, the file not yet cached,
+            // the orders of the boards and rankings still loading. Every server warms up alike before anything counts.
+            await Load(report, http, games, "warming up, not counted", null, Warming);
+            foreach (var (name, hostile) in phases)
+            {
+                if (server.HasExited)
+                {
+                    // A server that ended (one that ran out of files, say) leaves its file as it was: the next phases
+                    // run on a fresh server from a copy of it, warmed up in turn, so that each phase is measured.
+                    report.WriteLine($"the server ended; the phases from here on run on a fresh one, from a copy of its file");
+                    var ended = server;
+                    server = Serve(program, dataDir => CopyDatabase(ended.DataDir, dataDir));
+                    ended.Dispose();
+                    http.Dispose();
+                    http = Client(server);
+                    await Load(report, http, games, "warming up, not counted", null, Warming);
+                }
+                await Load(report, http, games, name, hostile);
+            }
+        }
+        finally
+        {
+            http.Dispose();
+            server.Dispose();
+        }
+        await FullBoardFlood.Run(report, program);
+    }
+
+    /// <summary>A server under the load run's limit of files, on a data folder that <paramref name="fill"/> fills.</summary>
+    static ServerProcess Serve(string program, Action<string> fill)
+    {
+        var server = new ServerProcess { Program = program, DescriptorLimit = OperatingSystem.IsLinux() ? Descriptors : null };
+        try
+        {
+            fill(server.DataDir);
+            File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), """{ "trustedProxies": ["127.0.0.1"] }""");
+            server.Start();
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    static HttpClient Client(ServerProcess server) =>
+        new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 256 })
         {
             BaseAddress = server.Address,
             Timeout = TimeSpan.FromSeconds(10),
         };
-        var games = Enumerable.Range(0, Games).Select(player => new Game(player)).ToArray();
-        foreach (var chunk in games.Chunk(Connections))
-            await Task.WhenAll(chunk.Select(game => Send(http, game, Kind.Login, new Random(0))));
-
-        await Contention(report, http, games[0]);
-        report.WriteLine($"each game makes {RequestsPerGameSecond * 60:F2} requests a minute");
-        // Each hostile client runs beside the games until the phase ends, and then says what it did.
-        (string Name, Func<CancellationToken, Task<string>>? Hostile)[] phases =
-        [
-            ("alone", null),
-            ($"beside one client flooding it from {HostileConnections} connections", stop => Flood(http, stop)),
-            ($"beside {Writers:N0} connections writing to the invite board", stop => Write(server, stop)),
-            ($"beside one address reading deep pages from {PageReaders} connections", stop => ReadDeep(http, stop)),
-            ($"beside {IdleConnections:N0} idle connections from one address, under a limit of {Descriptors:N0} open files",
-                stop => HoldIdle(server, stop)),
-            ($"beside {Pipeliners:N0} clients from as many addresses that ask for pages one after the other and never read",
-                stop => PipelineUnread(server, stop)),
-            ($"beside {SlowReaders} connections from 3 addresses that read 30 pipelined pages at 100 bytes a second",
-                stop => ReadSlowly(server, stop)),
-            ($"beside a burst of {BurstAddresses:N0} idle connections from as many addresses, under a limit of {Descriptors:N0} open files",
-                stop => Burst(server, stop)),
-        ];
-        // The first seconds of a server are its slowest: code not yet compiled for speed, the file not yet cached,
-        // the orders of the boards and rankings still loading. Both builds warm up alike before anything is counted.
-        await Load(report, http, games, "warming up, not counted", null, Warming);
-        foreach (var (name, hostile) in phases)
-        {
-            if (server.HasExited)
-                report.WriteLine($"{name}: the server is no longer running");
-            else
-                await Load(report, http, games, name, hostile);
-        }
-        await FullBoardFlood.Run(report, program);
-    }
 
     /// <summary>Seeds the data folder, or copies a database that an earlier run seeded.</summary>
     internal static void Prepare(TextWriter report, string dataDir, string? seeded)
