@@ -55,7 +55,9 @@ public sealed class BoardStore(Database database)
     });
 
     /// <summary>How many names the board holds.</summary>
-    internal long Size(string board) =>
+    internal long Size(string board) => SizeOf(database, board);
+
+    static long SizeOf(Database database, string board) =>
         database.Query("SELECT size FROM board_sizes WHERE board = ?1", row => row.GetInt64(0), board).SingleOrDefault();
 
     /// <summary>Makes the number the newest version, even when it is lower, so that a mistake can be taken back.</summary>
@@ -188,18 +190,20 @@ public sealed class BoardStore(Database database)
             }
         }
 
-        /// <summary>Every run's first key, read in one pass over the index, and how many entries the board holds.</summary>
+        /// <summary>
+        /// Every run's first key, read in one pass over the index, and how many entries the board holds, from the count
+        /// kept beside it in the same snapshot: counted in the pass, each row would wait there until the last was read.
+        /// </summary>
         BoardRuns Load(string board)
         {
             var starts = database.Query(
-                $"""
-                SELECT name, score, total FROM (
-                    SELECT name, score, row_number() OVER (ORDER BY score DESC, name) - 1 AS place, count(*) OVER () AS total
-                    FROM entries WHERE board = ?1)
+                """
+                SELECT name, score FROM (
+                    SELECT name, score, row_number() OVER (ORDER BY score DESC, name) - 1 AS place FROM entries WHERE board = ?1)
                 WHERE place % ?2 = 0
                 """,
-                row => (Key: new BoardKey(row.GetInt32(1), row.GetString(0)), Total: row.GetInt32(2)), board, BoardRuns.RunSize);
-            return new(starts.Skip(1).Select(start => start.Key), starts.FirstOrDefault().Total);
+                row => new BoardKey(row.GetInt32(1), row.GetString(0)), board, BoardRuns.RunSize);
+            return new(starts.Skip(1), (int)SizeOf(database, board));
         }
 
         static void Apply(BoardRuns runs, (BoardKey? From, BoardKey? To) change)
