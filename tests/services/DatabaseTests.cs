@@ -126,6 +126,37 @@ public sealed class DatabaseTests : LocalServices
         Assert.Empty(OpenFiles());
     }
 
+    /// <summary>
+    /// Reads that wait for a connection as the file closes open none after it: one would make the log's files anew in a
+    /// folder that its owner may be deleting.
+    /// </summary>
+    [Fact]
+    public async Task ReadsAsTheFileClosesOpenNoConnectionAfterIt()
+    {
+        using var started = new CountdownEvent(Storage.Database.MostReaders * 3);
+        var readers = Enumerable.Range(0, started.InitialCount).Select(_ => Task.Factory.StartNew(() =>
+        {
+            started.Signal();
+            try
+            {
+                while (true)
+                    Database.Query("SELECT count(*) FROM entries", row => row.GetInt32(0));
+            }
+            catch (ObjectDisposedException)
+            {
+            }
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        started.Wait();
+        Thread.Sleep(50);
+
+        Database.Dispose();
+        foreach (var file in Directory.GetFiles(DataDir, "services.db-*"))
+            File.Delete(file);
+        await Task.WhenAll(readers);
+
+        Assert.Empty(Directory.GetFiles(DataDir, "services.db-*"));
+    }
+
     /// <summary>The files of the data folder that this process holds open.</summary>
     List<string> OpenFiles() =>
     [

@@ -80,6 +80,7 @@ public sealed class Database : IDisposable
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
     readonly SemaphoreSlim readerSlots = new(MostReaders);
+    readonly Lock opening = new();
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
@@ -276,7 +277,7 @@ public sealed class Database : IDisposable
     /// <summary>Waits for the writes under way, then closes the file.</summary>
     public void Dispose()
     {
-        lock (jobs)
+        lock (opening)
         {
             if (disposed)
                 return;
@@ -448,7 +449,15 @@ public sealed class Database : IDisposable
         readerSlots.Wait();
         try
         {
-            return readers.TryTake(out var reader) ? reader : new Connection(Open(SqliteOpenMode.ReadOnly));
+            if (readers.TryTake(out var reader))
+                return reader;
+            // A connection opened once the others have closed would make the log's files anew, in a folder that may be
+            // on its way out; so a read that waited while the file closed opens none.
+            lock (opening)
+            {
+                ObjectDisposedException.ThrowIf(disposed, this);
+                return new Connection(Open(SqliteOpenMode.ReadOnly));
+            }
         }
         catch
         {
