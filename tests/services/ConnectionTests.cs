@@ -299,18 +299,7 @@ public sealed class ConnectionTests : IDisposable
     static readonly string Rows = $"lb/{Settings.InviteBoard.PublicCode}/rows/code000001";
 
     /// <summary>A client from the address given that keeps its connection.</summary>
-    HttpClient Player(IPAddress from) => new(new SocketsHttpHandler
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, stop) =>
-        {
-            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, stop);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    })
-    { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(30) };
+    HttpClient Player(IPAddress from) => From(server.Address, from, TimeSpan.FromSeconds(30));
 
     public void Dispose()
     {

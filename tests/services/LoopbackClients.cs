@@ -36,6 +36,33 @@ public static class LoopbackClients
         return socket;
     }
 
+    /// <summary>
+    /// An HTTP client of the server from the address given, keeping its connection, or opening one for each request as
+    /// a stream of newcomers would.
+    /// </summary>
+    public static HttpClient From(Uri server, IPAddress from, TimeSpan timeout, bool connectionEachRequest = false) =>
+        new(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            PooledConnectionLifetime = connectionEachRequest ? TimeSpan.Zero : Timeout.InfiniteTimeSpan,
+            ConnectCallback = async (context, stop) =>
+            {
+                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(from, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, stop);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        })
+        { BaseAddress = server, Timeout = timeout };
+
     /// <summary>The kernel's memory for TCP, of every process on the host, in bytes.</summary>
     public static long KernelTcpMemory()
     {

@@ -503,19 +503,8 @@ static class LoadBenchmark
     static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
 
     /// <summary>A client from the address that opens a new connection for every request.</summary>
-    static HttpClient Newcomer(ServerProcess server, IPAddress from) => new(new SocketsHttpHandler
-    {
-        UseProxy = false,
-        PooledConnectionLifetime = TimeSpan.Zero,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(Target(server), cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    })
-    { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(2) };
+    static HttpClient Newcomer(ServerProcess server, IPAddress from) =>
+        LoopbackClients.From(server.Address, from, TimeSpan.FromSeconds(2), connectionEachRequest: true);
 
     /// <summary>The most that the server and the kernel held while a hostile client ran, beyond what they held before.</summary>
     sealed class Watch(ServerProcess server)
