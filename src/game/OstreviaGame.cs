@@ -17,7 +17,7 @@ public sealed class OstreviaGame
             NamedColors = new Dictionary<string, Color> { ["green"] = Palette.Green, ["red"] = Palette.Red },
         };
 
-        var backend = new BackendClient(host.Web, settings, host.Log);
+        var backend = new BackendClient(host.Web, settings, Scene);
         var boards = new BoardClient(host.Web, settings) { Session = () => backend.SessionToken };
 
         // Components start and run in this order. The save must load first, and the screens be set before the channel starts.

@@ -66,6 +66,19 @@ public class SceneTests : IDebugLog
         Assert.NotNull(request.Error);
     }
 
+    [Fact]
+    public void EachReplysHandlerIsAStepOfItsOwnSoAFailureIsLoggedAndTheOthersStillHear()
+    {
+        scene.Host.Web.Get("not an address", _ => throw new InvalidOperationException());
+        scene.Host.Web.Get("not an address", _ => throw new InvalidOperationException());
+        scene.Host.Web.Get("not an address", _ => trace.Add("answered"));
+        scene.Host.Web.WaitForReplies();
+
+        scene.RunBetweenFrames();
+
+        Assert.Equal(["logged", "logged", "answered"], trace);
+    }
+
     sealed class Tracer(string name, List<string> trace) : Component
     {
         public bool Throws { get; init; }

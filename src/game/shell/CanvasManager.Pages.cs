@@ -44,9 +44,15 @@ public sealed partial class CanvasManager
             deleteStary();
     }
 
-    /// <summary>Deletes the score-board entries filed under the channel's old name.</summary>
-    public void deleteStary() =>
-        Boards.DeleteEntries(username2, usernameCode, ScoreBoard.A, ScoreBoard.B, ScoreBoard.C, ScoreBoard.D);
+    /// <summary>
+    /// The name that the channel holds: while the name screen is open, the one that it opened with, since a name is taken
+    /// only as the screen closes.
+    /// </summary>
+    public string HeldName => CanvasUsername.Visible ? username2 : username;
+
+    /// <summary>Deletes the score-board entries filed under the channel's old name, unless the channel holds it again.</summary>
+    public void deleteStary() => Boards.DeleteFormerEntries(
+        username2, usernameCode, () => HeldName, ScoreBoard.A, ScoreBoard.B, ScoreBoard.C, ScoreBoard.D);
 
     public void promoCodeClicked()
     {

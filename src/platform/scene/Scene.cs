@@ -57,7 +57,7 @@ public sealed class Scene(Host host)
     /// <summary>Hands over the replies that have arrived and resumes the routines that are due. No time passes.</summary>
     public void RunBetweenFrames()
     {
-        Guard(Host.Web, static web => web.DeliverReplies());
+        Host.Web.DeliverReplies(this);
         for (var i = 0; i < routines.Count; i++)
             Resume(routines[i]);
         routines.RemoveAll(static routine => routine.IsFinished);

@@ -93,7 +93,11 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
     /// <summary>Blocks until every request under way has been answered or has timed out.</summary>
     public void WaitForReplies() => Task.WaitAll(pending.Select(entry => entry.Exchange));
 
-    internal void DeliverReplies()
+    /// <summary>
+    /// Hands over the replies that have arrived. Each handler is a step of the scene's own, so that one that fails is logged
+    /// and the others still hear in the same pass.
+    /// </summary>
+    internal void DeliverReplies(Scene scene)
     {
         for (var i = 0; i < pending.Count; i++)
         {
@@ -103,7 +107,8 @@ public sealed class WebClient(Func<HttpMessageHandler> createHandler, double tim
 
             pending.RemoveAt(i--);
             request.IsDone = true;
-            onDone?.Invoke();
+            if (onDone is not null)
+                scene.Guard(request, _ => onDone());
         }
     }
 

@@ -25,6 +25,9 @@ sealed class StandInServer : IDisposable
 
         /// <summary>In chunks, the last of which never comes: the connection is held open until the server stops.</summary>
         Never,
+
+        /// <summary>Before it starts: the connection is reset as soon as the request has been read, with nothing sent.</summary>
+        Unanswered,
     }
 
     /// <summary>One answer: a status, headers and a body that may be as large as the test likes.</summary>
@@ -95,6 +98,12 @@ sealed class StandInServer : IDisposable
             if (body.Length > 0)
                 Posted.Enqueue((path, body));
             var reply = answer(method, path);
+            if (reply.Ending == Ending.Unanswered)
+            {
+                client.Client.LingerState = new(enable: true, seconds: 0);
+                return;
+            }
+
             await stream.WriteAsync(Encoding.UTF8.GetBytes(Head(reply)), stopping.Token);
             await WriteBody(stream, reply);
             switch (reply.Ending)

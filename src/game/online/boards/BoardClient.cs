@@ -29,12 +29,23 @@ public sealed class BoardClient(WebClient web, GameSettings settings)
     /// Asks each board to drop the entry "channel name#own code". Nobody looks at the replies, and a few deletes at a time
     /// are on the wire.
     /// </summary>
-    public void DeleteEntries(string channelName, string usernameCode, params ReadOnlySpan<ScoreBoard> boards)
+    public void DeleteEntries(string channelName, string usernameCode, params ReadOnlySpan<ScoreBoard> boards) =>
+        Delete(channelName, usernameCode, lapsed: null, boards);
+
+    /// <summary>
+    /// Deletes the entries of a name that the channel has left. A delete whose turn comes while the channel holds that name
+    /// again is never sent, since the entries are the channel's own once more.
+    /// </summary>
+    public void DeleteFormerEntries(
+        string formerName, string usernameCode, Func<string> heldName, params ReadOnlySpan<ScoreBoard> boards) =>
+        Delete(formerName, usernameCode, () => heldName() == formerName, boards);
+
+    void Delete(string channelName, string usernameCode, Func<bool>? lapsed, ReadOnlySpan<ScoreBoard> boards)
     {
         foreach (var board in boards)
         {
             if (settings.ScoreBoards.ElementAtOrDefault((int)board) is { } codes)
-                unwatched.Send(settings.Address(Path("lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}")));
+                unwatched.Send(settings.Address(Path("lb", codes.PrivateCode, "delete", $"{channelName}#{usernameCode}")), lapsed);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Ostrevia.Game.Online;
 
 /// <summary>
 /// The requests that nobody waits for, sent a few at a time so that a burst of them cannot hold many connections for as
-/// long as a server takes to answer. A request that one still waiting makes already is joined to it.
+/// long as a server takes to answer. A request that one still waiting makes already is joined to it, and one whose
+/// reason has lapsed by its turn is dropped.
 /// </summary>
 sealed class UnwatchedRequests(WebClient web)
 {
@@ -10,14 +11,25 @@ sealed class UnwatchedRequests(WebClient web)
     public const int MostAtOnce = 2;
 
     readonly Queue<string> waiting = [];
-    readonly HashSet<string> waitingAddresses = [];
+
+    /// <summary>
+    /// What tells of each waiting address that it is no longer wanted, or null where it is wanted whatever happens.
+    /// Requests of one address lapse alike.
+    /// </summary>
+    readonly Dictionary<string, Func<bool>?> hasLapsed = [];
     int onTheWire;
 
-    public void Send(string address)
+    /// <param name="lapsed">Tells, as the request's turn comes, that it is no longer wanted; null if it always is.</param>
+    public void Send(string address, Func<bool>? lapsed = null)
     {
-        if (!waitingAddresses.Add(address))
+        if (hasLapsed.TryGetValue(address, out var before))
+        {
+            // Wanted in any case by either asker is wanted in any case.
+            hasLapsed[address] = before is null || lapsed is null ? null : before;
             return;
+        }
 
+        hasLapsed.Add(address, lapsed);
         waiting.Enqueue(address);
         SendWaiting();
     }
@@ -26,7 +38,10 @@ sealed class UnwatchedRequests(WebClient web)
     {
         while (onTheWire < MostAtOnce && waiting.TryDequeue(out var address))
         {
-            waitingAddresses.Remove(address);
+            hasLapsed.Remove(address, out var lapsed);
+            if (lapsed?.Invoke() == true)
+                continue;
+
             onTheWire++;
             web.Get(address, null, WebClient.Nothing, _ =>
             {
