@@ -58,6 +58,15 @@ public static class Clusters
         return starts.Count <= most ? text : text[..starts[most - 1]].TrimEnd() + "…";
     }
 
+    /// <summary>An index where a cluster begins or the text ends, else the end of the cluster that holds it.</summary>
+    public static int EndAt(string text, int index)
+    {
+        var at = 0;
+        while (at < index && at < text.Length)
+            at += LengthAt(text, at);
+        return at;
+    }
+
     /// <summary>The text up to the end of the cluster that holds an index, or the text before that cluster.</summary>
     public static int StartBefore(string text, int index) => Starts(text).LastOrDefault(start => start < index);
 
