@@ -7,8 +7,8 @@ namespace Ostrevia.Bench;
 
 /// <summary>
 /// A server's refusal and a name on a board, each 6,667 emoji joined by joiners (46 KB), beside ordinary ones: how long
-/// the picture takes that first shows each, drawn whole at 540 by 960, and the median and the longest of the pictures
-/// after it, drawn where something changed.
+/// the picture takes that first shows each, and the median and the longest of the pictures after it, each drawn whole
+/// at 540 by 960 with nothing kept of the last.
 /// </summary>
 static class JoinedChainBenchmark
 {
@@ -22,8 +22,8 @@ static class JoinedChainBenchmark
         {
             var refusal = Measure(text, "press settingsClicked", "press promoCodeClicked", "type inputCode CODE", "press RedeemCode");
             var board = Measure(text, "press rankingMenuClicked", "press rankingClicked");
-            report.WriteLine($"{name} refusal: {refusal.First:F1} ms, then {refusal.Median:F1} ms, at most {refusal.Longest:F1} ms");
-            report.WriteLine($"{name} board name: {board.First:F1} ms, then {board.Median:F1} ms, at most {board.Longest:F1} ms");
+            report.WriteLine($"{name} refusal: first picture {refusal.First:F1} ms, then {refusal.Median:F1} ms, at most {refusal.Longest:F1} ms");
+            report.WriteLine($"{name} board name: first picture {board.First:F1} ms, then {board.Median:F1} ms, at most {board.Longest:F1} ms");
         }
     }
 
@@ -42,33 +42,35 @@ static class JoinedChainBenchmark
         });
         var save = ScratchSave.Json(Language.English, new { subs = 500, checkCode = 1, usernameCode = "a1234b", user = "Maja" });
         var options = ScratchSave.InNewFolder(save) with { Server = server.Address };
-        using (var player = new Player(options))
+        var measured = Play(new Player(options), steps);
+        Directory.Delete(options.DataDir, recursive: true);
+        return measured;
+    }
+
+    static (double First, double Median, double Longest) Play(Player player, string[] steps)
+    {
+        using (player)
         {
             foreach (var step in steps)
                 player.Execute(step);
 
             // Whatever the reply, its frames run without a picture; the picture after it is the first that shows it.
             player.Wait(1);
-            using var painter = new Painter(player.Game.Stage);
             using var picture = new SKBitmap(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(picture);
-            var first = Time(() => painter.Paint(canvas, picture.Info.Size, whole: true));
+            var first = Paint(player.Game.Stage, canvas, picture.Info.Size);
 
-            // Then as the window draws them: each picture only where something changed, such as a blinking caret.
-            var times = Enumerable.Range(0, Pictures).Select(_ =>
-            {
-                player.Game.RunFrames(Frame.PerSecond / 10);
-                return Time(() => painter.Paint(canvas, picture.Info.Size, whole: false));
-            }).Order().ToArray();
-            Directory.Delete(options.DataDir, recursive: true);
+            // Then as a window drawn anew, after a resize: each picture whole, with nothing kept of the last one.
+            var times = Enumerable.Range(0, Pictures).Select(_ => Paint(player.Game.Stage, canvas, picture.Info.Size)).Order().ToArray();
             return (first, times[Pictures / 2], times[^1]);
         }
     }
 
-    static double Time(Action draw)
+    static double Paint(Stage stage, SKCanvas canvas, SKSizeI size)
     {
+        using var painter = new Painter(stage);
         var started = Stopwatch.GetTimestamp();
-        draw();
+        painter.Paint(canvas, size, whole: true);
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 }
