@@ -181,6 +181,7 @@ public class InputTests
     [InlineData("a\u0915\u093F", "a\u0915")]
     [InlineData("a\u0628\u064E", "a\u0628")]
     [InlineData("a\u0915\u094D\u0937", "a\u0915\u094D")]
+    [InlineData("a\u0915\u094D\u0937\u093F", "a\u0915\u094D\u0937")]
     [InlineData("\u1112\u1161\u11AB", "\u1112\u1161")]
     [InlineData("a\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", "a")]
     [InlineData("a\U0001F469\U0001F3FB\u200D\u2764\uFE0F\u200D\U0001F48B\u200D\U0001F468\U0001F3FC", "a")]
