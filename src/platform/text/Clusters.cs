@@ -36,6 +36,9 @@ public static class Clusters
         while (end < stop && EndsInLinker(text, start, end) && UnicodeTables.IsConjunctConsonant(RuneAt(text, end)))
             end += StringInfo.GetNextTextElementLength(text.AsSpan(end, stop - end));
 
+        if (end - start <= MostCodePoints)
+            return (end - start, false);
+
         var (at, count) = (start, 0);
         while (at < end && count < MostCodePoints)
             (at, count) = (at + (char.IsSurrogatePair(text, at) ? 2 : 1), count + 1);
