@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
 using System.Text;
 using Xunit.Abstractions;
 
@@ -22,7 +21,7 @@ public class BidiConformanceTests(ITestOutputHelper output)
     public void EveryCharacterTestGivesTheStandardsLevelsAndOrder()
     {
         var (run, failures) = (0, new List<string>());
-        foreach (var line in Lines("BidiCharacterTest.txt.gz"))
+        foreach (var line in UnicodeFiles.Lines("BidiCharacterTest.txt.gz"))
         {
             var fields = line.Split(';');
             var characters = fields[0].Split(' ').Select(code => int.Parse(code, NumberStyles.HexNumber)).ToArray();
@@ -43,7 +42,7 @@ public class BidiConformanceTests(ITestOutputHelper output)
     {
         var (run, lines, failures) = (0, 0, new List<string>());
         var (levels, order) = ("", "");
-        foreach (var line in Lines("BidiTest.txt.gz"))
+        foreach (var line in UnicodeFiles.Lines("BidiTest.txt.gz"))
         {
             if (line.StartsWith("@Levels:", StringComparison.Ordinal))
                 levels = Normal(line["@Levels:".Length..]);
@@ -102,17 +101,6 @@ public class BidiConformanceTests(ITestOutputHelper output)
     }
 
     static string Normal(string list) => string.Join(' ', list.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
-
-    static IEnumerable<string> Lines(string file)
-    {
-        using var stream = typeof(BidiConformanceTests).Assembly.GetManifestResourceStream($"unicode/{file}")!;
-        using var reader = new StreamReader(new GZipStream(stream, CompressionMode.Decompress));
-        while (reader.ReadLine() is { } line)
-        {
-            if (line.Length > 0 && !line.StartsWith('#'))
-                yield return line;
-        }
-    }
 
     void Report(int run, List<string> failures)
     {

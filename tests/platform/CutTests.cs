@@ -49,6 +49,17 @@ public class CutTests
         Assert.DoesNotContain(" " + ShapedText.Ellipsis, line);
     }
 
+    /// <summary>A chain that joiners would make one cluster of thousands of emoji is cut between its pieces.</summary>
+    [Fact]
+    public void AChainOfJoinedEmojiIsCutBetweenItsPieces()
+    {
+        var line = Cut("👨" + string.Concat(Enumerable.Repeat("\u200D👨", 6_666)), 500);
+
+        Assert.True(IsDots(line.Shown[^1]));
+        Assert.Contains(line.Glyphs, glyph => glyph.Face.IsColored);
+        Assert.InRange(line.Glyphs.Count, 2, 2 * Clusters.MostCodePoints);
+    }
+
     [Theory]
     [InlineData("Short words extraordinarilylongwordsthatwrap")]
     [InlineData("שלום עולם אאאאאאאאאאאאאאאאאאאאאאאאאאאא")]

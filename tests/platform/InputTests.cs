@@ -169,23 +169,98 @@ public class InputTests
         Assert.Equal(("二", 1), (text, clicks));
     }
 
+    /// <summary>
+    /// Backspace takes the last character only, so that a vowel sign or an accent can be mended, but an emoji whole: a
+    /// browser's field given the same text takes the same. The code points stand apart here, as they are typed.
+    /// </summary>
     [Theory]
-    [InlineData("a👨‍👩‍👧‍👦", "a")]
-    [InlineData("a👍🏽", "a")]
-    [InlineData("aकि", "a")]
-    [InlineData("aبَ", "a")]
-    [InlineData("aक्षि", "a")]
-    public void BackspaceRemovesAWholeCluster(string typed, string left)
+    [InlineData("\u0995\u09CD\u09B7\u09AE\u09BE", "\u0995\u09CD\u09B7\u09AE")]
+    [InlineData("\u0E1C\u0E39\u0E49", "\u0E1C\u0E39")]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3", "\u0DC1\u0DCA\u200D\u0DBB")]
+    [InlineData("e\u0301", "e")]
+    [InlineData("a\u0915\u093F", "a\u0915")]
+    [InlineData("a\u0628\u064E", "a\u0628")]
+    [InlineData("a\u0915\u094D\u0937", "a\u0915\u094D")]
+    [InlineData("a\u0915\u094D\u0937\u093F", "a\u0915\u094D\u0937")]
+    [InlineData("\u1112\u1161\u11AB", "\u1112\u1161")]
+    [InlineData("a\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", "a")]
+    [InlineData("a\U0001F469\U0001F3FB\u200D\u2764\uFE0F\u200D\U0001F48B\u200D\U0001F468\U0001F3FC", "a")]
+    [InlineData("a\U0001F44D\U0001F3FD", "a")]
+    [InlineData("a\U0001F1F5\U0001F1F1\U0001F1E9\U0001F1EA", "a\U0001F1F5\U0001F1F1")]
+    [InlineData("a\U0001F1F5\U0001F1F1\U0001F1E9", "a\U0001F1F5\U0001F1F1")]
+    [InlineData("a1\uFE0F\u20E3", "a")]
+    [InlineData("a\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F", "a")]
+    [InlineData("a\u8FBB\U000E0100", "a")]
+    [InlineData("a\u2764\uFE0F", "a")]
+    [InlineData("a\U0001F468\u200D", "a\U0001F468")]
+    [InlineData("a\u200D\U0001F468", "a\u200D")]
+    [InlineData("\U0001F600\u200D\u200D\U0001F600", "\U0001F600\u200D\u200D")]
+    [InlineData("a\U0001F3FB", "a")]
+    [InlineData("\U0001F600\U0001F3FB", "\U0001F600")]
+    [InlineData("\U0001F44D\U0001F3FD\u0301", "\U0001F44D\U0001F3FD")]
+    [InlineData("\U0001F44D\U0001F3FD\uFE0F", "\U0001F44D")]
+    [InlineData("a\u20E3", "a")]
+    [InlineData("a\U000E0067\U000E007F", "a")]
+    [InlineData("\U0001F3F4\U000E007F", "\U0001F3F4")]
+    [InlineData("\U0001F600\u200D\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F", "\U0001F600\u200D")]
+    public void BackspaceTakesWhatABrowsersFieldTakes(string typed, string left)
     {
         var text = "";
-        var field = new InputField("field", () => text, each => text = each);
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = 100 };
         var stage = TestStage.Of(field);
         stage.Click(100, 100);
 
-        field.Type(typed);
+        foreach (var rune in typed.EnumerateRunes())
+            field.Type(rune.ToString());
         stage.Keyboard.Press(Key.Backspace);
 
         Assert.Equal(left, text);
+    }
+
+    /// <summary>Every emoji of the standard's list goes whole with one Backspace, as in a browser's field.</summary>
+    [Fact]
+    public void BackspaceTakesEveryEmojiWhole()
+    {
+        var text = "";
+        var field = new InputField("field", () => text, each => text = each) { MaxLength = 100 };
+        var stage = TestStage.Of(field);
+        stage.Click(100, 100);
+
+        var (emoji, left) = (UnicodeFiles.Lines("emoji-test.txt.gz").Select(line => UnicodeFiles.Text(line.Split(';')[0])).ToList(), new List<string>());
+        foreach (var each in emoji)
+        {
+            stage.Keyboard.Press(Key.SelectAll);
+            field.Type("a" + each);
+            stage.Keyboard.Press(Key.Backspace);
+            if (text != "a")
+                left.Add(text);
+        }
+
+        Assert.True(emoji.Count > 4000, $"only {emoji.Count} emoji were read");
+        Assert.Empty(left);
+    }
+
+    /// <summary>
+    /// Delete and the arrows step over whole clusters, and where Backspace leaves the caret inside one, it stands after it,
+    /// as in a browser's field. Each row ends by typing "|" where the caret is.
+    /// </summary>
+    [Theory]
+    [InlineData("\u0995\u09CD\u09B7\u09AE\u09BE", "Home Delete", "|\u09AE\u09BE")]
+    [InlineData("\u0995\u09CD\u09B7\u09AE\u09BE", "End ← Delete", "\u0995\u09CD\u09B7|")]
+    [InlineData("\u0995\u09CD\u09B7\u09AE\u09BE", "End ← Backspace", "\u0995\u09CD\u09AE\u09BE|")]
+    [InlineData("\u0915\u094Dx\u0937", "End ← Backspace", "\u0915\u094D\u0937|")]
+    [InlineData("a\U0001F1F5\U0001F1F1\U0001F1E9\U0001F1EA", "End ← Backspace", "a|\U0001F1E9\U0001F1EA")]
+    public void DeleteAndTheArrowsStepOverWholeClusters(string text, string keys, string typed)
+    {
+        var field = new InputField("field", () => text, each => text = each) { Width = 180, Height = 40 };
+        var stage = TestStage.Of(field);
+        stage.Click(100, 100);
+
+        foreach (var key in keys.Split(' '))
+            stage.Keyboard.Press(key == "←" ? Key.Left : Enum.Parse<Key>(key));
+        field.Type("|");
+
+        Assert.Equal(typed, text);
     }
 
     [Theory]

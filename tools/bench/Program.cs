@@ -27,6 +27,7 @@ var benchmarks = new Dictionary<string, Action<ParseResult>>
             BoardsBenchmark.Run(Console.Out);
     },
     ["hostile"] = _ => HostileReplyBenchmark.Run(Console.Out),
+    ["joined-chain"] = _ => JoinedChainBenchmark.Run(Console.Out),
 };
 
 var names = new Argument<string[]>("benchmark")

@@ -78,8 +78,9 @@ sealed class TextEditor
             cut = whole[Clusters.StartBefore(whole, whole.Length)..];
         }
 
+        // Where the edit joins what is on either side into one cluster, the caret goes after it, as in a browser's field.
         Text = before + accepted + after;
-        MoveTo(before.Length + accepted.Length, selects: false);
+        MoveTo(Clusters.EndAt(Text, before.Length + accepted.Length), selects: false);
         refused = cut;
     }
 
@@ -110,8 +111,9 @@ sealed class TextEditor
                 (anchor, Caret) = (0, Text.Length);
                 break;
             case Key.Backspace or Key.Delete:
+                // Delete takes the next cluster whole, Backspace only the last character of the one before but an emoji's.
                 if (!hasSelection)
-                    MoveTo(key == Key.Backspace ? Previous : Next, selects: true);
+                    MoveTo(key == Key.Backspace ? Backspace.From(Text, Caret) : Next, selects: true);
                 Insert("", maxLength: 0);
                 break;
         }

@@ -9,13 +9,40 @@ namespace Ostrevia.Platform;
 /// </summary>
 public static class Clusters
 {
+    /// <summary>
+    /// A cluster ends after this many code points, whatever follows. Real text stays well within it: the longest emoji
+    /// sequences have ten, conjuncts and stacks about as many, and a letter may carry the thirty marks that stream-safe
+    /// text allows it. What a chain of thousands joined by joiners would make one cluster is cut into pieces instead, so
+    /// that no cut, caret step or shaped run holds more.
+    /// </summary>
+    public const int MostCodePoints = 32;
+
     /// <summary>How many UTF-16 units the cluster that begins at an index takes.</summary>
-    public static int LengthAt(string text, int index)
+    public static int LengthAt(string text, int index) => Measure(text, index).Length;
+
+    /// <summary>
+    /// How many UTF-16 units the cluster that begins at an index takes, and whether <see cref="MostCodePoints"/> cut it
+    /// short of what goes on with it.
+    /// </summary>
+    public static (int Length, bool IsCut) Measure(string text, int index)
     {
-        var end = index + StringInfo.GetNextTextElementLength(text, index);
-        while (end < text.Length && EndsInLinker(text, index, end) && UnicodeTables.IsConjunctConsonant(RuneAt(text, end)))
-            end += StringInfo.GetNextTextElementLength(text, end);
-        return end - index;
+        // The rules are read no further than one code point past the bound, so that a long chain costs no more than
+        // a short cluster, once for each of its pieces.
+        var window = Math.Min(text.Length - index, 2 * (MostCodePoints + 1));
+        if (window > 0 && index + window < text.Length && char.IsHighSurrogate(text[index + window - 1]))
+            window++;
+        var (start, stop) = (index, index + window);
+        var end = start + StringInfo.GetNextTextElementLength(text.AsSpan(start, window));
+        while (end < stop && EndsInLinker(text, start, end) && UnicodeTables.IsConjunctConsonant(RuneAt(text, end)))
+            end += StringInfo.GetNextTextElementLength(text.AsSpan(end, stop - end));
+
+        if (end - start <= MostCodePoints)
+            return (end - start, false);
+
+        var (at, count) = (start, 0);
+        while (at < end && count < MostCodePoints)
+            (at, count) = (at + (char.IsSurrogatePair(text, at) ? 2 : 1), count + 1);
+        return (at - start, at < end);
     }
 
     /// <summary>Where a cluster of a text begins, for each cluster in order.</summary>
@@ -32,6 +59,15 @@ public static class Clusters
     {
         var starts = Starts(text).Take(most + 1).ToList();
         return starts.Count <= most ? text : text[..starts[most - 1]].TrimEnd() + "…";
+    }
+
+    /// <summary>An index where a cluster begins or the text ends, else the end of the cluster that holds it.</summary>
+    public static int EndAt(string text, int index)
+    {
+        var at = 0;
+        while (at < index && at < text.Length)
+            at += LengthAt(text, at);
+        return at;
     }
 
     /// <summary>The text up to the end of the cluster that holds an index, or the text before that cluster.</summary>

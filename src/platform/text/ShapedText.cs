@@ -269,26 +269,31 @@ sealed class ShapedText
         {
             var (spanIndex, spanEnd) = (0, spans.Length > 0 ? spans[0].Text.Length : 0);
             List<(int CodePoint, int Index)> cluster = [];
+            var (marks, goesOn) = (0, false);
             for (var at = 0; at < text.Length;)
             {
                 while (at >= spanEnd && spanIndex < spans.Length - 1)
                     spanEnd += spans[++spanIndex].Text.Length;
 
                 var style = spans[spanIndex].Style;
-                var length = Math.Min(StringInfo.GetNextTextElementLength(text, at), spanEnd - at);
-                Gather(at, length, cluster);
+                var (whole, isCut) = Clusters.Measure(text, at);
+                var length = Math.Min(whole, spanEnd - at);
+                marks = Gather(at, length, cluster, goesOn ? marks : null);
                 if (text[at] is '\n' or '\r')
                 {
                     Flush();
                     var face = fonts[0].Face(style.Bold);
                     glyphs.Add(new Glyph(at, new Rune('\n'), face, face.Glyph(' ').Id, 0, default, style, levels[at]));
                 }
-                else
+                else if (cluster.Count > 0)
                 {
                     Add(cluster, style, levels[at]);
                 }
 
-                at += length;
+                // The shaper would join a cluster cut at the bound to what goes on with it again: it is shaped apart.
+                if (isCut)
+                    Flush();
+                (at, goesOn) = (at + length, isCut);
             }
 
             Flush();
@@ -305,19 +310,23 @@ sealed class ShapedText
         }
 
         /// <summary>The code points of a cluster that will be drawn, with at most a few marks on it.</summary>
-        void Gather(int at, int length, List<(int CodePoint, int Index)> cluster)
+        /// <param name="marks">The marks drawn already of the cluster that this piece goes on with, if it was cut.</param>
+        /// <returns>The marks drawn of the cluster so far.</returns>
+        int Gather(int at, int length, List<(int CodePoint, int Index)> cluster, int? marks)
         {
             cluster.Clear();
-            var marks = 0;
+            var (drawn, goesOn) = (marks ?? 0, marks is not null);
             for (var i = at; i < at + length;)
             {
                 var rune = RuneAt(text, i);
                 var used = rune.Utf16SequenceLength;
                 var c = Rune.IsControl(rune) ? ' ' : rune.Value;
-                if (cluster.Count == 0 || !IsStackingMark(c) || ++marks <= MostMarks)
+                if (cluster.Count == 0 && !goesOn || !IsStackingMark(c) || ++drawn <= MostMarks)
                     cluster.Add((c, i));
                 i += used;
             }
+
+            return drawn;
         }
 
         void Add(List<(int CodePoint, int Index)> cluster, TextStyle style, byte level)

@@ -27,6 +27,9 @@ public sealed class HostileServerTests : IDisposable
     static readonly Lazy<Reply> HugeRanking = new(() =>
         Reply.Ok($$"""{"entries":[{{Repeat("""{"displayName":"x","playerId":"x","position":0,"value":1},""")}}{}]}"""));
 
+    /// <summary>6,667 emoji joined by joiners: by the rules of clusters alone, one of them, of 46 KB.</summary>
+    static readonly string JoinedChain = "👨" + string.Concat(Enumerable.Repeat("\u200D👨", 6_666));
+
     /// <summary>Where a redirect points: a server on the player's network that the game must never reach.</summary>
     readonly StandInServer elsewhere = new((_, _) => Reply.Ok("OK"));
 
@@ -129,6 +132,28 @@ public sealed class HostileServerTests : IDisposable
                 Assert.InRange(kept.Length, 1, 1024);
                 Assert.DoesNotContain('\n', kept);
                 Assert.True(game.Game.Stage.Walk().OfType<Heading>().Single(label => label.Names.Contains("checkCode")).IsCut);
+            }),
+        ["a refusal of 46 KB that joiners make one cluster"] = new(
+            (path, _) => path.Contains("/pc/") ? Reply.Ok("ERROR|" + JoinedChain) : null,
+            (game, _) =>
+            {
+                Assert.StartsWith("👨\u200D👨", RedeemOutcome(game));
+                var kept = game.Find<PromoCode>(SceneNames.Promo).error;
+                Assert.InRange(kept.EnumerateRunes().Count(), 1, 200 * Clusters.MostCodePoints + 1);
+                Assert.EndsWith("…", kept);
+                Assert.True(game.Game.Stage.Walk().OfType<Heading>().Single(label => label.Names.Contains("checkCode")).IsCut);
+            }),
+        ["a name of 46 KB that joiners make one cluster"] = new(
+            (path, _) => path.Contains("/api/ranking")
+                ? Reply.Ok($$"""{"entries":[{"displayName":"{{JoinedChain}}","playerId":"x","position":0,"value":1000}]}""")
+                : null,
+            (game, _) =>
+            {
+                game.Press("rankingMenuClicked", "rankingClicked");
+                game.Wait(1);
+                var rows = RowTexts(game);
+                Assert.StartsWith("1. 👨\u200D👨", rows[0]);
+                Assert.InRange(rows[0].EnumerateRunes().Count(), 1, 24 * Clusters.MostCodePoints + 20);
             }),
         ["a name that closes the isolate around it"] = new(
             (path, _) => path.Contains("/api/ranking") ? Ok(Entry("Ann", 0, 1000), Entry("\u2069אבג\u202E", 1, 999)) : null,

@@ -65,6 +65,26 @@ public class ShellTests
         Assert.Equal(code, game.String("usernameCode"));
     }
 
+    /// <summary>Backspace in the name takes the last character, so that a vowel sign can be mended, but an emoji whole.</summary>
+    [Theory]
+    [InlineData("\u0995\u09CD\u09B7\u09AE\u09BE", "\u0995\u09CD\u09B7\u09AE")]
+    [InlineData("\u0E1C\u0E39\u0E49", "\u0E1C\u0E39")]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3", "\u0DC1\u0DCA\u200D\u0DBB")]
+    [InlineData("Mateusz Ke\u0301", "Mateusz Ke")]
+    [InlineData("Maja\U0001F469\U0001F3FD\u200D\U0001F4BB", "Maja")]
+    [InlineData("Maja\U0001F1F5\U0001F1F1", "Maja")]
+    public void BackspaceInTheNameTakesTheLastCharacterButAnEmojiWhole(string typed, string left)
+    {
+        using var game = TestGame.With();
+
+        game.Press("usernameClicked");
+        game.Type("username", typed);
+        game.Game.Stage.Keyboard.Press(Key.Backspace);
+        game.Press("usernameBack");
+
+        Assert.Equal((left, $"Your channel ({left})"), (game.String("user"), game.Show("usernameText")));
+    }
+
     [Fact]
     public void TheSupportersAreListedInOrderAndLeadBackToTheSettings()
     {
