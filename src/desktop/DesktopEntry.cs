@@ -40,7 +40,7 @@ static class DesktopEntry
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Write($"The desktop entry in {folder} still names another place: {error.Message}");
+            log.Write($"The desktop entry in {Path.TrimEndingDirectorySeparator(folder)} still names another place: {error.Message}");
         }
     }
 
