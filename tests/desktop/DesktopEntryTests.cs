@@ -22,10 +22,10 @@ public sealed class DesktopEntryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Games", "Exec=Ostrevia")]
-    [InlineData("Zosia's \"best\" games", "Exec=\"/where/it/was/Ostrevia\" --data-dir \"DATA\"")]
-    [InlineData("$HOME for 100% \\ `off`\tnow", "Exec=env SDL_AUDIO_DRIVER=dummy /where/it/was/Ostrevia --data-dir \"DATA\"")]
-    public void OnceTheGameHasStartedInAFolderItsEntryStartsItFromThere(string name, string exec)
+    [InlineData("Games", "Exec=Ostrevia", null)]
+    [InlineData("Zosia's \"best\" games, $HOME & 100% \\ `off`\tnow", "Exec=Ostrevia", null)]
+    [InlineData("it's 100% $moved", "Exec=env KEPT=yes \"/where/it/was/Ostrevia\" --data-dir \"DATA\"", "KEPT=yes")]
+    public void OnceTheGameHasStartedInAFolderItsEntryStartsItFromThere(string name, string exec, string? environment)
     {
         var folder = Path.Combine(root, name);
         var data = Path.Combine(root, $"{name} data");
@@ -43,6 +43,8 @@ public sealed class DesktopEntryTests : IDisposable
         Eventually(() => LoggedIn(exec.Contains("DATA") ? data : Path.Combine(root, "config", "Ostrevia")));
         var launched = Assert.Single(Started());
         Assert.Equal(Path.Combine(folder, "Ostrevia"), Program(launched));
+        if (environment is not null)
+            Assert.Contains(environment, File.ReadAllText($"/proc/{launched}/environ").Split('\0'));
         Quit(launched);
 
         Assert.Equal(written, File.ReadAllBytes(entry));
