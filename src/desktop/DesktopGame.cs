@@ -11,6 +11,7 @@ static class DesktopGame
         // Disposed last, so that a second signal cannot end the process before the last save is on the disk.
         using var signals = new QuitSignals();
         using var log = new DesktopLog(Console.Error);
+        DesktopEntry.KeepTrue(AppContext.BaseDirectory, log);
         Font.SystemFonts = FontconfigFonts.ForThisMachine();
         using var sdl = new SdlSystem();
         using var data = new DataFolder(dataDir, log);

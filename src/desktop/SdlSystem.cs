@@ -17,6 +17,9 @@ sealed class SdlSystem : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Drawn pixel for pixel at each monitor's scale, as the Windows program's manifest declares; SDL's own choice too.
+        SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
         // With XInput2, a quick click arrives twice under window managers that look at each click first.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 

@@ -11,9 +11,10 @@ sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
-    public static GameProcess Start(string dataDir)
+    /// <summary>Starts the game built beside the tests, or the copy of it in another folder.</summary>
+    public static GameProcess Start(string dataDir, string? folder = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Ostrevia"), ["--data-dir", dataDir])
+        var start = new ProcessStartInfo(Path.Combine(folder ?? AppContext.BaseDirectory, "Ostrevia"), ["--data-dir", dataDir])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },

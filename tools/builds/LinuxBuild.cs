@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ostrevia.Builds;
 
-/// <summary>The Linux build: the program, with a desktop entry that starts it where it is and names the game's icon.</summary>
+/// <summary>The Linux build: the program, with its icon and a desktop entry in which the game names where they are.</summary>
 static class LinuxBuild
 {
     public static IEnumerable<string> Faults(string folder)
@@ -21,14 +21,17 @@ static class LinuxBuild
         if (!OperatingSystem.IsWindows() && !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute))
             yield return "the desktop entry may not be executed, so file managers do not start it";
 
+        // As published, the entry names no place, which would be the build machine's: the game names its own folder there.
         var entry = DesktopEntry.Read(file);
         var command = DesktopEntry.Arguments(entry.GetValueOrDefault("Exec") ?? "");
-        if (command is not [var started] || started != program)
-            yield return $"the entry starts \"{string.Join(' ', command)}\", not {program}";
-
-        var icon = entry.GetValueOrDefault("Icon") ?? "";
-        if (!Path.IsPathFullyQualified(icon) || !Shape.SameAs(icon, $"{Shape.Name}.png"))
-            yield return $"the entry's icon \"{icon}\" is not the game's beside it";
+        if (command is not [Shape.Name])
+            yield return $"the entry starts \"{string.Join(' ', command)}\", not {Shape.Name} by its name";
+        if (entry.GetValueOrDefault("Icon") != Shape.Name)
+            yield return $"the entry's icon is \"{entry.GetValueOrDefault("Icon")}\", not {Shape.Name} by its name";
+        foreach (var (key, value) in entry.Where(each => each.Value.Contains('/')))
+            yield return $"the entry's {key} names a place: \"{value}\"";
+        if (!Shape.SameAs(Path.Combine(folder, $"{Shape.Name}.png"), $"{Shape.Name}.png"))
+            yield return "the game's icon is not beside the entry";
         if (entry.GetValueOrDefault("Categories")?.Split(';').Contains("Game") != true)
             yield return "the entry is not in the menu's games";
         if (entry.GetValueOrDefault("Name") != Shape.Name)
