@@ -12,14 +12,6 @@ public sealed class Font
     /// <summary>The reads of the character map and of each weight on another thread, once asked for.</summary>
     readonly Task?[] reads = new Task?[3];
 
-    /// <summary>
-    /// While a text is shaped on this thread for a stage that reads faces aside, the reads that it waits for: a font whose
-    /// file is not read yet is read on another thread, and counts as having nothing until then. Null where files are read
-    /// at once.
-    /// </summary>
-    [ThreadStatic]
-    internal static List<Task>? Awaited;
-
     public Font(Assets assets, string regularPath, string? boldPath = null)
     {
         regular = new(() => FontFace.Load(assets, regularPath, IsEmoji));
@@ -72,9 +64,13 @@ public sealed class Font
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>
-    internal FontFace? FaceFor(int codePoint, bool isBold)
+    /// <param name="awaited">
+    /// Where a stage reads faces aside, the reads that the text being shaped waits for: a file not read yet is then read on
+    /// another thread, its read is added here, and the font counts as having nothing until then. Null to read it at once.
+    /// </param>
+    internal FontFace? FaceFor(int codePoint, bool isBold, List<Task>? awaited)
     {
-        if (Awaited is { } awaited && !IsReadFor(codePoint, isBold, awaited))
+        if (awaited is not null && !IsReadFor(codePoint, isBold, awaited))
             return null;
         return Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
     }
@@ -88,13 +84,12 @@ public sealed class Font
     /// </summary>
     bool IsReadFor(int codePoint, bool isBold, List<Task> awaited)
     {
-        if (!characters.IsValueCreated)
-            awaited.Add(ReadCharactersAside());
-        else if (Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated)
-            awaited.Add(ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare()));
-        else
-            return true;
-        return false;
+        var read = !characters.IsValueCreated ? ReadCharactersAside()
+            : Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated ? ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare())
+            : null;
+        if (read is not null && !awaited.Contains(read))
+            awaited.Add(read);
+        return read is null;
     }
 
     Task ReadAside(int which, Action read)

@@ -34,14 +34,16 @@ static class FontChoice
     /// script; else from the first font that has it all, then one that has its first character, then the machine's; and
     /// if none has it, the box of the missing glyph.
     /// </summary>
+    /// <param name="awaited">The reads of faces that the text waits for, where they are read aside (see <see cref="Font.FaceFor"/>).</param>
     public static FontFace Choose(
-        List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going)
+        List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going,
+        List<Task>? awaited)
     {
         if (IsEmoji(cluster))
         {
             foreach (var font in fonts)
             {
-                if (font.IsEmoji && Holds(font, cluster, bold) is { } emoji)
+                if (font.IsEmoji && Holds(font, cluster, bold, awaited) is { } emoji)
                     return emoji;
             }
         }
@@ -49,35 +51,35 @@ static class FontChoice
         var first = cluster[0].CodePoint;
         foreach (var font in fonts)
         {
-            if (font.IsForSign(first) && Holds(font, cluster, bold) is { } sign)
+            if (font.IsForSign(first) && Holds(font, cluster, bold, awaited) is { } sign)
                 return sign;
         }
 
         if (IsReal(script))
         {
-            if (fonts[0].Scripts.Count == 0 && Holds(fonts[0], cluster, bold) is { } own)
+            if (fonts[0].Scripts.Count == 0 && Holds(fonts[0], cluster, bold, awaited) is { } own)
                 return own;
             foreach (var font in fonts)
             {
-                if (font.IsFor(script) && Holds(font, cluster, bold) is { } face)
+                if (font.IsFor(script) && Holds(font, cluster, bold, awaited) is { } face)
                     return face;
             }
         }
 
         foreach (var font in fonts)
         {
-            if (Holds(font, cluster, bold) is { } face)
+            if (Holds(font, cluster, bold, awaited) is { } face)
                 return face;
         }
 
         foreach (var font in fonts)
         {
-            if (font.FaceFor(first, bold) is { } face)
+            if (font.FaceFor(first, bold, awaited) is { } face)
                 return face;
         }
 
         // A text shaped again once its faces are read asks the machine then, if it must.
-        if (Font.Awaited is { Count: > 0 })
+        if (awaited is { Count: > 0 })
             return missing.Face(bold);
 
         // A face of the machine's that goes on holding the letters keeps them in one run, so that they join.
@@ -145,6 +147,6 @@ static class FontChoice
         UnicodeFunctions.Default.GetScript((uint)c) == Script.Inherited && ShapedText.IsStackingMark(c);
 
     /// <summary>The face of a font that draws every character of a cluster.</summary>
-    static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>
-        font.FaceFor(cluster[0].CodePoint, bold) is { } face && Holds(face, cluster) ? face : null;
+    static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold, List<Task>? awaited) =>
+        font.FaceFor(cluster[0].CodePoint, bold, awaited) is { } face && Holds(face, cluster) ? face : null;
 }

@@ -57,7 +57,7 @@ sealed class ShapedText
         readsAside = stage.ReadsFacesAside;
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing));
+        (Glyphs, awaited) = Shape(PlainText, ellipsis: null);
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -88,7 +88,7 @@ sealed class ShapedText
         kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1));
+        (Glyphs, awaited) = Shape(PlainText, ellipsis: PlainText.Length - 1);
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -134,18 +134,11 @@ sealed class ShapedText
     public bool IsOutdated => IsProvisional && !IsWaitingForFaces;
 
     /// <summary>Runs the shaper, with the faces not read yet read on another thread if this text's stage asks for that.</summary>
-    (Glyph[], Task[]) Shape(Shaper shaper)
+    (Glyph[], Task[]) Shape(string text, int? ellipsis)
     {
-        Font.Awaited = readsAside ? [] : null;
-        try
-        {
-            Glyph[] glyphs = [.. shaper.Run()];
-            return (glyphs, Font.Awaited is { } awaited ? [.. awaited.Distinct()] : []);
-        }
-        finally
-        {
-            Font.Awaited = null;
-        }
+        List<Task>? reads = readsAside ? [] : null;
+        Glyph[] glyphs = [.. new Shaper(text, spans, fonts, missing, reads, ellipsis).Run()];
+        return (glyphs, reads is null ? [] : [.. reads]);
     }
 
     /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
@@ -257,8 +250,10 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
+    /// <param name="awaited">Where faces are read aside, the reads that it waits for (see <see cref="Font.FaceFor"/>).</param>
     /// <param name="ellipsis">Where a cut text's "…" stands.</param>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, int? ellipsis = null)
+    sealed class Shaper(
+        string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, List<Task>? awaited, int? ellipsis)
     {
         readonly byte[] levels = Levels(text, ellipsis);
         readonly List<Glyph> glyphs = new(text.Length);
@@ -338,7 +333,7 @@ sealed class ShapedText
                     && current.Face is { IsColored: false } going && Holds(going, cluster)
                     && !IsClaimedSign(cluster[0].CodePoint, fonts)
                     ? going
-                    : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face);
+                    : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face, awaited);
             var joins = face == current.Face && style == current.Style && level == current.Level
                 && (!IsReal(script) || !IsReal(current.Script) || script == current.Script);
             if (!joins)
@@ -353,7 +348,7 @@ sealed class ShapedText
         {
             foreach (var font in fonts)
             {
-                if (!font.IsEmoji && font.FaceFor(blank, bold) is { } face)
+                if (!font.IsEmoji && font.FaceFor(blank, bold, awaited) is { } face)
                     return face;
             }
 
@@ -369,7 +364,7 @@ sealed class ShapedText
             var before = at > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, at), out var rune, out _) == OperationStatus.Done ? rune.Value : ' ';
             return current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before))
                 ? own
-                : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
+                : fonts.Select(font => font.FaceFor(Ellipsis, bold, awaited)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
                     ?? fonts[0].Face(bold);
         }
 
