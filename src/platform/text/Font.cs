@@ -64,33 +64,26 @@ public sealed class Font
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>
-    /// <param name="awaited">
-    /// Where a stage reads faces aside, the reads that the text being shaped waits for: a file not read yet is then read on
-    /// another thread, its read is added here, and the font counts as having nothing until then. Null to read it at once.
-    /// </param>
-    internal FontFace? FaceFor(int codePoint, bool isBold, List<Task>? awaited)
-    {
-        if (awaited is not null && !IsReadFor(codePoint, isBold, awaited))
-            return null;
-        return Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
-    }
-
-    /// <summary>Starts reading the character map on another thread, so that a text can soon be asked about without waiting.</summary>
-    public Task ReadCharactersAside() => ReadAside(2, () => _ = characters.Value);
+    internal FontFace? FaceFor(int codePoint, bool isBold) =>
+        Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
 
     /// <summary>
-    /// Whether what answers for a character is read: the character map, and the face if the map has it. What is not is
-    /// read on another thread, and its read is awaited.
+    /// Whether what answers for a character is still to be read, where a stage reads faces aside: the character map, and
+    /// the face if the map has it. What is not read yet is read on another thread, and its read is added to the reads
+    /// that the text being shaped waits for.
     /// </summary>
-    bool IsReadFor(int codePoint, bool isBold, List<Task> awaited)
+    internal bool IsBeingRead(int codePoint, bool isBold, List<Task> awaited)
     {
         var read = !characters.IsValueCreated ? ReadCharactersAside()
             : Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated ? ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare())
             : null;
         if (read is not null && !awaited.Contains(read))
             awaited.Add(read);
-        return read is null;
+        return read is not null;
     }
+
+    /// <summary>Starts reading the character map on another thread, so that a text can soon be asked about without waiting.</summary>
+    public Task ReadCharactersAside() => ReadAside(2, () => _ = characters.Value);
 
     Task ReadAside(int which, Action read)
     {

@@ -322,7 +322,8 @@ sealed class ShapedText
 
             // A blank between words is the label's own, whatever the words around it, as a browser sets it: the faces of
             // some scripts and of lines have blanks twice as wide. Digits and punctuation stay in the face of the words
-            // around them where it has them and is of their weight. What draws nothing needs no face of its own.
+            // around them where it has them and is of their weight, unless they ask for a picture with U+FE0F. What draws
+            // nothing needs no face of its own.
             var face = cluster is [var only] && only.CodePoint == Ellipsis
                 ? DotsFace(only.Index, style.Bold)
                 : cluster is [var blank] && IsBlank(blank.CodePoint)
@@ -331,7 +332,7 @@ sealed class ShapedText
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && style.Bold == current.Style.Bold
                     && current.Face is { IsColored: false } going && Holds(going, cluster)
-                    && !IsClaimedSign(cluster[0].CodePoint, fonts)
+                    && !IsClaimedSign(cluster[0].CodePoint, fonts) && !IsEmoji(cluster)
                     ? going
                     : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face, awaited);
             var joins = face == current.Face && style == current.Style && level == current.Level
@@ -348,7 +349,11 @@ sealed class ShapedText
         {
             foreach (var font in fonts)
             {
-                if (!font.IsEmoji && font.FaceFor(blank, bold, awaited) is { } face)
+                if (font.IsEmoji)
+                    continue;
+                if (awaited is not null && font.IsBeingRead(blank, bold, awaited))
+                    break;
+                if (font.FaceFor(blank, bold) is { } face)
                     return face;
             }
 
@@ -362,10 +367,17 @@ sealed class ShapedText
         FontFace DotsFace(int at, bool bold)
         {
             var before = at > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, at), out var rune, out _) == OperationStatus.Done ? rune.Value : ' ';
-            return current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before))
-                ? own
-                : fonts.Select(font => font.FaceFor(Ellipsis, bold, awaited)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
-                    ?? fonts[0].Face(bold);
+            if (current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before)))
+                return own;
+            foreach (var font in fonts)
+            {
+                if (awaited is not null && font.IsBeingRead(Ellipsis, bold, awaited))
+                    break;
+                if (font.FaceFor(Ellipsis, bold) is { } face && HasNarrowDots(face))
+                    return face;
+            }
+
+            return fonts[0].Face(bold);
         }
 
         void Flush()
