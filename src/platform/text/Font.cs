@@ -82,6 +82,16 @@ public sealed class Font
         return read is not null;
     }
 
+    /// <summary>Whether the character map is still to be read; it is then read on another thread, and its read awaited.</summary>
+    internal bool IsMapBeingRead(List<Task> awaited)
+    {
+        if (characters.IsValueCreated)
+            return false;
+        if (ReadCharactersAside() is var read && !awaited.Contains(read))
+            awaited.Add(read);
+        return true;
+    }
+
     /// <summary>Starts reading the character map on another thread, so that a text can soon be asked about without waiting.</summary>
     public Task ReadCharactersAside() => ReadAside(2, () => _ = characters.Value);
 

@@ -75,7 +75,7 @@ static class FontChoice
     /// <summary>Which fonts are asked.</summary>
     enum Among { All, Emoji, Signs, Script }
 
-    /// <summary>The fonts asked in turn about one cluster, until one is still being read.</summary>
+    /// <summary>The fonts asked in turn about one cluster, until one that may have it is still being read.</summary>
     struct Asking(List<(int CodePoint, int Index)> cluster, bool bold, Font[] fonts, List<Task>? awaited)
     {
         /// <summary>Whether a font that may have the cluster is still being read, which ends the choice for now.</summary>
@@ -101,13 +101,16 @@ static class FontChoice
 
         public FontFace? Of(Font font, Need need, bool passesEmoji)
         {
-            if (Waits || passesEmoji && font.IsEmoji)
+            if (passesEmoji && font.IsEmoji)
                 return null;
-            if (awaited is not null && font.IsBeingRead(cluster[0].CodePoint, bold, awaited))
-            {
+
+            // Once the choice waits, the fonts after are asked only for their character maps, which are small, so that the
+            // next shaping need not wait for them one by one.
+            if (awaited is not null
+                && (Waits ? font.IsMapBeingRead(awaited) : font.IsBeingRead(cluster[0].CodePoint, bold, awaited)))
                 Waits = true;
+            if (Waits)
                 return null;
-            }
 
             return font.FaceFor(cluster[0].CodePoint, bold) is { } face
                 && need switch { Need.Placed => Holds(face, cluster), Need.Every => HasEvery(face, cluster), _ => true }
