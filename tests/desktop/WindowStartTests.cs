@@ -5,8 +5,10 @@ namespace Ostrevia.Desktop.Tests;
 
 /// <summary>
 /// The game started as the window starts it, in a process of its own, while the machine is busy: its faces are read on
-/// other threads aside from the first picture, and real time passes between pictures.
+/// other threads aside from the first picture, and real time passes between pictures. It keeps many cores busy, so it
+/// runs alone.
 /// </summary>
+[Collection(nameof(WindowStartTests))]
 public class WindowStartTests
 {
     internal const string Command = "play-window-start";
@@ -18,39 +20,30 @@ public class WindowStartTests
     public async Task EveryLabelIsLaidOutAndDrawnWithItsFaceOnceItIsRead()
     {
         // Each language from a save whose tutorial is still to come, so that its first screen stands under it; Japanese
-        // more than once, since its face is the one that is read the latest.
-        string[] languages = ["japanese", "japanese", "japanese", "japanese", "japanese", "japanese", "english", "german", "portuguese", "polish", "russia"];
-        using var busy = new CancellationTokenSource();
-        var spinners = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Task.Run(() => Spin(busy.Token))).ToArray();
+        // more than once, since its face is the one read the latest, and whether a read ends just before a picture is a
+        // matter of chance.
+        string[] languages =
+            ["japanese", "japanese", "japanese", "japanese", "japanese", "japanese", "english", "german", "portuguese", "polish", "russia"];
         var runs = languages.Select((language, i) => Task.Run(() => Run(language, i % Environment.ProcessorCount))).ToArray();
-        await Task.Delay(Playing);
-        await busy.CancelAsync();
-        await Task.WhenAll(spinners);
 
         string[] faults = [.. (await Task.WhenAll(runs)).SelectMany((lines, i) => lines.Select(line => $"{languages[i]}: {line}"))];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
-    static void Spin(CancellationToken stop)
-    {
-        while (!stop.IsCancellationRequested)
-            Thread.SpinWait(1000);
-    }
-
-    /// <summary>Plays a game in another process, quits it as the system would, and gives what it found wrong.</summary>
+    /// <summary>
+    /// Plays a game in another process on one core, which two loops of the shell keep busy too, quits it as the system
+    /// would, and gives what it found wrong.
+    /// </summary>
     static string[] Run(string language, int core)
     {
         var folder = Directory.CreateTempSubdirectory("ostrevia-").FullName;
+        // Bounded in time, should this process end before it stops them.
+        Process[] busy = [.. Enumerable.Range(0, 2).Select(_ => OnCore(core, "timeout", "60", "sh", "-c", "while :; do :; done"))];
         try
         {
             File.WriteAllText(Path.Combine(folder, "save.json"), $$"""{"{{language}}": 1, "checkLanguage": 1, "tutorialCheck": 0}""");
-            var start = new ProcessStartInfo("taskset", ["-c", $"{core}", "dotnet", typeof(WindowStartTests).Assembly.Location, Command, folder])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-            };
-            using var game = Process.Start(start)!;
+            var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+            using var game = OnCore(core, dotnet, typeof(WindowStartTests).Assembly.Location, Command, folder);
             var output = game.StandardOutput.ReadToEndAsync();
             var errors = game.StandardError.ReadToEndAsync();
             Thread.Sleep(Playing);
@@ -62,9 +55,23 @@ public class WindowStartTests
         }
         finally
         {
+            foreach (var loop in busy)
+            {
+                loop.Kill(entireProcessTree: true);
+                loop.Dispose();
+            }
+
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    static Process OnCore(int core, params string[] command) =>
+        Process.Start(new ProcessStartInfo("taskset", ["-c", $"{core}", .. command])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
 
     /// <summary>
     /// In the other process: plays until the signal to quit, then tells on standard output what the window shows that
@@ -119,3 +126,7 @@ public class WindowStartTests
         return (count, area);
     }
 }
+
+/// <summary>The tests that run while no other test of this project does.</summary>
+[CollectionDefinition(nameof(WindowStartTests), DisableParallelization = true)]
+public class AloneOnTheMachine;
