@@ -22,8 +22,7 @@ public class WindowStartTests
         // Each language from a save whose tutorial is still to come, so that its first screen stands under it; Japanese
         // more than once, since its face is the one read the latest, and whether a read ends just before a picture is a
         // matter of chance.
-        string[] languages =
-            ["japanese", "japanese", "japanese", "japanese", "japanese", "japanese", "english", "german", "portuguese", "polish", "russia"];
+        string[] languages = [.. Enumerable.Repeat("japanese", 8), "english", "german", "portuguese", "polish", "russia"];
         var runs = languages.Select((language, i) => Task.Run(() => Run(language, i % Environment.ProcessorCount))).ToArray();
 
         string[] faults = [.. (await Task.WhenAll(runs)).SelectMany((lines, i) => lines.Select(line => $"{languages[i]}: {line}"))];
