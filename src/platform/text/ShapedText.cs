@@ -250,7 +250,7 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
-    /// <param name="awaited">Where faces are read aside, the reads that it waits for (see <see cref="Font.FaceFor"/>).</param>
+    /// <param name="awaited">Where faces are read aside, the reads that it waits for (see <see cref="Font.IsBeingRead"/>).</param>
     /// <param name="ellipsis">Where a cut text's "…" stands.</param>
     sealed class Shaper(
         string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, List<Task>? awaited, int? ellipsis)
@@ -344,7 +344,10 @@ sealed class ShapedText
             run.AddRange(cluster);
         }
 
-        /// <summary>The first face in the order of fonts that has a blank, as a browser asks its list of families.</summary>
+        /// <summary>
+        /// The first face in the order of fonts that has a blank, as a browser asks its list of families. While a font is
+        /// read for it, here and for "…" below, the face of the missing glyph stands in until the text is shaped again.
+        /// </summary>
         FontFace BlankFace(int blank, bool bold)
         {
             foreach (var font in fonts)
@@ -352,7 +355,7 @@ sealed class ShapedText
                 if (font.IsEmoji)
                     continue;
                 if (awaited is not null && font.IsBeingRead(blank, bold, awaited))
-                    break;
+                    return missing.Face(bold);
                 if (font.FaceFor(blank, bold) is { } face)
                     return face;
             }
@@ -372,7 +375,7 @@ sealed class ShapedText
             foreach (var font in fonts)
             {
                 if (awaited is not null && font.IsBeingRead(Ellipsis, bold, awaited))
-                    break;
+                    return missing.Face(bold);
                 if (font.FaceFor(Ellipsis, bold) is { } face && HasNarrowDots(face))
                     return face;
             }
