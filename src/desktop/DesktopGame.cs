@@ -6,7 +6,10 @@ namespace Ostrevia.Desktop;
 /// <summary>Puts the game together with this machine, plays it, and takes it apart again.</summary>
 static class DesktopGame
 {
-    public static void Run(string dataDir, Uri? server)
+    public static void Run(string dataDir, Uri? server) => Run(dataDir, server, afterPlay: null);
+
+    /// <param name="afterPlay">Looks at the game and its window once play has ended, before they are taken apart.</param>
+    internal static void Run(string dataDir, Uri? server, Action<OstreviaGame, GameWindow>? afterPlay)
     {
         // Disposed last, so that a second signal cannot end the process before the last save is on the disk.
         using var signals = new QuitSignals();
@@ -42,6 +45,7 @@ static class DesktopGame
         try
         {
             new GameLoop(game, window, sound).Run(signals);
+            afterPlay?.Invoke(game, window);
         }
         finally
         {

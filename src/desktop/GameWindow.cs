@@ -41,6 +41,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>What the window shows, pixel for pixel, as of the last picture.</summary>
+    internal SKBitmap Picture => picture;
+
     public bool NeedsPicture =>
         (wasExposed || stage.HasChanged) && (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
 

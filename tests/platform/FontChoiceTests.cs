@@ -94,6 +94,22 @@ public class FontChoiceTests
         Assert.False(fonts.Japanese.IsLoaded || fonts.Emoji.IsLoaded);
     }
 
+    [Fact]
+    public void AStageThatReadsFacesAsideReadsOnlyTheFacesThatItsTextsTake()
+    {
+        // Blanks, digits and signs that many faces have: while the label's own face is being read, no face after it is.
+        var fonts = new Fonts();
+        var label = new Label { Text = "Top 10 (42) ok…", Size = 20 };
+        var stage = fonts.Stage(fonts.Latin, label);
+        stage.ReadsFacesAside = true;
+        stage.RunFrame();
+        Assert.True(SpinWait.SpinUntil(() => { stage.RunFrame(); return !label.IsWaitingForFaces; }, TimeSpan.FromSeconds(20)));
+
+        Assert.False(label.LacksGlyph);
+        Font[] others = [fonts.Greek, fonts.Symbols, fonts.Enclosed, fonts.Mathematics, fonts.Emoji, fonts.Japanese, fonts.Hebrew, fonts.Chinese];
+        Assert.DoesNotContain(others, font => font.IsLoaded);
+    }
+
     /// <summary>Digits and signs stay in the face around them only where it is of their own weight.</summary>
     [Theory]
     [InlineData("<b>1.</b> 123 abc: 9")]

@@ -66,6 +66,50 @@ public class ShapingTests
     }
 
     [Fact]
+    public void ALabelLaidOutBeforeItsFaceIsReadIsLaidOutAndDrawnAgainWithItWheneverTheReadEnds()
+    {
+        // A face of its own, so that no other test has read it: the label is laid out in a row by the size of its text.
+        var files = new Assets(typeof(TestStage).Assembly);
+        var japanese = new Font(files, "fonts/MPlusRounded1c-Medium.ttf") { Scripts = [HarfBuzzSharp.Script.Han] };
+        Stage Week(bool readsAside, out Label label)
+        {
+            label = new Label { Text = "週間 0", Size = 24, Font = japanese };
+            return new Stage(new(200, 60), Font)
+            {
+                Artwork = new(files),
+                Background = Color.Black,
+                FallbackFonts = [Font],
+                MissingGlyphFont = Font,
+                ReadsFacesAside = readsAside,
+                Children = [new Element { Flow = Flow.Row, Children = [label] }],
+            };
+        }
+
+        var stage = Week(readsAside: true, out var week);
+        using var painter = new Painter(stage);
+        using var shown = new SKBitmap(200, 60);
+        using var canvas = new SKCanvas(shown);
+        stage.RunFrame();
+        painter.Paint(canvas, new(200, 60), whole: true);
+        Assert.True(week.IsWaitingForFaces);
+        Assert.DoesNotContain(shown.Pixels, pixel => pixel.Red > 64);
+
+        // The read ends between two frames, and a whole picture is drawn before the next frame, as when the window was
+        // covered; the label follows in that frame.
+        Assert.True(SpinWait.SpinUntil(
+            () => !new ShapedText(new TextSource("週間 0", japanese, 24, false, false), stage).IsProvisional, TimeSpan.FromSeconds(20)));
+        painter.Paint(canvas, new(200, 60), whole: true);
+        stage.RunFrame();
+        painter.Paint(canvas, new(200, 60), whole: false);
+
+        var atOnce = Week(readsAside: false, out var whole);
+        using var expected = SKBitmap.Decode(new Painter(atOnce).Screenshot());
+        Assert.False(week.IsWaitingForFaces || week.IsCut);
+        Assert.Equal(whole.Extent, week.Extent);
+        Assert.Equal(expected.Pixels, shown.Pixels);
+    }
+
+    [Fact]
     public async Task AStageThatReadsFacesAsideShowsANameOnceItsFaceIsRead()
     {
         var files = new Assets(typeof(TestStage).Assembly);

@@ -12,14 +12,6 @@ public sealed class Font
     /// <summary>The reads of the character map and of each weight on another thread, once asked for.</summary>
     readonly Task?[] reads = new Task?[3];
 
-    /// <summary>
-    /// While a text is shaped on this thread for a stage that reads faces aside, the reads that it waits for: a font whose
-    /// file is not read yet is read on another thread, and counts as having nothing until then. Null where files are read
-    /// at once.
-    /// </summary>
-    [ThreadStatic]
-    internal static List<Task>? Awaited;
-
     public Font(Assets assets, string regularPath, string? boldPath = null)
     {
         regular = new(() => FontFace.Load(assets, regularPath, IsEmoji));
@@ -72,30 +64,36 @@ public sealed class Font
     internal FontFace Face(bool isBold) => (isBold ? bold : regular).Value;
 
     /// <summary>The face that has a character, or null without reading a file that could not have it.</summary>
-    internal FontFace? FaceFor(int codePoint, bool isBold)
+    internal FontFace? FaceFor(int codePoint, bool isBold) =>
+        Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
+
+    /// <summary>
+    /// Whether what answers for a character is still to be read, where a stage reads faces aside: the character map, and
+    /// the face if the map has it. What is not read yet is read on another thread, and its read is added to the reads
+    /// that the text being shaped waits for.
+    /// </summary>
+    internal bool IsBeingRead(int codePoint, bool isBold, List<Task> awaited)
     {
-        if (Awaited is { } awaited && !IsReadFor(codePoint, isBold, awaited))
-            return null;
-        return Covers(codePoint) && Face(isBold) is var face && face.Has(codePoint) ? face : null;
+        var read = !characters.IsValueCreated ? ReadCharactersAside()
+            : Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated ? ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare())
+            : null;
+        if (read is not null && !awaited.Contains(read))
+            awaited.Add(read);
+        return read is not null;
+    }
+
+    /// <summary>Whether the character map is still to be read; it is then read on another thread, and its read awaited.</summary>
+    internal bool IsMapBeingRead(List<Task> awaited)
+    {
+        if (characters.IsValueCreated)
+            return false;
+        if (ReadCharactersAside() is var read && !awaited.Contains(read))
+            awaited.Add(read);
+        return true;
     }
 
     /// <summary>Starts reading the character map on another thread, so that a text can soon be asked about without waiting.</summary>
     public Task ReadCharactersAside() => ReadAside(2, () => _ = characters.Value);
-
-    /// <summary>
-    /// Whether what answers for a character is read: the character map, and the face if the map has it. What is not is
-    /// read on another thread, and its read is awaited.
-    /// </summary>
-    bool IsReadFor(int codePoint, bool isBold, List<Task> awaited)
-    {
-        if (!characters.IsValueCreated)
-            awaited.Add(ReadCharactersAside());
-        else if (Covers(codePoint) && !(isBold ? bold : regular).IsValueCreated)
-            awaited.Add(ReadAside(isBold ? 1 : 0, () => Face(isBold).Prepare()));
-        else
-            return true;
-        return false;
-    }
 
     Task ReadAside(int which, Action read)
     {

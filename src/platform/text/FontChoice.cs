@@ -31,59 +31,92 @@ static class FontChoice
     /// <summary>
     /// The face for a cluster: a picture's from the emoji face; a sign's from a font drawn for its block; a letter's from
     /// the label's own font if it is drawn for the letter's script or names none, else from the first font drawn for that
-    /// script; else from the first font that has it all, then one that has its first character, then the machine's; and
-    /// if none has it, the box of the missing glyph.
+    /// script; else from the first font that has it all, then one that has every character though it cannot set the marks
+    /// on the letter, then one that has its first character, then the machine's; and if none has it, the box of the
+    /// missing glyph. A cluster that asks for text with U+FE0E takes the emoji face only where no other has it, the
+    /// machine's included.
     /// </summary>
+    /// <param name="awaited">
+    /// Where faces are read aside, the reads that the text waits for. A font that may have the cluster but is still being
+    /// read ends the choice for now, with the box, so that no font after it is read for nothing; the text is shaped again
+    /// once the read has ended.
+    /// </param>
     public static FontFace Choose(
-        List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going)
+        List<(int CodePoint, int Index)> cluster, bool bold, Script script, Font[] fonts, Font missing, FontFace? going,
+        List<Task>? awaited)
     {
-        if (IsEmoji(cluster))
-        {
-            foreach (var font in fonts)
-            {
-                if (font.IsEmoji && Holds(font, cluster, bold) is { } emoji)
-                    return emoji;
-            }
-        }
-
-        var first = cluster[0].CodePoint;
-        foreach (var font in fonts)
-        {
-            if (font.IsForSign(first) && Holds(font, cluster, bold) is { } sign)
-                return sign;
-        }
-
-        if (IsReal(script))
-        {
-            if (fonts[0].Scripts.Count == 0 && Holds(fonts[0], cluster, bold) is { } own)
-                return own;
-            foreach (var font in fonts)
-            {
-                if (font.IsFor(script) && Holds(font, cluster, bold) is { } face)
-                    return face;
-            }
-        }
-
-        foreach (var font in fonts)
-        {
-            if (Holds(font, cluster, bold) is { } face)
-                return face;
-        }
-
-        foreach (var font in fonts)
-        {
-            if (font.FaceFor(first, bold) is { } face)
-                return face;
-        }
+        var ask = new Asking(cluster, bold, fonts, awaited);
+        var asksForText = cluster.Exists(each => each.CodePoint == 0xFE0E);
+        var found = (IsEmoji(cluster) ? ask.First(Need.Placed, Among.Emoji) : null)
+            ?? ask.First(Need.Placed, Among.Signs, asksForText)
+            ?? (IsReal(script) && fonts[0].Scripts.Count == 0 ? ask.Of(fonts[0], Need.Placed, asksForText) : null)
+            ?? (IsReal(script) ? ask.First(Need.Placed, Among.Script, asksForText, script) : null)
+            ?? ask.First(Need.Placed, Among.All, asksForText)
+            ?? ask.First(Need.Every, Among.All, asksForText)
+            ?? ask.First(Need.First, Among.All, asksForText);
+        if (found is not null)
+            return found;
 
         // A text shaped again once its faces are read asks the machine then, if it must.
-        if (Font.Awaited is { Count: > 0 })
+        if (ask.Waits || awaited is { Count: > 0 })
             return missing.Face(bold);
 
         // A face of the machine's that goes on holding the letters keeps them in one run, so that they join.
         if (going is { IsFromSystem: true } system && Holds(system, cluster))
             return system;
-        return FontFace.FromSystem(first, bold) ?? missing.Face(bold);
+        return FontFace.FromSystem(cluster[0].CodePoint, bold)
+            ?? (asksForText ? ask.First(Need.Placed, Among.Emoji) : null)
+            ?? missing.Face(bold);
+    }
+
+    /// <summary>How much of a cluster a face must have to be chosen.</summary>
+    enum Need { Placed, Every, First }
+
+    /// <summary>Which fonts are asked.</summary>
+    enum Among { All, Emoji, Signs, Script }
+
+    /// <summary>The fonts asked in turn about one cluster, until one that may have it is still being read.</summary>
+    struct Asking(List<(int CodePoint, int Index)> cluster, bool bold, Font[] fonts, List<Task>? awaited)
+    {
+        /// <summary>Whether a font that may have the cluster is still being read, which ends the choice for now.</summary>
+        public bool Waits { get; private set; }
+
+        public FontFace? First(Need need, Among among, bool passesEmoji = false, Script script = default)
+        {
+            foreach (var font in fonts)
+            {
+                var asked = among switch
+                {
+                    Among.Emoji => font.IsEmoji,
+                    Among.Signs => font.IsForSign(cluster[0].CodePoint),
+                    Among.Script => font.IsFor(script),
+                    _ => true,
+                };
+                if (asked && Of(font, need, passesEmoji) is { } face)
+                    return face;
+            }
+
+            return null;
+        }
+
+        public FontFace? Of(Font font, Need need, bool passesEmoji)
+        {
+            if (passesEmoji && font.IsEmoji)
+                return null;
+
+            // Once the choice waits, the fonts after are asked only for their character maps, which are small, so that the
+            // next shaping need not wait for them one by one.
+            if (awaited is not null
+                && (Waits ? font.IsMapBeingRead(awaited) : font.IsBeingRead(cluster[0].CodePoint, bold, awaited)))
+                Waits = true;
+            if (Waits)
+                return null;
+
+            return font.FaceFor(cluster[0].CodePoint, bold) is { } face
+                && need switch { Need.Placed => Holds(face, cluster), Need.Every => HasEvery(face, cluster), _ => true }
+                ? face
+                : null;
+        }
     }
 
     /// <summary>Whether a font is drawn for the block of this sign, which then takes it before the face of the words around.</summary>
@@ -121,12 +154,15 @@ static class FontChoice
     /// Whether a face draws every character of a cluster, or a mark composed with its letter; and sets the marks that any
     /// script may take on the letter, where the face has a rule for it.
     /// </summary>
-    public static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster)
+    public static bool Holds(FontFace face, List<(int CodePoint, int Index)> cluster) =>
+        HasEvery(face, cluster) && (!cluster.Skip(1).Any(each => IsSharedMark(each.CodePoint)) || face.PlacesMarks(cluster));
+
+    /// <summary>Whether a face has every character of a cluster, or a mark composed with its letter, wherever it sets the marks.</summary>
+    static bool HasEvery(FontFace face, List<(int CodePoint, int Index)> cluster)
     {
         if (!face.Has(cluster[0].CodePoint))
             return false;
 
-        var loose = false;
         for (var i = 1; i < cluster.Count; i++)
         {
             var c = cluster[i].CodePoint;
@@ -134,17 +170,12 @@ static class FontChoice
                 && !(UnicodeFunctions.Default.TryCompose((uint)cluster[i - 1].CodePoint, (uint)c, out var both)
                     && face.Has((int)both)))
                 return false;
-            loose |= IsSharedMark(c);
         }
 
-        return !loose || face.PlacesMarks(cluster);
+        return true;
     }
 
     /// <summary>A mark of no script of its own, such as an accent, which a face of any script may have without placing it.</summary>
     static bool IsSharedMark(int c) =>
         UnicodeFunctions.Default.GetScript((uint)c) == Script.Inherited && ShapedText.IsStackingMark(c);
-
-    /// <summary>The face of a font that draws every character of a cluster.</summary>
-    static FontFace? Holds(Font font, List<(int CodePoint, int Index)> cluster, bool bold) =>
-        font.FaceFor(cluster[0].CodePoint, bold) is { } face && Holds(face, cluster) ? face : null;
 }

@@ -57,7 +57,7 @@ sealed class ShapedText
         readsAside = stage.ReadsFacesAside;
         Source = source;
         PlainText = string.Concat(spans.Select(span => span.Text));
-        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing));
+        (Glyphs, awaited) = Shape(PlainText, ellipsis: null);
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -88,7 +88,7 @@ sealed class ShapedText
         kept[^1] = (kept[^1].Text + Ellipsis, kept[^1].Style);
         spans = [.. kept];
         PlainText = string.Concat(spans.Select(span => span.Text));
-        (Glyphs, awaited) = Shape(new Shaper(PlainText, spans, fonts, missing, ellipsis: PlainText.Length - 1));
+        (Glyphs, awaited) = Shape(PlainText, ellipsis: PlainText.Length - 1);
         Shown = Visual(Glyphs);
         (starts, edges) = Edges(Glyphs, Shown);
         Width = Glyphs.Sum(glyph => glyph.Advance);
@@ -134,18 +134,11 @@ sealed class ShapedText
     public bool IsOutdated => IsProvisional && !IsWaitingForFaces;
 
     /// <summary>Runs the shaper, with the faces not read yet read on another thread if this text's stage asks for that.</summary>
-    (Glyph[], Task[]) Shape(Shaper shaper)
+    (Glyph[], Task[]) Shape(string text, int? ellipsis)
     {
-        Font.Awaited = readsAside ? [] : null;
-        try
-        {
-            Glyph[] glyphs = [.. shaper.Run()];
-            return (glyphs, Font.Awaited is { } awaited ? [.. awaited.Distinct()] : []);
-        }
-        finally
-        {
-            Font.Awaited = null;
-        }
+        List<Task>? reads = readsAside ? [] : null;
+        Glyph[] glyphs = [.. new Shaper(text, spans, fonts, missing, reads, ellipsis).Run()];
+        return (glyphs, reads is null ? [] : [.. reads]);
     }
 
     /// <summary>Whether a face's "…" is not the square one that a face for ideographic text sets after its own letters.</summary>
@@ -257,8 +250,10 @@ sealed class ShapedText
     }
 
     /// <summary>Splits a text into runs that the shaper can take whole, and shapes them.</summary>
+    /// <param name="awaited">Where faces are read aside, the reads that it waits for (see <see cref="Font.IsBeingRead"/>).</param>
     /// <param name="ellipsis">Where a cut text's "…" stands.</param>
-    sealed class Shaper(string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, int? ellipsis = null)
+    sealed class Shaper(
+        string text, (string Text, TextStyle Style)[] spans, Font[] fonts, Font missing, List<Task>? awaited, int? ellipsis)
     {
         readonly byte[] levels = Levels(text, ellipsis);
         readonly List<Glyph> glyphs = new(text.Length);
@@ -336,7 +331,8 @@ sealed class ShapedText
 
             // A blank between words is the label's own, whatever the words around it, as a browser sets it: the faces of
             // some scripts and of lines have blanks twice as wide. Digits and punctuation stay in the face of the words
-            // around them where it has them and is of their weight. What draws nothing needs no face of its own.
+            // around them where it has them and is of their weight, unless they ask for a picture with U+FE0F. What draws
+            // nothing needs no face of its own.
             var face = cluster is [var only] && only.CodePoint == Ellipsis
                 ? DotsFace(only.Index, style.Bold)
                 : cluster is [var blank] && IsBlank(blank.CodePoint)
@@ -345,9 +341,9 @@ sealed class ShapedText
                 ? current.Face ?? fonts[0].Face(style.Bold)
                 : !IsReal(script) && run.Count > 0 && style.Bold == current.Style.Bold
                     && current.Face is { IsColored: false } going && Holds(going, cluster)
-                    && !IsClaimedSign(cluster[0].CodePoint, fonts)
+                    && !IsClaimedSign(cluster[0].CodePoint, fonts) && !IsEmoji(cluster)
                     ? going
-                    : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face);
+                    : FontChoice.Choose(cluster, style.Bold, script, fonts, missing, current.Face, awaited);
             var joins = face == current.Face && style == current.Style && level == current.Level
                 && (!IsReal(script) || !IsReal(current.Script) || script == current.Script);
             if (!joins)
@@ -357,12 +353,19 @@ sealed class ShapedText
             run.AddRange(cluster);
         }
 
-        /// <summary>The first face in the order of fonts that has a blank, as a browser asks its list of families.</summary>
+        /// <summary>
+        /// The first face in the order of fonts that has a blank, as a browser asks its list of families. While a font is
+        /// read for it, here and for "…" below, the face of the missing glyph stands in until the text is shaped again.
+        /// </summary>
         FontFace BlankFace(int blank, bool bold)
         {
             foreach (var font in fonts)
             {
-                if (!font.IsEmoji && font.FaceFor(blank, bold) is { } face)
+                if (font.IsEmoji)
+                    continue;
+                if (awaited is not null && font.IsBeingRead(blank, bold, awaited))
+                    return missing.Face(bold);
+                if (font.FaceFor(blank, bold) is { } face)
                     return face;
             }
 
@@ -376,10 +379,17 @@ sealed class ShapedText
         FontFace DotsFace(int at, bool bold)
         {
             var before = at > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, at), out var rune, out _) == OperationStatus.Done ? rune.Value : ' ';
-            return current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before))
-                ? own
-                : fonts.Select(font => font.FaceFor(Ellipsis, bold)).FirstOrDefault(face => face is not null && HasNarrowDots(face))
-                    ?? fonts[0].Face(bold);
+            if (current.Face is { IsColored: false } own && own.Has(Ellipsis) && (HasNarrowDots(own) || IsWide(before)))
+                return own;
+            foreach (var font in fonts)
+            {
+                if (awaited is not null && font.IsBeingRead(Ellipsis, bold, awaited))
+                    return missing.Face(bold);
+                if (font.FaceFor(Ellipsis, bold) is { } face && HasNarrowDots(face))
+                    return face;
+            }
+
+            return fonts[0].Face(bold);
         }
 
         void Flush()

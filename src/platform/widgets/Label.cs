@@ -58,17 +58,22 @@ public class Label(params string[] names) : Element(names)
     /// <summary>Whether a character is in none of the fonts shipped, so that it depends on the machine if it shows.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 
-    /// <summary>Whether it waits for a face that is being read, and is not drawn until then.</summary>
-    public bool IsWaitingForFaces => Shaped.IsWaitingForFaces;
+    /// <summary>Whether its text was shaped without a face that was being read, and is not drawn until it is shaped with it.</summary>
+    public bool IsWaitingForFaces => Shaped.IsProvisional;
 
     internal override float Overdraw => Size / 3;
 
+    /// <summary>
+    /// The text as it was last shaped. One shaped without a face that was being read is kept, though the face may be read
+    /// meanwhile, until <see cref="Tick"/> shapes it again and has the label measured anew: what was laid out around its
+    /// first size then follows too, whenever the read ends.
+    /// </summary>
     ShapedText Shaped
     {
         get
         {
             var source = new TextSource(Text[Stage!.Language], Font ?? Stage.Font, Size, Bold, Rich, LineHeight);
-            return shaped?.Source == source && !shaped.IsOutdated ? shaped : shaped = Stage.Shape(source);
+            return shaped?.Source == source ? shaped : shaped = Stage.Shape(source);
         }
     }
 
@@ -87,11 +92,12 @@ public class Label(params string[] names) : Element(names)
 
     internal override float ContentHeight(float width) => TextLayout.Measure(Shaped, Wraps ? width : float.PositiveInfinity).Y;
 
-    /// <summary>Once the faces that its text waited for are read, it is laid out and drawn again with them.</summary>
+    /// <summary>Once the faces that its text waited for are read, it is shaped, measured, laid out and drawn again with them.</summary>
     protected override void Tick()
     {
         if (shaped is { IsOutdated: true })
         {
+            shaped = null;
             InvalidateLayout();
             Invalidate();
         }
@@ -99,7 +105,7 @@ public class Label(params string[] names) : Element(names)
 
     internal override void Draw(Brush brush)
     {
-        if (Shaped.IsWaitingForFaces)
+        if (Shaped.IsProvisional)
             return;
 
         // What is still too tall at the smallest size, such as marks piled high, stays within the label's lines, so that it
