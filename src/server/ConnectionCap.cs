@@ -14,12 +14,13 @@ namespace Ostrevia.Server;
 /// </summary>
 /// <remarks>
 /// A newcomer over the total takes the place of the connection worth least, so that whoever holds the cap does not hold
-/// the server: the one still longest among those of the address that holds the most. A connection is still while it has
-/// no request under way, or while its client has taken too little of its replies for the server to write more; one whose
-/// request or reply is moving never gives way. So a flood of connections that do nothing gives way to every newcomer, and
-/// only connections that keep requests and replies moving, which the rate limits bound, can keep one out.
+/// the server: the one still longest among those of the addresses that hold the most. A connection is still from its
+/// start while it sends no request, once its reply has waited a moment with nothing of it taken, and once it has idled
+/// for a while after it was served; one whose request or reply is moving never gives way. So a flood of connections that
+/// do nothing, or read nothing, gives way to every newcomer, and only connections that keep requests and replies moving,
+/// which the rate limits bound, can keep one out.
 /// </remarks>
-sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> proxies, ILogger log)
+sealed class ConnectionCap : IDisposable
 {
     /// <summary>
     /// Descriptors kept for what the process opens later beside the connections and the database: log files, the
@@ -41,30 +42,52 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
     }
 
     /// <summary>
-    /// How long a connection that has been served must be idle, and a reply must wait for its client, before the
-    /// connection counts as still: a player's next request on a kept connection comes sooner, and a client that reads at
-    /// all frees room for more of its replies within it.
+    /// How long a reply must wait, with nothing of it taken, before its connection counts as still: a client that reads
+    /// at all frees room for more of its replies within it. An address whose connection gave way takes no other's place
+    /// for as long.
     /// </summary>
-    const long GraceMilliseconds = 1_000;
+    const long StallMilliseconds = 1_000;
 
+    /// <summary>
+    /// How long a connection that has been served must be idle before it counts as still: half the keep-alive timeout,
+    /// since a player's next request on a kept connection may come at any moment.
+    /// </summary>
+    const long KeptMilliseconds = 5_000;
+
+    /// <summary>How often the kernel is asked whether the clients whose replies wait have taken any of them.</summary>
+    static readonly TimeSpan Looking = TimeSpan.FromMilliseconds(StallMilliseconds / 2);
+
+    readonly int perAddress;
+    readonly int total;
+    readonly IReadOnlySet<IPAddress> proxies;
     readonly Lock gate = new();
     readonly Dictionary<string, Client> clients = [];
 
     /// <summary>The clients by how many connections each holds: those with n in <c>holding[n]</c>.</summary>
-    readonly List<Client>[] holding = [.. Enumerable.Range(0, perAddress + 1).Select(_ => new List<Client>())];
+    readonly List<Client>[] holding;
 
-    /// <summary>The trusted proxies' connections, which give way only once no client's can.</summary>
-    readonly List<Place> proxied = [];
+    /// <summary>The trusted proxies' connections, in the order they were taken on; they give way once no client's can.</summary>
+    readonly LinkedList<Place> proxied = [];
 
+    readonly MinuteCount refused;
+    readonly MinuteCount evicted;
+    readonly Timer looking;
     int all;
 
-    readonly MinuteCount refused = new(count => log.LogWarning(
-        "Connections reset over the caps of {PerAddress} for one address and {Total} in all, since the last such report: {Refused}",
-        perAddress, total, count));
+    public ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> proxies, ILogger log)
+    {
+        (this.perAddress, this.total, this.proxies) = (perAddress, total, proxies);
+        holding = [.. Enumerable.Range(0, perAddress + 1).Select(_ => new List<Client>())];
+        refused = new(count => log.LogWarning(
+            "Connections reset over the caps of {PerAddress} for one address and {Total} in all, since the last such report: {Refused}",
+            perAddress, total, count));
+        evicted = new(count => log.LogInformation(
+            "Still connections closed to make room for new ones at the cap of {Total} in all, since the last such report: {Evicted}",
+            total, count));
+        looking = new(_ => LookAtWaitingReplies(), null, Looking, Looking);
+    }
 
-    readonly MinuteCount evicted = new(count => log.LogInformation(
-        "Still connections closed to make room for new ones at the cap of {Total} in all, since the last such report: {Evicted}",
-        total, count));
+    public void Dispose() => looking.Dispose();
 
     /// <summary>
     /// Takes on a connection if it fits under the caps, closing a still one to make room if need be, and gives its place;
@@ -78,8 +101,10 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         Place place;
         lock (gate)
         {
+            var now = Environment.TickCount64;
             var client = key is null ? null : clients.GetValueOrDefault(key);
-            if (client?.Places.Count >= perAddress || (all >= total && (victim = Still(Environment.TickCount64)) is null))
+            if (client?.Places.Count >= perAddress
+                || (all >= total && (now - client?.GaveWayAt < StallMilliseconds || (victim = Still(now)) is null)))
             {
                 refused.Add();
                 return null;
@@ -87,6 +112,8 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
 
             if (victim is not null)
             {
+                if (victim.Client is { } loser)
+                    loser.GaveWayAt = now;
                 Remove(victim);
                 // It may have been the client's own last.
                 client = key is null ? null : clients.GetValueOrDefault(key);
@@ -110,7 +137,7 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
     {
         lock (gate)
         {
-            if (place.Index >= 0)
+            if (place.IsHeld)
                 Remove(place);
         }
     }
@@ -130,20 +157,41 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
                     stillest = Stillest(client.Places, now, stillest);
             }
             var still = stillest.Place ?? Stillest(proxied, now, stillest).Place;
-            // A reply that has waited may yet have moved; if it has, its wait starts again and another is sought.
-            if (still is null || still.TookNothing(now))
+            // A reply that waited may have moved since the kernel was last asked; if it has, another is sought.
+            still?.Look(now);
+            if (still is null || still.StillSince(now) is not null)
                 return still;
         }
     }
 
-    static (Place? Place, long Since) Stillest(List<Place> places, long now, (Place? Place, long Since) stillest)
+    /// <summary>
+    /// The still one of the places that has been still longest, or the one given. Each place is still from its start at
+    /// the earliest, so the search ends at the first that was taken on after the stillest found so far.
+    /// </summary>
+    static (Place? Place, long Since) Stillest(LinkedList<Place> places, long now, (Place? Place, long Since) stillest)
     {
-        foreach (var place in places)
+        for (var node = places.First; node is not null && node.Value.Opened < stillest.Since; node = node.Next)
         {
-            if (place.StillSince(now, GraceMilliseconds) is { } since && since < stillest.Since)
-                stillest = (place, since);
+            if (node.Value.StillSince(now) is { } since && since < stillest.Since)
+                stillest = (node.Value, since);
         }
         return stillest;
+    }
+
+    /// <summary>Asks the kernel, for each reply that waits, whether its client has taken any of it.</summary>
+    void LookAtWaitingReplies()
+    {
+        var now = Environment.TickCount64;
+        lock (gate)
+        {
+            foreach (var client in clients.Values)
+            {
+                foreach (var place in client.Places)
+                    place.Look(now);
+            }
+            foreach (var place in proxied)
+                place.Look(now);
+        }
     }
 
     void Add(Place place)
@@ -151,9 +199,7 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         all++;
         if (place.Client is { } client)
             Unlist(client);
-        var places = place.Client?.Places ?? proxied;
-        place.Index = places.Count;
-        places.Add(place);
+        (place.Client?.Places ?? proxied).AddLast(place.Node);
         if (place.Client is { } counted)
             List(counted);
     }
@@ -163,11 +209,7 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         all--;
         if (place.Client is { } client)
             Unlist(client);
-        var places = place.Client?.Places ?? proxied;
-        var last = places[^1];
-        (places[place.Index], last.Index) = (last, place.Index);
-        places.RemoveAt(places.Count - 1);
-        place.Index = -1;
+        place.Node.List!.Remove(place.Node);
         if (place.Client is not { } counted)
             return;
         if (counted.Places.Count > 0)
@@ -195,34 +237,55 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         list.Add(client);
     }
 
-    /// <summary>A client address, with the places of its connections.</summary>
+    /// <summary>A client address, with the places of its connections in the order they were taken on.</summary>
     public sealed class Client(string key)
     {
         public string Key { get; } = key;
 
-        public List<Place> Places { get; } = [];
+        public LinkedList<Place> Places { get; } = [];
 
         /// <summary>Where it is in the list of those that hold as many connections.</summary>
         public int Index { get; set; }
+
+        /// <summary>
+        /// When one of its connections last gave way. For a moment after, it takes no other's place at the cap: a flood
+        /// that reopens whatever the server closes then meets resets, which cost little, rather than a round of closing
+        /// one connection and taking on another for each.
+        /// </summary>
+        public long GaveWayAt { get; set; } = long.MinValue / 2;
     }
 
     /// <summary>
-    /// What the cap knows of one connection that it took on: whose it is, where it is kept, and whether and since when it
-    /// has been still. Requests and replies mark it from their own threads, without the cap's lock.
+    /// What the cap knows of one connection that it took on: whose it is, and whether and since when it has been still.
+    /// Requests and replies mark it from their own threads, without the cap's lock.
     /// </summary>
-    public sealed class Place(Client? client, ConnectionContext connection)
+    public sealed class Place
     {
-        /// <summary>The client that it counts against; null for a trusted proxy's.</summary>
-        public Client? Client { get; } = client;
-
-        /// <summary>Where it is in its client's places, or the proxies'; -1 once it is no longer counted.</summary>
-        public int Index { get; set; }
-
+        readonly ConnectionContext connection;
         int underWay;
         bool served;
-        long idleSince = Environment.TickCount64;
+        long idleSince;
         long waitingSince;
-        long takenAtWait;
+        long taken;
+        long movedAt;
+
+        public Place(Client? client, ConnectionContext connection)
+        {
+            (Client, this.connection, Node) = (client, connection, new(this));
+            Opened = idleSince = Environment.TickCount64;
+        }
+
+        /// <summary>The client that it counts against; null for a trusted proxy's.</summary>
+        public Client? Client { get; }
+
+        /// <summary>Its entry among its client's places, or the proxies'; in no list once it is no longer counted.</summary>
+        public LinkedListNode<Place> Node { get; }
+
+        /// <summary>Whether it still counts under the caps, not having given way to a newcomer.</summary>
+        public bool IsHeld => Node.List is not null;
+
+        /// <summary>When it was taken on, in the milliseconds of <see cref="Environment.TickCount64"/>.</summary>
+        public long Opened { get; }
 
         public void RequestStarted() => Interlocked.Increment(ref underWay);
 
@@ -241,45 +304,37 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         }
 
         /// <summary>A reply waits for its client to take some of what was written before it.</summary>
-        public void Waiting()
-        {
-            takenAtWait = Taken();
-            Volatile.Write(ref waitingSince, Environment.TickCount64);
-        }
+        public void Waiting() => Volatile.Write(ref waitingSince, Environment.TickCount64);
 
         /// <summary>The client took enough of the replies for the server to write on.</summary>
         public void Moved() => Volatile.Write(ref waitingSince, 0);
 
         /// <summary>
-        /// Since when the connection has been still, if it is: its reply waiting for longer than the grace; else with
-        /// no request under way, idle for longer than the grace if it has been served, and from its start if not.
+        /// Since when the connection has been still, if it is: from its start while it has sent no request; from the end
+        /// of a grace while its reply waits with nothing of it taken, or while it idles after it was served. A connection
+        /// with a request under way, or a reply that moved within the grace, is not still.
         /// </summary>
-        public long? StillSince(long now, long grace)
+        public long? StillSince(long now)
         {
             var waiting = Volatile.Read(ref waitingSince);
-            if (waiting != 0)
-                return now - waiting >= grace ? waiting : null;
-            if (Volatile.Read(ref underWay) > 0)
-                return null;
-            var idle = Volatile.Read(ref idleSince);
-            return !served || now - idle >= grace ? idle : null;
+            var since = waiting != 0 ? Math.Max(waiting, Volatile.Read(ref movedAt)) + StallMilliseconds
+                : Volatile.Read(ref underWay) > 0 ? long.MaxValue
+                : served ? Volatile.Read(ref idleSince) + KeptMilliseconds
+                : Opened;
+            return since <= now ? since : null;
         }
 
         /// <summary>
-        /// Whether its client has taken nothing of its replies since they began to wait, as the kernel counts what the
-        /// client acknowledged; if it has, they wait anew from now. Where the kernel does not say, the wait is taken as
-        /// it is.
+        /// Asks the kernel, if a reply waits, how much of the replies the client has acknowledged, and notes when that
+        /// last grew. Where the kernel does not say, a wait is taken as it is.
         /// </summary>
-        public bool TookNothing(long now)
+        public void Look(long now)
         {
             if (Volatile.Read(ref waitingSince) == 0)
-                return true;
-            var taken = Taken();
-            if (taken == takenAtWait)
-                return true;
-            takenAtWait = taken;
-            Volatile.Write(ref waitingSince, now);
-            return false;
+                return;
+            var acknowledged = Acknowledged();
+            if (acknowledged != Interlocked.Exchange(ref taken, acknowledged))
+                Volatile.Write(ref movedAt, now);
         }
 
         /// <summary>Closes the connection, which gave its place to a newcomer, and drops what it had not sent.</summary>
@@ -290,11 +345,11 @@ sealed class ConnectionCap(int perAddress, int total, IReadOnlySet<IPAddress> pr
         }
 
         /// <summary>How many bytes of its replies the client has acknowledged, where Linux tells; else 0.</summary>
-        long Taken()
+        long Acknowledged()
         {
             if (!OperatingSystem.IsLinux())
                 return 0;
-            // The kernel's account of the connection, of which the bytes acknowledged are a count at this offset.
+            // The kernel's account of the connection, in which the bytes acknowledged are a count at this offset.
             const int Tcp = 6, Info = 11, BytesAcked = 120;
             Span<byte> info = stackalloc byte[BytesAcked + sizeof(long)];
             try

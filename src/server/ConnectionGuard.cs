@@ -21,7 +21,7 @@ static class ConnectionGuard
     /// largest reply, a 64 KB page with its headers, to be in flight whole. With less, the end of a page waits for the
     /// client to acknowledge its start, which a client that has just asked may hold back for 40 ms.
     /// </summary>
-    const int SendBuffer = 64 << 10;
+    const int SendBuffer = 80 << 10;
 
     /// <summary>
     /// What the kernel takes of a connection's replies beyond what it has sent: once a client reads nothing, nothing

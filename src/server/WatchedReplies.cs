@@ -55,6 +55,12 @@ sealed class WatchedReplies(PipeWriter socket, ConnectionCap.Place place, Minute
         {
             return Lost();
         }
+        catch (OperationCanceledException) when (place.IsHeld)
+        {
+            // Cut while its client took nothing, by the server or the system; the server goes on as it does for any cut.
+            lost.Add();
+            throw;
+        }
         finally
         {
             place.Moved();

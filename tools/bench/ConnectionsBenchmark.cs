@@ -123,10 +123,12 @@ static class ConnectionsBenchmark
             while (!stop.IsCancellationRequested)
             {
                 using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                var open = false;
                 try
                 {
                     socket.Bind(new IPEndPoint(from, 0));
                     await socket.ConnectAsync(target, stop.Token);
+                    open = true;
                     Interlocked.Increment(ref opened);
                     await socket.ReceiveAsync(buffer, stop.Token);
                 }
@@ -137,7 +139,8 @@ static class ConnectionsBenchmark
                 {
                     break;
                 }
-                Interlocked.Increment(ref closed);
+                if (open)
+                    Interlocked.Increment(ref closed);
             }
         })).ToList();
 
@@ -147,7 +150,7 @@ static class ConnectionsBenchmark
         await Task.WhenAll(flood);
         report.WriteLine(
             $"{Addresses} addresses holding {PerAddress} idle connections each, opened again as the server closes them, " +
-            $"under 4,096 open files: opened {opened:N0} times, closed {closed:N0} times; {answered} of {arrived} newcomers " +
+            $"under 4,096 open files: opened {opened:N0} times and closed by the server {closed:N0} times; {answered} of {arrived} newcomers " +
             $"answered within {Patience.TotalSeconds:F0} s;{watch.Report()}");
     }
 
