@@ -10,7 +10,8 @@ namespace Ostrevia.Server;
 /// <summary>
 /// An accepted connection as the server holds it: it gives its place under the caps back once the server is done with
 /// it, and one that the server cuts (for slowness, say) is reset, so that the replies it had not read are dropped at
-/// once rather than left in the kernel to be sent. Its replies tell its place whether its client takes them.
+/// once rather than left in the kernel to be sent. Its replies tell its place whether its client takes them, and the
+/// loss of the connection under them is counted rather than logged.
 /// </summary>
 sealed class HeldConnection : ConnectionContext
 {
@@ -21,7 +22,8 @@ sealed class HeldConnection : ConnectionContext
     public HeldConnection(ConnectionContext socket, ConnectionCap.Place place, Action close, MinuteCount lost)
     {
         (this.socket, this.close) = (socket, close);
-        socket.Transport = new DuplexPipe(socket.Transport.Input, new WatchedReplies(socket.Transport.Output, place, lost));
+        socket.Transport = new DuplexPipe(
+            new WatchedRequests(socket.Transport.Input, lost), new WatchedReplies(socket.Transport.Output, place, lost));
         socket.Features.Set(place);
     }
 

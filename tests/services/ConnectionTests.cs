@@ -385,7 +385,7 @@ public sealed class ConnectionTests : IDisposable
 
     /// <summary>A limit of open files as small as 400 still holds a hundred connections and more, beside a newcomer.</summary>
     [Fact]
-    public async Task ASmallLimitOfOpenFilesStillServesHundredsOfConnections()
+    public async Task ASmallLimitOfOpenFilesStillServesOverAHundredConnections()
     {
         Start("{}", descriptors: 400);
 
