@@ -328,6 +328,24 @@ public sealed class ConnectionTests : IDisposable
         newcomers.ForEach(newcomer => newcomer.Dispose());
     }
 
+    /// <summary>A trusted proxy's connections carry many players, so they give way only once no client's can.</summary>
+    [Fact]
+    public async Task AtTheTotalCapATrustedProxysConnectionsGiveWayLast()
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "connectionLimits": { "total": 20 } }""");
+        var proxied = await Open(IPAddress.Loopback, 15);
+        var client = await Open(IPAddress.Parse("127.0.0.10"), 5);
+
+        var newcomers = Enumerable.Range(0, 6).Select(_ => Player(Another)).ToList();
+        foreach (var newcomer in newcomers)
+            Assert.Equal(HttpStatusCode.OK, (await newcomer.GetAsync(VersionBoard)).StatusCode);
+        await Task.Delay(200);
+
+        Assert.All(client, socket => Assert.True(IsClosed(socket)));
+        Assert.Equal([true, .. Enumerable.Repeat(false, 14)], proxied.Select(IsClosed));
+        newcomers.ForEach(newcomer => newcomer.Dispose());
+    }
+
     /// <summary>
     /// A connection gives way only while it is still: with a request whose body is arriving, or replies that its client
     /// reads as they come, it stays, while one whose client reads nothing of its replies makes room. A newcomer that finds
