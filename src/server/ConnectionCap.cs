@@ -15,7 +15,7 @@ namespace Ostrevia.Server;
 /// <remarks>
 /// A newcomer over the total takes the place of the connection worth least, so that whoever holds the cap does not hold
 /// the server: the one still longest among those of the addresses that hold the most. A connection is still from its
-/// start while it sends no request, once its reply has waited a moment with nothing of it taken, and once it has idled
+/// start while it sends no request, once its reply has waited a moment with next to nothing of it taken, and once it has idled
 /// for a while after it was served; one whose request or reply is moving never gives way. So a flood of connections that
 /// do nothing, or read nothing, gives way to every newcomer, and only connections that keep requests and replies moving,
 /// which the rate limits bound, can keep one out.
@@ -42,7 +42,7 @@ sealed class ConnectionCap : IDisposable
     }
 
     /// <summary>
-    /// How long a reply must wait, with nothing of it taken, before its connection counts as still: a client that reads
+    /// How long a reply must wait, with next to nothing of it taken, before its connection counts as still: a client that reads
     /// at all frees room for more of its replies within it. An address whose connection gave way takes no other's place
     /// for as long.
     /// </summary>
@@ -304,20 +304,26 @@ sealed class ConnectionCap : IDisposable
         }
 
         /// <summary>A reply waits for its client to take some of what was written before it.</summary>
-        public void Waiting() => Volatile.Write(ref waitingSince, Environment.TickCount64);
+        public void Waiting()
+        {
+            var now = Environment.TickCount64;
+            Volatile.Write(ref taken, Acknowledged());
+            Volatile.Write(ref movedAt, now);
+            Volatile.Write(ref waitingSince, now);
+        }
 
         /// <summary>The client took enough of the replies for the server to write on.</summary>
         public void Moved() => Volatile.Write(ref waitingSince, 0);
 
         /// <summary>
         /// Since when the connection has been still, if it is: from its start while it has sent no request; from the end
-        /// of a grace while its reply waits with nothing of it taken, or while it idles after it was served. A connection
-        /// with a request under way, or a reply that moved within the grace, is not still.
+        /// of a grace while its reply waits and its client takes next to nothing, or while it idles after it was served.
+        /// A connection with a request under way, or a reply that moved within the grace, is not still.
         /// </summary>
         public long? StillSince(long now)
         {
             var waiting = Volatile.Read(ref waitingSince);
-            var since = waiting != 0 ? Math.Max(waiting, Volatile.Read(ref movedAt)) + StallMilliseconds
+            var since = waiting != 0 ? Volatile.Read(ref movedAt) + StallMilliseconds
                 : Volatile.Read(ref underWay) > 0 ? long.MaxValue
                 : served ? Volatile.Read(ref idleSince) + KeptMilliseconds
                 : Opened;
@@ -325,16 +331,18 @@ sealed class ConnectionCap : IDisposable
         }
 
         /// <summary>
-        /// Asks the kernel, if a reply waits, how much of the replies the client has acknowledged, and notes when that
-        /// last grew. Where the kernel does not say, a wait is taken as it is.
+        /// Asks the kernel, if a reply waits, how much of the replies the client has acknowledged, and notes when it last
+        /// took them at the slowest rate that counts as moving, or faster, so that a client that takes a byte now and then
+        /// does not keep its connection from giving way. Where the kernel does not say, a wait is taken as it is.
         /// </summary>
         public void Look(long now)
         {
             if (Volatile.Read(ref waitingSince) == 0)
                 return;
-            var acknowledged = Acknowledged();
-            if (acknowledged != Interlocked.Exchange(ref taken, acknowledged))
-                Volatile.Write(ref movedAt, now);
+            var (acknowledged, since) = (Acknowledged(), Volatile.Read(ref movedAt));
+            var gained = acknowledged - Volatile.Read(ref taken);
+            if (gained > 0 && gained * 1000 >= ConnectionGuard.SlowestRate * (now - since))
+                (taken, movedAt) = (acknowledged, now);
         }
 
         /// <summary>Closes the connection, which gave its place to a newcomer, and drops what it had not sent.</summary>

@@ -39,6 +39,9 @@ static class ConnectionGuard
     /// </summary>
     static readonly TimeSpan LongestStall = TimeSpan.FromSeconds(20);
 
+    /// <summary>The fewest bytes a second in which a connection's request or reply counts as moving.</summary>
+    public const int SlowestRate = 240;
+
     /// <summary>What the server holds of a connection's replies before it waits for the client to read them.</summary>
     const int ResponseBuffer = 4 << 10;
 
@@ -51,8 +54,8 @@ static class ConnectionGuard
         {
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
             kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
-            kestrel.Limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
-            kestrel.Limits.MinResponseDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
+            kestrel.Limits.MinRequestBodyDataRate = new(bytesPerSecond: SlowestRate, gracePeriod: TimeSpan.FromSeconds(5));
+            kestrel.Limits.MinResponseDataRate = new(bytesPerSecond: SlowestRate, gracePeriod: TimeSpan.FromSeconds(5));
             kestrel.Limits.MaxResponseBufferSize = ResponseBuffer;
             kestrel.Limits.MaxRequestBufferSize = RequestBuffer;
         });

@@ -348,8 +348,8 @@ public sealed class ConnectionTests : IDisposable
 
     /// <summary>
     /// A connection gives way only while it is still: with a request whose body is arriving, or replies that its client
-    /// reads as they come, it stays, while one whose client reads nothing of its replies makes room. A newcomer that finds
-    /// no connection still is reset.
+    /// reads as they come, it stays, while one whose client reads nothing of its replies, or a byte now and then, makes
+    /// room. A newcomer that finds no connection still is reset.
     /// </summary>
     [Fact]
     public async Task AConnectionWhoseRequestOrReplyIsMovingNeverGivesWay()
@@ -362,7 +362,8 @@ public sealed class ConnectionTests : IDisposable
         var reading = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Pipeline(IPAddress.Parse("127.0.0.11"), pages: 30)));
         var unread = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Pipeline(IPAddress.Parse("127.0.0.12"), pages: 30)));
         using var stop = new CancellationTokenSource();
-        // 500 bytes a second of each body, and 40 KB a second of each reader's replies.
+        // 500 bytes a second of each body, 40 KB a second of each reader's replies, and 20 bytes a second of every
+        // other unread one's.
         var moving = Task.Run(async () =>
         {
             var buffer = new byte[2048];
@@ -372,6 +373,8 @@ public sealed class ConnectionTests : IDisposable
                     socket.Send(Encoding.ASCII.GetBytes(new string('a', 25)));
                 foreach (var reader in reading.Where(reader => reader.Available > 0))
                     reader.Receive(buffer);
+                foreach (var trickle in unread.Where((socket, i) => i % 2 == 1 && socket.Available > 0))
+                    trickle.Receive(buffer, 1, SocketFlags.None);
                 await Task.Delay(50);
             }
         });
