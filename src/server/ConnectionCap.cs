@@ -15,10 +15,10 @@ namespace Ostrevia.Server;
 /// <remarks>
 /// A newcomer over the total takes the place of the connection worth least, so that whoever holds the cap does not hold
 /// the server: the one still longest among those of the addresses that hold the most. A connection is still from its
-/// start while it sends no request, once its reply has waited a moment with next to nothing of it taken, and once it has idled
-/// for a while after it was served; one whose request or reply is moving never gives way. So a flood of connections that
-/// do nothing, or read nothing, gives way to every newcomer, and only connections that keep requests and replies moving,
-/// which the rate limits bound, can keep one out.
+/// start while it sends no request, once its reply has waited a moment with next to nothing of it taken, and once it
+/// has idled for a while after it was served; one whose request or reply is moving never gives way. So a flood of
+/// connections that do nothing, or read nothing, gives way to every newcomer, and only connections that keep requests
+/// and replies moving, which the rate limits bound, can keep one out.
 /// </remarks>
 sealed class ConnectionCap : IDisposable
 {
@@ -42,9 +42,9 @@ sealed class ConnectionCap : IDisposable
     }
 
     /// <summary>
-    /// How long a reply must wait, with next to nothing of it taken, before its connection counts as still: a client that reads
-    /// at all frees room for more of its replies within it. An address whose connection gave way takes no other's place
-    /// for as long.
+    /// How long a reply must wait, with next to nothing of it taken, before its connection counts as still: a client
+    /// that reads at all frees room for more of its replies within it. An address whose connection gave way takes no
+    /// other's place for as long.
     /// </summary>
     const long StallMilliseconds = 1_000;
 
@@ -66,7 +66,7 @@ sealed class ConnectionCap : IDisposable
     /// <summary>The clients by how many connections each holds: those with n in <c>holding[n]</c>.</summary>
     readonly List<Client>[] holding;
 
-    /// <summary>The trusted proxies' connections, in the order they were taken on; they give way once no client's can.</summary>
+    /// <summary>The trusted proxies' connections in the order they were taken on; they give way once no client's can.</summary>
     readonly LinkedList<Place> proxied = [];
 
     readonly MinuteCount refused;
