@@ -10,11 +10,22 @@ namespace Ostrevia.Server;
 /// <summary>
 /// An accepted connection as the server holds it: it gives its place under the caps back once the server is done with
 /// it, and one that the server cuts (for slowness, say) is reset, so that the replies it had not read are dropped at
-/// once rather than left in the kernel to be sent.
+/// once rather than left in the kernel to be sent. Its replies tell its place whether its client takes them, and the
+/// loss of the connection under them is counted rather than logged.
 /// </summary>
-sealed class HeldConnection(ConnectionContext socket, Action close) : ConnectionContext
+sealed class HeldConnection : ConnectionContext
 {
+    readonly ConnectionContext socket;
+    readonly Action close;
     int closed;
+
+    public HeldConnection(ConnectionContext socket, ConnectionCap.Place place, Action close, MinuteCount lost)
+    {
+        (this.socket, this.close) = (socket, close);
+        socket.Transport = new DuplexPipe(
+            new WatchedRequests(socket.Transport.Input, lost), new WatchedReplies(socket.Transport.Output, place, lost));
+        socket.Features.Set(place);
+    }
 
     public override string ConnectionId { get => socket.ConnectionId; set => socket.ConnectionId = value; }
 
@@ -61,5 +72,12 @@ sealed class HeldConnection(ConnectionContext socket, Action close) : Connection
         {
             // Already gone.
         }
+    }
+
+    sealed class DuplexPipe(PipeReader input, PipeWriter output) : IDuplexPipe
+    {
+        public PipeReader Input => input;
+
+        public PipeWriter Output => output;
     }
 }

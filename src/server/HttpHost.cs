@@ -30,6 +30,7 @@ static class HttpHost
         ConnectionGuard.Add(builder.Services, settings.ConnectionLimits, proxies);
 
         await using var app = builder.Build();
+        ConnectionGuard.Watch(app);
         if (settings.TrustedProxies.Count > 0)
             app.UseForwardedHeaders(Forwarding(proxies));
         app.UseRateLimiter();
@@ -93,14 +94,28 @@ static class HttpHost
             // The client's fault, so no stack trace for the log.
             reply = new((HttpStatusCode)e.StatusCode, "The body is malformed or too large");
         }
+        catch (Exception e) when (IsGone(context, e))
+        {
+            return;
+        }
 
         var response = context.Response;
         response.StatusCode = (int)reply.Status;
         response.ContentType = $"{reply.MediaType}; charset=utf-8";
         // These GET requests change things, so no cache may answer in the server's place.
         response.Headers.CacheControl = "no-store";
-        await response.WriteAsync(reply.Body, context.RequestAborted);
+        try
+        {
+            await response.WriteAsync(reply.Body, context.RequestAborted);
+        }
+        catch (Exception e) when (IsGone(context, e))
+        {
+        }
     }
+
+    /// <summary>Whether the request failed since its client went away, which is no fault of the server's.</summary>
+    static bool IsGone(HttpContext context, Exception e) =>
+        context.RequestAborted.IsCancellationRequested && e is OperationCanceledException or IOException;
 
     static async Task<Request> Read(HttpContext context)
     {

@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Ostrevia.Services.Storage;
 using static Ostrevia.Services.Tests.LoopbackClients;
 
@@ -276,12 +279,14 @@ public sealed class ConnectionTests : IDisposable
     /// A client that asks for pages and never reads them is dropped, with the replies that waited in the kernel, once it
     /// has taken nothing for 20 seconds: it learns of it by a reset as soon as it reads again.
     /// </summary>
+    /// <remarks>Each such drop is no fault of the server's, so the log counts them in a line rather than tracing each.</remarks>
     [Fact]
     public async Task AClientThatNeverReadsIsDroppedWithItsReplies()
     {
         FillInviteBoard(10_000);
         Start("{}");
         using var client = await Pipeline(Another, pages: 30);
+        var others = await Task.WhenAll(Enumerable.Range(0, 20).Select(other => Pipeline(Client(other), pages: 30)));
 
         await Task.Delay(TimeSpan.FromSeconds(25));
         client.ReceiveTimeout = 15_000;
@@ -292,9 +297,169 @@ public sealed class ConnectionTests : IDisposable
             {
             }
         });
+        var log = server.Kill();
 
         Assert.Equal(SocketError.ConnectionReset, Assert.IsType<SocketException>(error).SocketErrorCode);
+        Assert.All(others, other => Assert.True(IsClosed(other)));
+        Assert.DoesNotContain("Exception", log, StringComparison.Ordinal);
+        Assert.True(log.Split('\n').Count(line => line.Contains("Connections lost", StringComparison.Ordinal)) == 1, log);
     }
+
+    /// <summary>
+    /// At the cap of all connections together, each newcomer takes the place of the connection still longest among those
+    /// of the address that holds the most, and every other stays.
+    /// </summary>
+    [Fact]
+    public async Task AtTheTotalCapANewcomerTakesThePlaceOfTheStillestConnectionOfTheAddressThatHoldsTheMost()
+    {
+        Start("""{ "connectionLimits": { "total": 40 } }""");
+        var most = await Open(IPAddress.Parse("127.0.0.10"), 25);
+        var fewer = await Open(IPAddress.Parse("127.0.0.11"), 15);
+
+        var newcomers = Enumerable.Range(0, 3).Select(_ => Player(Another)).ToList();
+        List<HttpStatusCode> answers = [];
+        foreach (var newcomer in newcomers)
+            answers.Add((await newcomer.GetAsync(VersionBoard)).StatusCode);
+        await Task.Delay(200);
+
+        Assert.All(answers, answer => Assert.Equal(HttpStatusCode.OK, answer));
+        Assert.Equal([.. Enumerable.Repeat(true, 3), .. Enumerable.Repeat(false, 22)], most.Select(IsClosed));
+        Assert.DoesNotContain(fewer, IsClosed);
+        newcomers.ForEach(newcomer => newcomer.Dispose());
+    }
+
+    /// <summary>A trusted proxy's connections carry many players, so they give way only once no client's can.</summary>
+    [Fact]
+    public async Task AtTheTotalCapATrustedProxysConnectionsGiveWayLast()
+    {
+        Start("""{ "trustedProxies": ["127.0.0.1"], "connectionLimits": { "total": 20 } }""");
+        var proxied = await Open(IPAddress.Loopback, 15);
+        var client = await Open(IPAddress.Parse("127.0.0.10"), 5);
+
+        var newcomers = Enumerable.Range(0, 6).Select(_ => Player(Another)).ToList();
+        foreach (var newcomer in newcomers)
+            Assert.Equal(HttpStatusCode.OK, (await newcomer.GetAsync(VersionBoard)).StatusCode);
+        await Task.Delay(200);
+
+        Assert.All(client, socket => Assert.True(IsClosed(socket)));
+        Assert.Equal([true, .. Enumerable.Repeat(false, 14)], proxied.Select(IsClosed));
+        newcomers.ForEach(newcomer => newcomer.Dispose());
+    }
+
+    /// <summary>
+    /// A connection gives way only while it is still: with a request whose body is arriving, or replies that its client
+    /// reads as they come, it stays, while one whose client reads nothing of its replies, or a byte now and then, makes
+    /// room. A newcomer that finds no connection still is reset.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionWhoseRequestOrReplyIsMovingNeverGivesWay()
+    {
+        FillInviteBoard(10_000);
+        Start("""{ "connectionLimits": { "total": 24 } }""");
+        var sending = await Open(IPAddress.Parse("127.0.0.10"), 8);
+        foreach (var socket in sending)
+            socket.Send(Encoding.ASCII.GetBytes("POST /api/login HTTP/1.1\r\nHost: a\r\nContent-Length: 4000\r\n\r\n{\"deviceId\":\""));
+        var reading = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Pipeline(IPAddress.Parse("127.0.0.11"), pages: 30)));
+        var unread = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Pipeline(IPAddress.Parse("127.0.0.12"), pages: 30)));
+        using var stop = new CancellationTokenSource();
+        // 500 bytes a second of each body, 40 KB a second of each reader's replies, and 20 bytes a second of every
+        // other unread one's.
+        var moving = Task.Run(async () =>
+        {
+            var buffer = new byte[2048];
+            while (!stop.IsCancellationRequested)
+            {
+                foreach (var socket in sending)
+                    socket.Send(Encoding.ASCII.GetBytes(new string('a', 25)));
+                foreach (var reader in reading.Where(reader => reader.Available > 0))
+                    reader.Receive(buffer);
+                foreach (var trickle in unread.Where((socket, i) => i % 2 == 1 && socket.Available > 0))
+                    trickle.Receive(buffer, 1, SocketFlags.None);
+                await Task.Delay(50);
+            }
+        });
+        // Longer than a still reply's grace.
+        await Task.Delay(2500);
+
+        var newcomers = Enumerable.Range(0, 9).Select(_ => Player(Another)).ToList();
+        List<bool> answered = [];
+        foreach (var newcomer in newcomers)
+        {
+            try
+            {
+                answered.Add((await newcomer.GetAsync(VersionBoard)).StatusCode == HttpStatusCode.OK);
+            }
+            catch (HttpRequestException)
+            {
+                answered.Add(false);
+            }
+        }
+        await stop.CancelAsync();
+        await moving;
+
+        Assert.Equal([.. Enumerable.Repeat(true, 8), false], answered);
+        Assert.DoesNotContain(sending, IsClosed);
+        Assert.DoesNotContain(reading, IsClosed);
+        Assert.All(unread, socket => Assert.True(IsClosed(socket)));
+        newcomers.ForEach(newcomer => newcomer.Dispose());
+    }
+
+    /// <summary>A limit of open files as small as 400 still holds a hundred connections and more, beside a newcomer.</summary>
+    [Fact]
+    public async Task ASmallLimitOfOpenFilesStillServesOverAHundredConnections()
+    {
+        Start("{}", descriptors: 400);
+
+        List<Socket> held = [];
+        for (var address = 10; address < 14; address++)
+            held.AddRange(await Open(IPAddress.Parse($"127.0.0.{address}"), 30));
+        var served = await ReadOnce(Another);
+        await Task.Delay(200);
+
+        Assert.Equal(HttpStatusCode.OK, served);
+        Assert.DoesNotContain(held, IsClosed);
+        Assert.False(server.HasExited);
+    }
+
+    /// <summary>
+    /// The kernel holds a whole page and its headers of a connection's replies in flight, so that the end of a page
+    /// never waits for the client to acknowledge its start: on a kept connection a client may hold that back for 40 ms.
+    /// The kernel doubles the size asked for, and keeps the second half for its own accounts.
+    /// </summary>
+    [Fact]
+    public async Task AWholePageFitsInWhatTheKernelSendsOfAConnectionAtOnce()
+    {
+        FillInviteBoard(10_000);
+        Start("{}");
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(Endpoint);
+        await socket.SendAsync(Encoding.ASCII.GetBytes($"GET /lb/{Settings.InviteBoard.PublicCode}/pipe/ HTTP/1.1\r\nHost: a\r\n\r\n"));
+        var reply = 0;
+        var buffer = new byte[1 << 20];
+        while (!buffer.AsSpan(0, reply).EndsWith("\r\n0\r\n\r\n"u8))
+            reply += await socket.ReceiveAsync(buffer.AsMemory(reply));
+
+        var held = ServerSendBuffer((IPEndPoint)socket.LocalEndPoint!);
+
+        Assert.InRange(reply, 64_000, 70_000);
+        Assert.InRange(held / 2, reply, int.MaxValue);
+    }
+
+    /// <summary>The send buffer of the server's end of the connection from the client's end given, as the kernel tells.</summary>
+    static int ServerSendBuffer(IPEndPoint client)
+    {
+        using var ss = Process.Start(new ProcessStartInfo("ss", $"-tmnH state established dst {client}")
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var listing = ss.StandardOutput.ReadToEnd();
+        ss.WaitForExit();
+        var sendBuffer = Regex.Match(listing, @"\btb(\d+)");
+        Assert.True(sendBuffer.Success, listing);
+        return int.Parse(sendBuffer.Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
+    static readonly string VersionBoard = $"lb/{Settings.VersionBoard.PublicCode}/pipe/";
 
     static readonly string Rows = $"lb/{Settings.InviteBoard.PublicCode}/rows/code000001";
 

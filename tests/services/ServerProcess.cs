@@ -8,6 +8,7 @@ public sealed class ServerProcess : IDisposable
     const string Listening = "Now listening on: ";
 
     Process? process;
+    Task<string> logged = Task.FromResult("");
 
     public string DataDir { get; } = Directory.CreateTempSubdirectory("ostrevia-server-").FullName;
 
@@ -58,6 +59,8 @@ public sealed class ServerProcess : IDisposable
                 continue;
 
             Address = new(line[Listening.Length..]);
+            // Read on as it comes, so that a server that logs much never waits for the pipe.
+            logged = process.StandardOutput.ReadToEndAsync();
             return this;
         }
         throw new InvalidOperationException($"The server did not start: {process.StandardError.ReadToEnd()}");
@@ -78,7 +81,7 @@ public sealed class ServerProcess : IDisposable
         process = null;
         running?.Kill();
         running?.WaitForExit();
-        return running?.StandardOutput.ReadToEnd() ?? "";
+        return running is null ? "" : logged.Result;
     }
 
     public void Dispose()
@@ -94,7 +97,7 @@ public sealed class ServerProcess : IDisposable
         if (running.HasExited)
         {
             throw new InvalidOperationException(
-                $"The server ended with {running.ExitCode}: {running.StandardError.ReadToEnd()}{running.StandardOutput.ReadToEnd()}");
+                $"The server ended with {running.ExitCode}: {running.StandardError.ReadToEnd()}{logged.Result}");
         }
         return running;
     }
