@@ -139,42 +139,11 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void AFullBoardMakesRoomOnlyFromNamesLongUnwrittenTheLowestScoreFirstAndNeverForALowerOne()
+    public void ABoardWithoutRoomTakesNoName()
     {
-        var board = Settings.ScoreBoards[0];
-        HttpStatusCode Send(ServiceSettings settings, string request) =>
-            new RequestHandler(Database, settings).Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
-        var full = Settings with { BoardSize = 3 };
-        const HttpStatusCode Ok = HttpStatusCode.OK, Refused = HttpStatusCode.InsufficientStorage;
-        var day = TimeSpan.FromDays(1);
-        // Each step: the days that pass first, the request, its answer and, where it changes, the board after it.
-        (double Days, string Request, HttpStatusCode Status, string? Board)[] steps =
-        [
-            (0, "add/a/1", Ok, null), (0.1, "add/b/0", Ok, null), (0.1, "add/c/1", Ok, "a|1\nc|1\nb|0\n"),
-            // Names written within the days kept stay, whatever comes.
-            (1, "add/d/5", Refused, null), (28, "add/b/1", Ok, "a|1\nb|1\nc|1\n"),
-            // A re-sent score is no new write; a and c are past the days kept, b is not, and 0 is below what they hold.
-            (1.9, "add/c/1", Ok, null), (0, "add/d/0", Refused, null),
-            (0, "add/d/1", Ok, "b|1\nc|1\nd|1\n"), (0, "add/e/9", Ok, "e|9\nb|1\nd|1\n"), (0, "add/f/9", Refused, null),
-            (1, "delete/e", Ok, null), (0, "add/f/0", Ok, "b|1\nd|1\nf|0\n"),
-        ];
-        foreach (var (days, request, status, expected) in steps)
-        {
-            Clock.Move(days * day);
-            Assert.True(status == Send(full, request), $"{request} after {days} days");
-            if (expected is not null)
-                Assert.Equal(expected, Read(board));
-        }
+        var none = new RequestHandler(Database, Settings with { BoardSize = 0 });
 
-        // The days kept may shrink and grow again: b was written 5.4 days ago, d 3.5 and f 2.5.
-        Clock.Move(2.5 * day);
-        var (shorter, longer) = (full with { KeepWrittenDays = 3 }, full with { KeepWrittenDays = 6 });
-        Assert.Equal([Refused, Refused, Ok], new[] { (shorter, "add/g/0"), (longer, "add/g/5"), (shorter, "add/g/1") }
-            .Select(step => Send(step.Item1, step.Item2)));
-        Assert.Equal("d|1\ng|1\nf|0\n", Read(board));
-        Assert.Equal(Ok, Send(full with { KeepWrittenDays = 0 }, "add/h/0"));
-        Assert.Equal("d|1\ng|1\nh|0\n", Read(board));
-        Assert.Equal(Refused, Send(Settings with { BoardSize = 0 }, "add/i/9"));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, none.Handle(new("GET", $"/lb/{Invites.PrivateCode}/add/i/9")).Status);
         Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/i/9"));
     }
 

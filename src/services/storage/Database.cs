@@ -14,19 +14,18 @@ public sealed class Database : IDisposable
 {
     /// <summary>
     /// A board's entries. <c>written</c> is when an entry was last added or raised, in milliseconds of Unix time, and
-    /// among entries written at the same moment the row numbers tell the order; <c>settled</c> is 1 once the entry has
-    /// gone unwritten long enough that a full board may drop it for a new name.
+    /// among entries written at the same moment the row numbers tell the order, so that a full board drops the lowest
+    /// entry unwritten longest. Files of an earlier build also hold a column <c>settled</c>, no longer read.
     /// </summary>
-    const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
+    const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {Written}, PRIMARY KEY (board, name)";
 
     /// <summary>An entry that names no time was written long ago.</summary>
-    const string WrittenColumns = "written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1";
+    const string Written = "written INTEGER NOT NULL DEFAULT 0";
 
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
         CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
-        CREATE INDEX IF NOT EXISTS entry_settled ON entries (board, score, written) WHERE settled = 1;
-        CREATE INDEX IF NOT EXISTS entry_written ON entries (board, settled, written);
+        CREATE INDEX IF NOT EXISTS entry_lowest ON entries (board, score, written);
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
             INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
@@ -48,6 +47,8 @@ public sealed class Database : IDisposable
             value INTEGER NOT NULL, sort_key INTEGER NOT NULL,
             PRIMARY KEY (statistic, player)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
+        CREATE TABLE IF NOT EXISTS commits (number INTEGER NOT NULL);
+        INSERT INTO commits SELECT 0 WHERE NOT EXISTS (SELECT 1 FROM commits);
         """;
 
     /// <summary>The most writes that share one commit.</summary>
@@ -84,7 +85,7 @@ public sealed class Database : IDisposable
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
-    readonly Checkpointer? checkpointer;
+    readonly LogCopier? logCopier;
     Job? current;
     bool disposed;
 
@@ -107,7 +108,7 @@ public sealed class Database : IDisposable
             // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
             writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
             writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
-            checkpointer = new Checkpointer(Open(SqliteOpenMode.ReadWrite), path, Log);
+            logCopier = new LogCopier(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
         }
@@ -124,7 +125,7 @@ public sealed class Database : IDisposable
     internal Action<string> Log { get; }
 
     /// <summary>What copies the log into the file.</summary>
-    internal Checkpointer LogCopier => checkpointer!;
+    internal LogCopier LogCopier => logCopier!;
 
     bool IsCommitter => Thread.CurrentThread == committer;
 
@@ -234,38 +235,14 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Runs the read on a snapshot of the file that holds exactly the writes whose commit actions have run when
-    /// <paramref name="begun"/> is called: that is called on the writer's thread, between two writes, once the snapshot
-    /// is taken. The read itself runs on the calling thread and holds up no write.
+    /// The number of the last commit that the reads see: inside <see cref="Consistently"/>, of the commit that its
+    /// snapshot holds. Every commit counts one more, so that a read can tell which of the changes told since it
+    /// began its snapshot holds, without waiting for the writer.
     /// </summary>
-    internal async Task<T> ReadBetweenWritesAsync<T>(Action begun, Func<T> read)
-    {
-        var reader = Borrow();
-        try
-        {
-            await AtomicallyAsync(() =>
-            {
-                reader.Begin();
-                // A read transaction takes its snapshot at its first read.
-                Rows(reader.Prepare("SELECT 1 FROM sqlite_schema LIMIT 1", []), _ => 0);
-                begun();
-            });
-            snapshot.Value = reader;
-            try
-            {
-                return read();
-            }
-            finally
-            {
-                snapshot.Value = null;
-            }
-        }
-        finally
-        {
-            reader.End();
-            Return(reader);
-        }
-    }
+    internal long LastCommit() => Query("SELECT number FROM commits", row => row.GetInt64(0)).Single();
+
+    /// <summary>The number of the commit whose commit actions are running, on the writer's thread.</summary>
+    internal long CommitRunning { get; private set; }
 
     /// <summary>
     /// Loads many rows fast: in one transaction, each statement is prepared once, with its number of arguments, and then
@@ -289,7 +266,7 @@ public sealed class Database : IDisposable
             committer.Join();
         writer.Dispose();
         CloseReaders();
-        checkpointer?.Dispose();
+        logCopier?.Dispose();
         // The snapshot is left to the collector: a read under way still clears it before it gives its connection back.
         jobs.Dispose();
     }
@@ -310,8 +287,14 @@ public sealed class Database : IDisposable
                 batch.Add(next);
             try
             {
-                writer.Transact(() => batch.ForEach(Run), deferred: false);
-                checkpointer?.Written();
+                writer.Transact(
+                    () =>
+                    {
+                        batch.ForEach(Run);
+                        CommitRunning = Rows(writer.Prepare("UPDATE commits SET number = number + 1 RETURNING number", []), row => row.GetInt64(0)).Single();
+                    },
+                    deferred: false);
+                logCopier?.Written();
             }
             catch (Exception e)
             {
@@ -333,7 +316,7 @@ public sealed class Database : IDisposable
                 else
                     job.Done.TrySetException(job.Error);
             }
-            checkpointer?.Finish(sql => writer.Prepare(sql, []));
+            logCopier?.Finish(sql => writer.Prepare(sql, []));
         }
     }
 
@@ -420,16 +403,13 @@ public sealed class Database : IDisposable
             if (Has("SELECT 1 FROM sqlite_schema WHERE name = 'entries'")
                 && !Has("SELECT 1 FROM pragma_table_info('entries') WHERE name = 'written'"))
             {
-                // Entries kept no time of writing: they count as written now, so that none of the players on a full
-                // board is pushed off it before the days that keep a written name have passed.
-                foreach (var column in WrittenColumns.Split(", "))
-                    Execute($"ALTER TABLE entries ADD COLUMN {column}");
-                Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeMilliseconds());
-                Execute("DROP INDEX IF EXISTS entry_age");
+                // Entries kept no time of writing: they count as written long ago, in the order of their rows.
+                Execute($"ALTER TABLE entries ADD COLUMN {Written}");
             }
-            // The least entry that may go is sought among the settled ones alone, so the index holds only those, and
-            // a raise of an entry written lately leaves it untouched; the index of all entries goes.
-            Execute("DROP INDEX IF EXISTS entry_room");
+            // A full board once kept names written lately whatever their score, by indexes of its own; the lowest entry
+            // is now found in one index of all entries.
+            foreach (var index in new[] { "entry_age", "entry_room", "entry_settled", "entry_written" })
+                Execute($"DROP INDEX IF EXISTS {index}");
             using (var schema = writer.Sqlite.CreateCommand())
             {
                 schema.CommandText = Schema;
@@ -508,17 +488,6 @@ public sealed class Database : IDisposable
         SqliteTransaction? transaction;
 
         public SqliteConnection Sqlite => sqlite;
-
-        public bool InTransaction => transaction is not null;
-
-        /// <summary>Begins a read transaction, for <see cref="End"/> to finish, maybe on another thread.</summary>
-        public void Begin() => transaction = sqlite.BeginTransaction(deferred: true);
-
-        public void End()
-        {
-            using var finished = transaction;
-            transaction = null;
-        }
 
         /// <summary>Runs the work in a transaction that takes the write lock now or, if deferred, at its first write.</summary>
         public void Transact(Action work, bool deferred)

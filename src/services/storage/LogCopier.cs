@@ -10,7 +10,7 @@ namespace Ostrevia.Services.Storage;
 /// <see cref="Every"/> while writes come, and the writer, between two writes, copies only what was written since: the
 /// log is then wholly in the file, and the next write starts it again from its beginning rather than letting it grow.
 /// </summary>
-sealed class Checkpointer : IDisposable
+sealed class LogCopier : IDisposable
 {
     const string Copy = "PRAGMA wal_checkpoint(PASSIVE)";
 
@@ -27,7 +27,7 @@ sealed class Checkpointer : IDisposable
     readonly Thread thread;
     volatile bool copied;
 
-    public Checkpointer(SqliteConnection connection, string path, Action<string> log)
+    public LogCopier(SqliteConnection connection, string path, Action<string> log)
     {
         (this.connection, this.log) = (connection, log);
         // Held open to the end: closing a descriptor of the file would drop the locks that SQLite holds on it. Some
