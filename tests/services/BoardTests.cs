@@ -53,6 +53,7 @@ public sealed class BoardTests : LocalServices
     [InlineData("\u2066"), InlineData("\u2067"), InlineData("\u2068"), InlineData("\u2069"), InlineData("\u200E")]
     [InlineData("\u061C"), InlineData("\u200B"), InlineData("\u2060"), InlineData("\uFEFF"), InlineData("\u00AD")]
     [InlineData("\U000E0041"), InlineData("\u2028"), InlineData("\u2029"), InlineData("\u0085"), InlineData("\u007F")]
+    [InlineData("\u3164"), InlineData("\u115F"), InlineData("\u1160"), InlineData("\uFFA0"), InlineData("\u034F")]
     public void ANameThatWouldTurnHideOrBreakTextIsRefused(string character)
     {
         var name = $"ab{character}c";
@@ -63,11 +64,51 @@ public sealed class BoardTests : LocalServices
         Assert.Equal("", Read(Invites));
     }
 
+    /// <summary>
+    /// Every code point that the standard's own file marks to be drawn as nothing is refused in a name, but for the
+    /// joiners and the variation selectors, which emoji and several scripts need.
+    /// </summary>
+    [Fact]
+    public void NoCharacterThatTheStandardDrawsAsNothingPassesButJoinersAndSelectors()
+    {
+        using var file = new StreamReader(new System.IO.Compression.GZipStream(
+            typeof(BoardTests).Assembly.GetManifestResourceStream("unicode/DerivedCoreProperties.txt.gz")!,
+            System.IO.Compression.CompressionMode.Decompress));
+        var ignorable = file.ReadToEnd().Split('\n')
+            .Select(line => line.Split('#')[0].Split(';', StringSplitOptions.TrimEntries))
+            .Where(fields => fields is [_, "Default_Ignorable_Code_Point"])
+            .Select(fields => fields[0].Split("..").Select(point => Convert.ToInt32(point, 16)).ToArray())
+            .SelectMany(range => Enumerable.Range(range[0], range[^1] - range[0] + 1))
+            .ToList();
+        static bool Selects(int point) => point is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0x180B and <= 0x180D or 0x180F;
+
+        Assert.InRange(ignorable.Count, 4_000, 5_000);
+        var passed = ignorable.Where(point => Write(Invites, $"add/{Uri.EscapeDataString($"ab{char.ConvertFromUtf32(point)}c")}/1") == HttpStatusCode.OK).ToList();
+        Assert.Equal(ignorable.Where(point => Selects(point) || point is 0x200C or 0x200D), passed);
+    }
+
+    /// <summary>Marks pile up over the rows around their letter, beyond the standard's limit for text that streams safely.</summary>
+    [Theory]
+    [InlineData(30, "\u0301", true), InlineData(31, "\u0301", false), InlineData(31, "\u0301\u200D", false)]
+    [InlineData(31, "\u0903", false), InlineData(31, "\u20DD", false), InlineData(31, "\uFE0F", false)]
+    public void ALetterTakesNoMoreMarksThanTextThatStreamsSafely(int count, string mark, bool passes)
+    {
+        var name = $"a{string.Concat(Enumerable.Repeat(mark, count))}".TrimEnd('\u200D');
+        var token = NewPlayer();
+
+        Assert.Equal(passes ? HttpStatusCode.OK : HttpStatusCode.BadRequest, Write(Invites, $"add/{Uri.EscapeDataString(name)}/1"));
+        Assert.Equal(passes ? HttpStatusCode.OK : HttpStatusCode.BadRequest, Post("display-name", Json.Write(new { displayName = name }), token).Status);
+    }
+
     [Fact]
     public void NamesOfEveryScriptAndEmojiSequencesAreKeptAndOnlyUtf8IsRead()
     {
         // Joiners hold emoji sequences and Persian words together; a replacement character sent as such is a name too.
-        string[] names = ["Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD"];
+        string[] names =
+        [
+            "Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD",
+            "Nguye\u0302\u0303n Tra\u0300n", "\U0001F3F3\uFE0F\u200D\U0001F308\u2764\uFE0F", "\u0E01\u0E34\u0E4A\u0E01\u0E34\u0E4A",
+        ];
         Assert.All(names.Select((name, i) => Write(Invites, $"add/{Uri.EscapeDataString(name)}/{i}")), status => Assert.Equal(HttpStatusCode.OK, status));
         Assert.Equal(string.Concat(names.Reverse().Select((name, i) => $"{name}|{names.Length - 1 - i}\n")), Read(Invites));
 
