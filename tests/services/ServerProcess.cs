@@ -19,6 +19,9 @@ public sealed class ServerProcess : IDisposable
     /// <summary>How many files and sockets the server may hold open, where the system can set that for a child.</summary>
     public int? DescriptorLimit { get; init; }
 
+    /// <summary>How many processors the server sees and runs on, where the system can set that for a child; all by default.</summary>
+    public int? Processors { get; init; }
+
     /// <summary>What the server logged as it started.</summary>
     public List<string> StartLog { get; } = [];
 
@@ -105,10 +108,15 @@ public sealed class ServerProcess : IDisposable
         string[] command = [dotnet, Program, .. arguments, "--data-dir", DataDir];
         if (DescriptorLimit is { } limit)
             command = ["prlimit", $"--nofile={limit}:{limit}", .. command];
-        return Process.Start(new ProcessStartInfo(command[0], command[1..])
+        if (Processors is { } processors && OperatingSystem.IsLinux())
+            command = ["taskset", "--cpu-list", $"0-{processors - 1}", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        if (Processors is { } count)
+            start.Environment["DOTNET_PROCESSOR_COUNT"] = $"{count}";
+        return Process.Start(start)!;
     }
 }

@@ -108,6 +108,7 @@ public sealed class Database : IDisposable
             // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
             writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
             writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
+            writer.Prepare($"PRAGMA journal_size_limit = {LogCopier.LogBytes}", []).ExecuteNonQuery();
             logCopier = new LogCopier(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
