@@ -266,6 +266,8 @@ public sealed class BoardTests : LocalServices
         Same(0, 1_000);
         Assert.True(order.Loading.IsCompleted && order.Loaded is null);
 
+        // The wait is timed on a clock that goes on when the wall clock is set back.
+        Clock.SetWall(TimeSpan.FromHours(-1));
         Clock.Move(TimeSpan.FromSeconds(10));
         Same(1_000);
         await order.Loading;

@@ -55,18 +55,19 @@ static class HeldLockReads
 
         double sixth;
         Task<double[]> five;
-        using (var holder = new SqliteConnection($"Data Source={Path.Combine(server.DataDir, "services.db")};Pooling=false"))
+        var holder = new SqliteConnection($"Data Source={Path.Combine(server.DataDir, "services.db")};Pooling=false");
+        holder.Open();
+        using (var begin = holder.CreateCommand())
         {
-            holder.Open();
-            using var begin = holder.CreateCommand();
             begin.CommandText = "BEGIN IMMEDIATE";
             begin.ExecuteNonQuery();
-            var clock = Stopwatch.StartNew();
-            five = Task.WhenAll(boards[..5].Select(Page));
-            await Task.Delay(500);
-            sixth = await Page(boards[5]);
-            await Task.Delay(Held - clock.Elapsed > TimeSpan.Zero ? Held - clock.Elapsed : TimeSpan.Zero);
         }
+        // Let go after the time held, whatever the reads are waiting for meanwhile.
+        var released = Task.Delay(Held).ContinueWith(_ => holder.Dispose(), TaskScheduler.Default);
+        five = Task.WhenAll(boards[..5].Select(Page));
+        await Task.Delay(500);
+        sixth = await Page(boards[5]);
+        await released;
         var loads = await five;
         var seventh = await Page(boards[6]);
         report.WriteLine(

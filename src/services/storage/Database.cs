@@ -15,12 +15,15 @@ public sealed class Database : IDisposable
     /// <summary>
     /// A board's entries. <c>written</c> is when an entry was last added or raised, in milliseconds of Unix time, and
     /// among entries written at the same moment the row numbers tell the order, so that a full board drops the lowest
-    /// entry unwritten longest. Files of an earlier build also hold a column <c>settled</c>, no longer read.
+    /// entry unwritten longest.
     /// </summary>
-    const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {Written}, PRIMARY KEY (board, name)";
+    const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
 
-    /// <summary>An entry that names no time was written long ago.</summary>
-    const string Written = "written INTEGER NOT NULL DEFAULT 0";
+    /// <summary>
+    /// An entry that names no time was written long ago. <c>settled</c> is no longer read: the build before this one
+    /// indexes it, and so could not open the file again without it.
+    /// </summary>
+    const string WrittenColumns = "written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1";
 
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
@@ -405,7 +408,8 @@ public sealed class Database : IDisposable
                 && !Has("SELECT 1 FROM pragma_table_info('entries') WHERE name = 'written'"))
             {
                 // Entries kept no time of writing: they count as written long ago, in the order of their rows.
-                Execute($"ALTER TABLE entries ADD COLUMN {Written}");
+                foreach (var column in WrittenColumns.Split(", "))
+                    Execute($"ALTER TABLE entries ADD COLUMN {column}");
             }
             // A full board once kept names written lately whatever their score, by indexes of its own; the lowest entry
             // is now found in one index of all entries.
