@@ -99,12 +99,12 @@ public sealed class ServerTests : IDisposable
         }
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (log.Length > 16 << 20 && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (log.Length > Storage.LogCopier.LogBytes && clock.Elapsed < TimeSpan.FromSeconds(10))
         {
             await Task.Delay(100);
             log.Refresh();
         }
-        Assert.InRange(log.Length, 0, 16 << 20);
+        Assert.InRange(log.Length, 0, Storage.LogCopier.LogBytes);
     }
 
     [Fact]

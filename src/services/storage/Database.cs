@@ -58,6 +58,12 @@ public sealed class Database : IDisposable
     const int BatchSize = 256;
 
     /// <summary>
+    /// Commits of fewer writes than this come while the writes are calm: then the writer cuts the log's file back as
+    /// it starts the log again. In a flood the log grows back at once, and each commit would wait for the file to grow.
+    /// </summary>
+    const int CalmBatch = 16;
+
+    /// <summary>
     /// The most read connections open at once. A read beyond them waits for one to be free, so that a flood of reads
     /// cannot open files without end; more than the processors could run would only take turns.
     /// </summary>
@@ -111,7 +117,6 @@ public sealed class Database : IDisposable
             // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
             writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
             writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
-            writer.Prepare($"PRAGMA journal_size_limit = {LogCopier.LogBytes}", []).ExecuteNonQuery();
             logCopier = new LogCopier(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
@@ -284,11 +289,17 @@ public sealed class Database : IDisposable
     /// </summary>
     void Commit()
     {
+        bool? cutting = null;
         foreach (var first in jobs.GetConsumingEnumerable())
         {
             List<Job> batch = [first];
             while (batch.Count < BatchSize && jobs.TryTake(out var next))
                 batch.Add(next);
+            if (batch.Count < CalmBatch != cutting)
+            {
+                cutting = batch.Count < CalmBatch;
+                writer.Prepare($"PRAGMA journal_size_limit = {(cutting.Value ? LogCopier.LogBytes : -1)}", []).ExecuteNonQuery();
+            }
             try
             {
                 writer.Transact(

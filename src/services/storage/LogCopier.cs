@@ -9,8 +9,9 @@ namespace Ostrevia.Services.Storage;
 /// meanwhile waited for it. So the copies are made on a thread and a connection of their own, at most every
 /// <see cref="Every"/> while writes come, and the writer, between two writes, copies only what was written since: the
 /// log is then wholly in the file, and the next write starts it again from its beginning rather than letting it grow.
-/// SQLite keeps the log's file at the largest it has been, though: the writer cuts it back to <see cref="LogBytes"/> as
-/// it starts the log again, and once no write has come for <see cref="Calm"/>, the copier empties it.
+/// SQLite keeps the log's file at the largest it has been, though: while writes are calm, the writer cuts it back to
+/// <see cref="LogBytes"/> as it starts the log again, and once no write has come for <see cref="Calm"/>, the copier
+/// empties it.
 /// </summary>
 sealed class LogCopier : IDisposable
 {
@@ -21,8 +22,8 @@ sealed class LogCopier : IDisposable
     /// <summary>A copy of fewer pages than this has caught up with the writes.</summary>
     const int CaughtUp = 1000;
 
-    /// <summary>How large the log's file may stay once its writes are copied: room for the copies' usual lag.</summary>
-    public const long LogBytes = 16 << 20;
+    /// <summary>How large the log's file may stay once the writes calm down: room for a copy that has caught up.</summary>
+    public const long LogBytes = CaughtUp * 4096;
 
     /// <summary>How long no write comes before the log's file is emptied.</summary>
     static readonly TimeSpan Calm = TimeSpan.FromSeconds(1);
