@@ -90,6 +90,7 @@ public sealed class Database : IDisposable
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
     readonly SemaphoreSlim readerSlots = new(MostReaders);
+    readonly SemaphoreSlim loadSlots = new(MostReaders / 2);
     readonly Lock opening = new();
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
@@ -197,6 +198,23 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Consistently"/>, for a long read such as the load of an order: on at most half the read
+    /// connections at once, so that however many loads start together, the other reads always find the rest.
+    /// </summary>
+    internal async Task<T> ConsistentlyAtLengthAsync<T>(Func<T> work)
+    {
+        await loadSlots.WaitAsync();
+        try
+        {
+            return Consistently(work);
+        }
+        finally
+        {
+            loadSlots.Release();
+        }
+    }
+
     internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
         if (!IsCommitter)
@@ -244,9 +262,9 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The number of the last commit that the reads see: inside <see cref="Consistently"/>, of the commit that its
-    /// snapshot holds. Every commit counts one more, so that a read can tell which of the changes told since it
-    /// began its snapshot holds, without waiting for the writer.
+    /// The number of the last commit that the reads see; inside <see cref="Consistently"/>, that of its snapshot. Every
+    /// commit counts one more, so that the load of an order can tell which of the changes committed meanwhile its
+    /// snapshot holds, without waiting for a turn of the writer's.
     /// </summary>
     internal long LastCommit() => Query("SELECT number FROM commits", row => row.GetInt64(0)).Single();
 
@@ -295,18 +313,18 @@ public sealed class Database : IDisposable
             List<Job> batch = [first];
             while (batch.Count < BatchSize && jobs.TryTake(out var next))
                 batch.Add(next);
-            if (batch.Count < CalmBatch != cutting)
-            {
-                cutting = batch.Count < CalmBatch;
-                writer.Prepare($"PRAGMA journal_size_limit = {(cutting.Value ? LogCopier.LogBytes : -1)}", []).ExecuteNonQuery();
-            }
             try
             {
+                if (batch.Count < CalmBatch != cutting)
+                {
+                    cutting = batch.Count < CalmBatch;
+                    writer.Prepare($"PRAGMA journal_size_limit = {(cutting.Value ? LogCopier.LogBytes : -1)}", []).ExecuteNonQuery();
+                }
                 writer.Transact(
                     () =>
                     {
                         batch.ForEach(Run);
-                        CommitRunning = Rows(writer.Prepare("UPDATE commits SET number = number + 1 RETURNING number", []), row => row.GetInt64(0)).Single();
+                        CommitRunning = Write("UPDATE commits SET number = number + 1 RETURNING number", row => row.GetInt64(0)).Single();
                     },
                     deferred: false);
                 logCopier?.Written();

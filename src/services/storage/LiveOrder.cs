@@ -104,15 +104,18 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         failedAt = retryNow ? null : database.Clock.GetTimestamp();
     }
 
-    void Load()
+    async Task Load()
     {
         try
         {
             // Changes are kept from before the snapshot begins, and those of the commits that it holds are then passed
             // over: it takes no turn of the writer's, which a write of another process can hold up for as long as it likes.
-            lock (gate)
-                pending = [];
-            var (seen, loaded) = database.Consistently(() => (database.LastCommit(), load()));
+            var (seen, loaded) = await database.ConsistentlyAtLengthAsync(() =>
+            {
+                lock (gate)
+                    pending = [];
+                return (database.LastCommit(), load());
+            });
             WhileLoading?.Invoke();
             // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
             while (true)
