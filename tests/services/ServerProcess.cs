@@ -109,7 +109,13 @@ public sealed class ServerProcess : IDisposable
         if (DescriptorLimit is { } limit)
             command = ["prlimit", $"--nofile={limit}:{limit}", .. command];
         if (Processors is { } processors && OperatingSystem.IsLinux())
-            command = ["taskset", "--cpu-list", $"0-{processors - 1}", .. command];
+        {
+            // The first of the processors that this process may run on.
+            var mask = (long)Process.GetCurrentProcess().ProcessorAffinity;
+            var cpus = Enumerable.Range(0, 64).Where(cpu => (mask >> cpu & 1) != 0).Take(processors).ToList();
+            if (cpus.Count == processors)
+                command = ["taskset", "--cpu-list", string.Join(',', cpus), .. command];
+        }
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
