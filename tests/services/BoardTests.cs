@@ -275,6 +275,28 @@ public sealed class BoardTests : LocalServices
         Same(0, 255, 256, 1_000, 2_049);
     }
 
+    /// <summary>Changes committed after a load begins keeping them but before its snapshot are in the snapshot, and count once.</summary>
+    [Fact]
+    public async Task ChangesThatTheLoadsSnapshotHoldsAreNotCountedTwice()
+    {
+        Seed("invite", 1_000);
+        var store = new BoardStore(Database);
+        var order = store.RunsOf("invite")!;
+        order.BeforeSnapshot = () =>
+        {
+            Task.WhenAll(Enumerable.Range(0, 300).Select(i => i % 3 == 0
+                ? store.DeleteAsync("invite", $"{i:D4}")
+                : store.AddAsync("invite", $"new{i:D4}", i))).Wait();
+        };
+        Get($"lb/{Invites.PublicCode}/pipe/");
+        await order.Loading;
+        Assert.NotNull(order.Loaded);
+
+        var rows = Rows(DataDir, "invite");
+        Assert.All([0, 255, 256, 600, 1_000, rows.Count - 1], start =>
+            Assert.StartsWith(rows[start], Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task AWriteThatIsTakenBackLeavesTheRunsInMemoryAsTheFileIs()
     {

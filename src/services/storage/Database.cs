@@ -50,8 +50,6 @@ public sealed class Database : IDisposable
             value INTEGER NOT NULL, sort_key INTEGER NOT NULL,
             PRIMARY KEY (statistic, player)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS board_order ON statistics (statistic, sort_key);
-        CREATE TABLE IF NOT EXISTS commits (number INTEGER NOT NULL);
-        INSERT INTO commits SELECT 0 WHERE NOT EXISTS (SELECT 1 FROM commits);
         """;
 
     /// <summary>The most writes that share one commit.</summary>
@@ -263,13 +261,17 @@ public sealed class Database : IDisposable
 
     /// <summary>
     /// The number of the last commit that the reads see; inside <see cref="Consistently"/>, that of its snapshot. Every
-    /// commit counts one more, so that the load of an order can tell which of the changes committed meanwhile its
-    /// snapshot holds, without waiting for a turn of the writer's.
+    /// commit counts one more in the file's header, which most commits write anyway, so that the load of an order can
+    /// tell which of the changes committed meanwhile its snapshot holds, without waiting for a turn of the writer's.
+    /// The count goes round after 2^32 commits; <see cref="IsAfter"/> compares two counts less far apart than half that.
     /// </summary>
-    internal long LastCommit() => Query("SELECT number FROM commits", row => row.GetInt64(0)).Single();
+    internal int LastCommit() => Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
 
     /// <summary>The number of the commit whose commit actions are running, on the writer's thread.</summary>
-    internal long CommitRunning { get; private set; }
+    internal int CommitRunning { get; private set; }
+
+    /// <summary>Whether the commit numbered <paramref name="commit"/> came after the one numbered <paramref name="seen"/>.</summary>
+    internal static bool IsAfter(int commit, int seen) => unchecked(commit - seen) > 0;
 
     /// <summary>
     /// Loads many rows fast: in one transaction, each statement is prepared once, with its number of arguments, and then
@@ -324,7 +326,8 @@ public sealed class Database : IDisposable
                     () =>
                     {
                         batch.ForEach(Run);
-                        CommitRunning = Write("UPDATE commits SET number = number + 1 RETURNING number", row => row.GetInt64(0)).Single();
+                        CommitRunning = unchecked(Write("PRAGMA user_version", row => row.GetInt32(0)).Single() + 1);
+                        writer.ExecuteOnce($"PRAGMA user_version = {CommitRunning}");
                     },
                     deferred: false);
                 logCopier?.Written();
@@ -538,6 +541,15 @@ public sealed class Database : IDisposable
                     transaction = null;
                 }
             }
+        }
+
+        /// <summary>Runs a statement that is not kept prepared, such as one that writes a value into its text.</summary>
+        public void ExecuteOnce(string sql)
+        {
+            using var command = sqlite.CreateCommand();
+            command.CommandText = sql;
+            command.Transaction = transaction;
+            command.ExecuteNonQuery();
         }
 
         public SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)

@@ -16,11 +16,14 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
     TOrder? order;
 
     /// <summary>The changes committed while the order loads, each with the number of its commit.</summary>
-    List<(long Commit, TChange Change)>? pending;
+    List<(int Commit, TChange Change)>? pending;
     Task? loading;
 
     /// <summary>When the last load failed, on the clock's timer, which does not jump when the wall clock is set.</summary>
     long? failedAt;
+
+    /// <summary>Runs once the changes are kept and before the snapshot is taken; lets a test commit writes there.</summary>
+    internal Action? BeforeSnapshot { get; set; }
 
     /// <summary>Runs between reading the snapshot and replaying the changes on it; lets a test hold a load there.</summary>
     internal Action? WhileLoading { get; set; }
@@ -114,13 +117,14 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
             {
                 lock (gate)
                     pending = [];
+                BeforeSnapshot?.Invoke();
                 return (database.LastCommit(), load());
             });
             WhileLoading?.Invoke();
             // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
             while (true)
             {
-                List<(long Commit, TChange Change)> replay;
+                List<(int Commit, TChange Change)> replay;
                 lock (gate)
                 {
                     if (pending!.Count == 0)
@@ -133,7 +137,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
                 }
                 foreach (var (commit, change) in replay)
                 {
-                    if (commit > seen)
+                    if (Database.IsAfter(commit, seen))
                         apply(loaded, change);
                 }
             }
