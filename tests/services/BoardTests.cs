@@ -275,25 +275,36 @@ public sealed class BoardTests : LocalServices
         Same(0, 255, 256, 1_000, 2_049);
     }
 
-    /// <summary>Changes committed after a load begins keeping them but before its snapshot are in the snapshot, and count once.</summary>
+    /// <summary>
+    /// A load that starts while a commit is on disk but its changes not yet told takes a snapshot that holds the change
+    /// once: either in the snapshot or replayed, never both.
+    /// </summary>
     [Fact]
-    public async Task ChangesThatTheLoadsSnapshotHoldsAreNotCountedTwice()
+    public async Task AnOrderLoadedJustAfterACommitCountsItsChangesOnce()
     {
         Seed("invite", 1_000);
         var store = new BoardStore(Database);
         var order = store.RunsOf("invite")!;
-        order.BeforeSnapshot = () =>
+        using var committed = new SemaphoreSlim(0);
+        using var release = new SemaphoreSlim(0);
+        Database.WhileCommitted = () =>
         {
-            Task.WhenAll(Enumerable.Range(0, 300).Select(i => i % 3 == 0
-                ? store.DeleteAsync("invite", $"{i:D4}")
-                : store.AddAsync("invite", $"new{i:D4}", i))).Wait();
+            Database.WhileCommitted = null;
+            committed.Release();
+            release.Wait();
         };
-        Get($"lb/{Invites.PublicCode}/pipe/");
-        await order.Loading;
-        Assert.NotNull(order.Loaded);
 
+        var write = Task.WhenAll(store.AddAsync("invite", "new", 1_000_000), store.DeleteAsync("invite", "0500"));
+        await committed.WaitAsync();
+        Get($"lb/{Invites.PublicCode}/pipe/?start=600");
+        await Task.Delay(200);
+        release.Release();
+        await write;
+        await order.Loading;
+
+        Assert.NotNull(order.Loaded);
         var rows = Rows(DataDir, "invite");
-        Assert.All([0, 255, 256, 600, 1_000, rows.Count - 1], start =>
+        Assert.All([0, 255, 256, 600, 998, 999], start =>
             Assert.StartsWith(rows[start], Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body, StringComparison.Ordinal));
     }
 

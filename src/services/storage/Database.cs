@@ -90,6 +90,9 @@ public sealed class Database : IDisposable
     readonly SemaphoreSlim readerSlots = new(MostReaders);
     readonly SemaphoreSlim loadSlots = new(MostReaders / 2);
     readonly Lock opening = new();
+
+    /// <summary>Held by the writer from the end of its writes until their commit actions have run.</summary>
+    readonly Lock commitGate = new();
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
@@ -260,18 +263,19 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The number of the last commit that the reads see; inside <see cref="Consistently"/>, that of its snapshot. Every
-    /// commit counts one more in the file's header, which most commits write anyway, so that the load of an order can
-    /// tell which of the changes committed meanwhile its snapshot holds, without waiting for a turn of the writer's.
-    /// The count goes round after 2^32 commits; <see cref="IsAfter"/> compares two counts less far apart than half that.
+    /// Inside <see cref="Consistently"/>, takes its snapshot where it holds exactly the writes whose commit actions
+    /// have run when <paramref name="begun"/> is called. That waits at most for a commit under way to reach the disk
+    /// and run its actions, never for a turn of the writer's, which a write of another process can hold up at will.
     /// </summary>
-    internal int LastCommit() => Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
-
-    /// <summary>The number of the commit whose commit actions are running, on the writer's thread.</summary>
-    internal int CommitRunning { get; private set; }
-
-    /// <summary>Whether the commit numbered <paramref name="commit"/> came after the one numbered <paramref name="seen"/>.</summary>
-    internal static bool IsAfter(int commit, int seen) => unchecked(commit - seen) > 0;
+    internal void SnapshotBetweenCommits(Action begun)
+    {
+        lock (commitGate)
+        {
+            begun();
+            // A read transaction takes its snapshot at its first read.
+            Query("SELECT 1 FROM sqlite_schema LIMIT 1", _ => 0);
+        }
+    }
 
     /// <summary>
     /// Loads many rows fast: in one transaction, each statement is prepared once, with its number of arguments, and then
@@ -300,6 +304,9 @@ public sealed class Database : IDisposable
         jobs.Dispose();
     }
 
+    /// <summary>Runs after each commit on the writer's thread, before its commit actions; lets a test hold the writer there.</summary>
+    internal Action? WhileCommitted { get; set; }
+
     /// <summary>Runs after each commit on the writer's thread, once the commit actions of its writes have run.</summary>
     internal event Action? Committed;
 
@@ -322,15 +329,10 @@ public sealed class Database : IDisposable
                     cutting = batch.Count < CalmBatch;
                     writer.Prepare($"PRAGMA journal_size_limit = {(cutting.Value ? LogCopier.LogBytes : -1)}", []).ExecuteNonQuery();
                 }
-                writer.Transact(
-                    () =>
-                    {
-                        batch.ForEach(Run);
-                        CommitRunning = unchecked(Write("PRAGMA user_version", row => row.GetInt32(0)).Single() + 1);
-                        writer.ExecuteOnce($"PRAGMA user_version = {CommitRunning}");
-                    },
-                    deferred: false);
+                // The gate is taken once the writes are made, and let go once their commit actions have run.
+                writer.Transact(() => { batch.ForEach(Run); commitGate.Enter(); }, deferred: false);
                 logCopier?.Written();
+                WhileCommitted?.Invoke();
             }
             catch (Exception e)
             {
@@ -338,10 +340,18 @@ public sealed class Database : IDisposable
                 foreach (var job in batch)
                     job.Error ??= e;
             }
-            foreach (var job in batch)
+            try
             {
-                if (job.Error is null)
-                    job.Committed.ForEach(action => Survive(action, "A commit action"));
+                foreach (var job in batch)
+                {
+                    if (job.Error is null)
+                        job.Committed.ForEach(action => Survive(action, "A commit action"));
+                }
+            }
+            finally
+            {
+                if (commitGate.IsHeldByCurrentThread)
+                    commitGate.Exit();
             }
             if (batch.Exists(job => job.Error is null) && Committed is { } committed)
                 Survive(committed, "The work after a commit");
@@ -541,15 +551,6 @@ public sealed class Database : IDisposable
                     transaction = null;
                 }
             }
-        }
-
-        /// <summary>Runs a statement that is not kept prepared, such as one that writes a value into its text.</summary>
-        public void ExecuteOnce(string sql)
-        {
-            using var command = sqlite.CreateCommand();
-            command.CommandText = sql;
-            command.Transaction = transaction;
-            command.ExecuteNonQuery();
         }
 
         public SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)

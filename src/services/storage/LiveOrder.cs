@@ -15,15 +15,12 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
     readonly Lock gate = new();
     TOrder? order;
 
-    /// <summary>The changes committed while the order loads, each with the number of its commit.</summary>
-    List<(int Commit, TChange Change)>? pending;
+    /// <summary>The changes committed while the order loads.</summary>
+    List<TChange>? pending;
     Task? loading;
 
     /// <summary>When the last load failed, on the clock's timer, which does not jump when the wall clock is set.</summary>
     long? failedAt;
-
-    /// <summary>Runs once the changes are kept and before the snapshot is taken; lets a test commit writes there.</summary>
-    internal Action? BeforeSnapshot { get; set; }
 
     /// <summary>Runs between reading the snapshot and replaying the changes on it; lets a test hold a load there.</summary>
     internal Action? WhileLoading { get; set; }
@@ -68,7 +65,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         lock (gate)
         {
             if (order is null)
-                pending?.Add((database.CommitRunning, change));
+                pending?.Add(change);
             else
                 ChangeOrDrop(() => apply(order, change), "A change of");
         }
@@ -111,20 +108,21 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
     {
         try
         {
-            // Changes are kept from before the snapshot begins, and those of the commits that it holds are then passed
-            // over: it takes no turn of the writer's, which a write of another process can hold up for as long as it likes.
-            var (seen, loaded) = await database.ConsistentlyAtLengthAsync(() =>
+            // The snapshot holds every change applied before the changes start to be kept, and none kept after.
+            var loaded = await database.ConsistentlyAtLengthAsync(() =>
             {
-                lock (gate)
-                    pending = [];
-                BeforeSnapshot?.Invoke();
-                return (database.LastCommit(), load());
+                database.SnapshotBetweenCommits(() =>
+                {
+                    lock (gate)
+                        pending = [];
+                });
+                return load();
             });
             WhileLoading?.Invoke();
             // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
             while (true)
             {
-                List<(int Commit, TChange Change)> replay;
+                List<TChange> replay;
                 lock (gate)
                 {
                     if (pending!.Count == 0)
@@ -135,11 +133,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
                     }
                     (replay, pending) = (pending, []);
                 }
-                foreach (var (commit, change) in replay)
-                {
-                    if (Database.IsAfter(commit, seen))
-                        apply(loaded, change);
-                }
+                replay.ForEach(change => apply(loaded, change));
             }
         }
         catch (Exception e)
