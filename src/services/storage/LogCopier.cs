@@ -30,13 +30,12 @@ sealed class LogCopier : IDisposable
 
     readonly SqliteConnection connection;
     readonly SafeFileHandle file;
+    readonly FileInfo logFile;
     readonly Action<string> log;
     readonly AutoResetEvent written = new(false);
     readonly ManualResetEventSlim closing = new();
     readonly Thread thread;
     volatile bool copied;
-
-    readonly FileInfo logFile;
 
     public LogCopier(SqliteConnection connection, string path, Action<string> log)
     {
