@@ -30,14 +30,11 @@ public sealed record ServiceSettings
     /// <summary>The codes of promo lists 1 to 4.</summary>
     public IReadOnlyList<string> PromoLists { get; init; } = ["promo-1", "promo-2", "promo-3", "promo-4"];
 
-    /// <summary>How many names a board holds before a new one must take the place of another: room for a million players.</summary>
-    public int BoardSize { get; init; } = 1_000_000;
-
     /// <summary>
-    /// How many days a name that was added or raised stays on a full board, whatever new names come; 0 lets a new
-    /// name take the place of any that holds no more than it.
+    /// How many names a board holds before a new one must take the place of the lowest: room for a million players.
+    /// A file that still names <c>keepWrittenDays</c>, of a rule since retired, loads as any other unknown key does.
     /// </summary>
-    public int KeepWrittenDays { get; init; } = 30;
+    public int BoardSize { get; init; } = 1_000_000;
 
     /// <summary>How many requests of each kind one client address may make in a minute.</summary>
     public RateLimits RateLimits { get; init; } = new();
@@ -62,7 +59,7 @@ public sealed record ServiceSettings
         {
             var settings = Json.Parse<ServiceSettings>(Encoding.UTF8.GetBytes(File.ReadAllText(path)));
             return settings.ScoreBoards.Any(board => board is null) ? throw new JsonException("A board is null.")
-                : settings.BoardSize < 0 || settings.KeepWrittenDays < 0 || !settings.RateLimits.AreValid || !settings.ConnectionLimits.AreValid
+                : settings.BoardSize < 0 || !settings.RateLimits.AreValid || !settings.ConnectionLimits.AreValid
                     ? throw new JsonException("A limit is below 1.")
                 : settings.TrustedProxies.Any(proxy => !IPAddress.TryParse(proxy, out _))
                     ? throw new JsonException("A trusted proxy is not an IP address.")

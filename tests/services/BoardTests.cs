@@ -53,6 +53,7 @@ public sealed class BoardTests : LocalServices
     [InlineData("\u2066"), InlineData("\u2067"), InlineData("\u2068"), InlineData("\u2069"), InlineData("\u200E")]
     [InlineData("\u061C"), InlineData("\u200B"), InlineData("\u2060"), InlineData("\uFEFF"), InlineData("\u00AD")]
     [InlineData("\U000E0041"), InlineData("\u2028"), InlineData("\u2029"), InlineData("\u0085"), InlineData("\u007F")]
+    [InlineData("\u3164"), InlineData("\u115F"), InlineData("\u1160"), InlineData("\uFFA0"), InlineData("\u034F")]
     public void ANameThatWouldTurnHideOrBreakTextIsRefused(string character)
     {
         var name = $"ab{character}c";
@@ -63,11 +64,51 @@ public sealed class BoardTests : LocalServices
         Assert.Equal("", Read(Invites));
     }
 
+    /// <summary>
+    /// Every code point that the standard's own file marks to be drawn as nothing is refused in a name, but for the
+    /// joiners and the variation selectors, which emoji and several scripts need.
+    /// </summary>
+    [Fact]
+    public void NoCharacterThatTheStandardDrawsAsNothingPassesButJoinersAndSelectors()
+    {
+        using var file = new StreamReader(new System.IO.Compression.GZipStream(
+            typeof(BoardTests).Assembly.GetManifestResourceStream("unicode/DerivedCoreProperties.txt.gz")!,
+            System.IO.Compression.CompressionMode.Decompress));
+        var ignorable = file.ReadToEnd().Split('\n')
+            .Select(line => line.Split('#')[0].Split(';', StringSplitOptions.TrimEntries))
+            .Where(fields => fields is [_, "Default_Ignorable_Code_Point"])
+            .Select(fields => fields[0].Split("..").Select(point => Convert.ToInt32(point, 16)).ToArray())
+            .SelectMany(range => Enumerable.Range(range[0], range[^1] - range[0] + 1))
+            .ToList();
+        static bool Selects(int point) => point is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0x180B and <= 0x180D or 0x180F;
+
+        Assert.InRange(ignorable.Count, 4_000, 5_000);
+        var passed = ignorable.Where(point => Write(Invites, $"add/{Uri.EscapeDataString($"ab{char.ConvertFromUtf32(point)}c")}/1") == HttpStatusCode.OK).ToList();
+        Assert.Equal(ignorable.Where(point => Selects(point) || point is 0x200C or 0x200D), passed);
+    }
+
+    /// <summary>Marks pile up over the rows around their letter, beyond the standard's limit for text that streams safely.</summary>
+    [Theory]
+    [InlineData(30, "\u0301", true), InlineData(31, "\u0301", false), InlineData(31, "\u0301\u200D", false)]
+    [InlineData(31, "\u0903", false), InlineData(31, "\u20DD", false), InlineData(31, "\uFE0F", false)]
+    public void ALetterTakesNoMoreMarksThanTextThatStreamsSafely(int count, string mark, bool passes)
+    {
+        var name = $"a{string.Concat(Enumerable.Repeat(mark, count))}".TrimEnd('\u200D');
+        var token = NewPlayer();
+
+        Assert.Equal(passes ? HttpStatusCode.OK : HttpStatusCode.BadRequest, Write(Invites, $"add/{Uri.EscapeDataString(name)}/1"));
+        Assert.Equal(passes ? HttpStatusCode.OK : HttpStatusCode.BadRequest, Post("display-name", Json.Write(new { displayName = name }), token).Status);
+    }
+
     [Fact]
     public void NamesOfEveryScriptAndEmojiSequencesAreKeptAndOnlyUtf8IsRead()
     {
         // Joiners hold emoji sequences and Persian words together; a replacement character sent as such is a name too.
-        string[] names = ["Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD"];
+        string[] names =
+        [
+            "Zo\u00EB", "\u3042\u6F22\u5B57", "\U0001F468\u200D\U0001F469\u200D\U0001F467", "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", "\uFFFD",
+            "Nguye\u0302\u0303n Tra\u0300n", "\U0001F3F3\uFE0F\u200D\U0001F308\u2764\uFE0F", "\u0E01\u0E34\u0E4A\u0E01\u0E34\u0E4A",
+        ];
         Assert.All(names.Select((name, i) => Write(Invites, $"add/{Uri.EscapeDataString(name)}/{i}")), status => Assert.Equal(HttpStatusCode.OK, status));
         Assert.Equal(string.Concat(names.Reverse().Select((name, i) => $"{name}|{names.Length - 1 - i}\n")), Read(Invites));
 
@@ -139,42 +180,11 @@ public sealed class BoardTests : LocalServices
     }
 
     [Fact]
-    public void AFullBoardMakesRoomOnlyFromNamesLongUnwrittenTheLowestScoreFirstAndNeverForALowerOne()
+    public void ABoardWithoutRoomTakesNoName()
     {
-        var board = Settings.ScoreBoards[0];
-        HttpStatusCode Send(ServiceSettings settings, string request) =>
-            new RequestHandler(Database, settings).Handle(new("GET", $"/lb/{board.PrivateCode}/{request}")).Status;
-        var full = Settings with { BoardSize = 3 };
-        const HttpStatusCode Ok = HttpStatusCode.OK, Refused = HttpStatusCode.InsufficientStorage;
-        var day = TimeSpan.FromDays(1);
-        // Each step: the days that pass first, the request, its answer and, where it changes, the board after it.
-        (double Days, string Request, HttpStatusCode Status, string? Board)[] steps =
-        [
-            (0, "add/a/1", Ok, null), (0.1, "add/b/0", Ok, null), (0.1, "add/c/1", Ok, "a|1\nc|1\nb|0\n"),
-            // Names written within the days kept stay, whatever comes.
-            (1, "add/d/5", Refused, null), (28, "add/b/1", Ok, "a|1\nb|1\nc|1\n"),
-            // A re-sent score is no new write; a and c are past the days kept, b is not, and 0 is below what they hold.
-            (1.9, "add/c/1", Ok, null), (0, "add/d/0", Refused, null),
-            (0, "add/d/1", Ok, "b|1\nc|1\nd|1\n"), (0, "add/e/9", Ok, "e|9\nb|1\nd|1\n"), (0, "add/f/9", Refused, null),
-            (1, "delete/e", Ok, null), (0, "add/f/0", Ok, "b|1\nd|1\nf|0\n"),
-        ];
-        foreach (var (days, request, status, expected) in steps)
-        {
-            Clock.Move(days * day);
-            Assert.True(status == Send(full, request), $"{request} after {days} days");
-            if (expected is not null)
-                Assert.Equal(expected, Read(board));
-        }
+        var none = new RequestHandler(Database, Settings with { BoardSize = 0 });
 
-        // The days kept may shrink and grow again: b was written 5.4 days ago, d 3.5 and f 2.5.
-        Clock.Move(2.5 * day);
-        var (shorter, longer) = (full with { KeepWrittenDays = 3 }, full with { KeepWrittenDays = 6 });
-        Assert.Equal([Refused, Refused, Ok], new[] { (shorter, "add/g/0"), (longer, "add/g/5"), (shorter, "add/g/1") }
-            .Select(step => Send(step.Item1, step.Item2)));
-        Assert.Equal("d|1\ng|1\nf|0\n", Read(board));
-        Assert.Equal(Ok, Send(full with { KeepWrittenDays = 0 }, "add/h/0"));
-        Assert.Equal("d|1\ng|1\nh|0\n", Read(board));
-        Assert.Equal(Refused, Send(Settings with { BoardSize = 0 }, "add/i/9"));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, none.Handle(new("GET", $"/lb/{Invites.PrivateCode}/add/i/9")).Status);
         Assert.Equal(HttpStatusCode.OK, Write(Invites, "add/i/9"));
     }
 
@@ -256,11 +266,46 @@ public sealed class BoardTests : LocalServices
         Same(0, 1_000);
         Assert.True(order.Loading.IsCompleted && order.Loaded is null);
 
+        // The wait is timed on a clock that goes on when the wall clock is set back.
+        Clock.SetWall(TimeSpan.FromHours(-1));
         Clock.Move(TimeSpan.FromSeconds(10));
         Same(1_000);
         await order.Loading;
         Assert.NotNull(order.Loaded);
         Same(0, 255, 256, 1_000, 2_049);
+    }
+
+    /// <summary>
+    /// A load that starts while a commit is on disk but its changes not yet told takes a snapshot that holds the change
+    /// once: either in the snapshot or replayed, never both.
+    /// </summary>
+    [Fact]
+    public async Task AnOrderLoadedJustAfterACommitCountsItsChangesOnce()
+    {
+        Seed("invite", 1_000);
+        var store = new BoardStore(Database);
+        var order = store.RunsOf("invite")!;
+        using var committed = new SemaphoreSlim(0);
+        using var release = new SemaphoreSlim(0);
+        Database.WhileCommitted = () =>
+        {
+            Database.WhileCommitted = null;
+            committed.Release();
+            release.Wait();
+        };
+
+        var write = Task.WhenAll(store.AddAsync("invite", "new", 1_000_000), store.DeleteAsync("invite", "0500"));
+        await committed.WaitAsync();
+        Get($"lb/{Invites.PublicCode}/pipe/?start=600");
+        await Task.Delay(200);
+        release.Release();
+        await write;
+        await order.Loading;
+
+        Assert.NotNull(order.Loaded);
+        var rows = Rows(DataDir, "invite");
+        Assert.All([0, 255, 256, 600, 998, 999], start =>
+            Assert.StartsWith(rows[start], Get($"lb/{Invites.PublicCode}/pipe/?start={start}").Body, StringComparison.Ordinal));
     }
 
     [Fact]

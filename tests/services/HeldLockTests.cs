@@ -126,6 +126,37 @@ public sealed class HeldLockTests
         clients.ForEach(client => client.Dispose());
     }
 
+    /// <summary>
+    /// On two processors the read pool holds four connections: the orders of five boards, loading while another
+    /// process holds the write lock, must not take them all.
+    /// </summary>
+    [Fact]
+    public async Task OnTwoProcessorsAReadWaitsForNoWriteWhileBoardsLoadTheirOrders()
+    {
+        using var server = new ServerProcess { Processors = 2 }.Start();
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        BoardCodes[] boards = [Settings.InviteBoard, .. Settings.ScoreBoards];
+        foreach (var (board, i) in boards.Select((board, i) => (board, i)))
+            Assert.Equal("OK", await http.GetStringAsync($"lb/{board.PrivateCode}/add/n{i}/{i}"));
+
+        Task<string> Page(BoardCodes board) => http.GetStringAsync($"lb/{board.PublicCode}/pipe/?start=0");
+        List<Task<string>> loading;
+        TimeSpan sixth;
+        using (HoldWriteLock(server.DataDir))
+        {
+            loading = [.. boards[..5].Select(Page)];
+            await Task.Delay(500);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal("n5|5\n", await Page(boards[5]).WaitAsync(Patience));
+            sixth = clock.Elapsed;
+            // The lock is held a while longer, as a slow command would.
+            await Task.Delay(TimeSpan.FromSeconds(Math.Max(0, 3 - sixth.TotalSeconds)));
+        }
+
+        Assert.InRange(sixth, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => $"n{i}|{i}\n"), await Task.WhenAll(loading).WaitAsync(Patience));
+    }
+
     static async Task<string> Token(RequestHandler handler)
     {
         var login = await handler.HandleAsync(new("POST", "/api/login", Body: """{"deviceId":"device-identifier-held"}"""u8.ToArray()));

@@ -168,7 +168,7 @@ public sealed class LimitTests : IDisposable
     [Theory]
     [InlineData("""{ "rateLimits": { "logins": 0 } }"""), InlineData("""{ "trustedProxies": ["proxy.example"] }""")]
     [InlineData("""{ "connectionLimits": { "perAddress": 0 } }"""), InlineData("""{ "connectionLimits": { "total": -1 } }""")]
-    [InlineData("""{ "keepWrittenDays": -1 }""")]
+    [InlineData("""{ "boardSize": -1 }""")]
     public void ALimitOrProxyThatMakesNoSenseKeepsTheServerFromStarting(string settings)
     {
         File.WriteAllText(Path.Combine(server.DataDir, "settings.json"), settings);

@@ -20,6 +20,9 @@ public sealed class ServerProcess : IDisposable
     /// <summary>How many files and sockets the server may hold open, where the system can set that for a child.</summary>
     public int? DescriptorLimit { get; init; }
 
+    /// <summary>How many processors the server sees and runs on, where the system can set that for a child; all by default.</summary>
+    public int? Processors { get; init; }
+
     /// <summary>What the server logged as it started.</summary>
     public List<string> StartLog { get; } = [];
 
@@ -108,10 +111,21 @@ public sealed class ServerProcess : IDisposable
         string[] command = [dotnet, Program, .. arguments, "--data-dir", DataDir];
         if (DescriptorLimit is { } limit)
             command = ["prlimit", $"--nofile={limit}:{limit}", .. command];
-        return Process.Start(new ProcessStartInfo(command[0], command[1..])
+        if (Processors is { } processors && OperatingSystem.IsLinux())
+        {
+            // The first of the processors that this process may run on.
+            var mask = (long)Process.GetCurrentProcess().ProcessorAffinity;
+            var cpus = Enumerable.Range(0, 64).Where(cpu => (mask >> cpu & 1) != 0).Take(processors).ToList();
+            if (cpus.Count == processors)
+                command = ["taskset", "--cpu-list", string.Join(',', cpus), .. command];
+        }
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        if (Processors is { } count)
+            start.Environment["DOTNET_PROCESSOR_COUNT"] = $"{count}";
+        return Process.Start(start)!;
     }
 }

@@ -62,6 +62,51 @@ public sealed class ServerTests : IDisposable
         Assert.InRange(new FileInfo(Path.Combine(writing.DataDir, "services.db-wal")).Length, 1, 32 << 20);
     }
 
+    /// <summary>
+    /// A reader of an old snapshot keeps the log from starting again, so a flood makes its file large; once the reader
+    /// is gone and the writes have calmed down, the file is cut back.
+    /// </summary>
+    [Fact]
+    public async Task TheLogsFileShrinksBackOnceTheWritesCalmDown()
+    {
+        using var writing = new ServerProcess();
+        File.WriteAllText(Path.Combine(writing.DataDir, "settings.json"), """{ "rateLimits": { "writes": 100000 } }""");
+        writing.Start();
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 32 })
+        {
+            BaseAddress = writing.Address,
+        };
+        Assert.Equal("OK", await client.GetStringAsync($"lb/{Settings.InviteBoard.PrivateCode}/add/first/1"));
+        var log = new FileInfo(Path.Combine(writing.DataDir, "services.db-wal"));
+
+        using (var reader = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(writing.DataDir, "services.db")};Pooling=false"))
+        {
+            reader.Open();
+            using var snapshot = reader.CreateCommand();
+            snapshot.CommandText = "BEGIN; SELECT count(*) FROM entries;";
+            snapshot.ExecuteScalar();
+            var next = -1;
+            await Task.WhenAll(Enumerable.Range(0, 32).Select(_ => Task.Run(async () =>
+            {
+                for (int i; (i = Interlocked.Increment(ref next)) < 20_000;)
+                {
+                    var name = $"{(i * 7919) % 20_000:D5}{new string('x', 90)}";
+                    Assert.Equal("OK", await client.GetStringAsync($"lb/{Settings.InviteBoard.PrivateCode}/add/{name}/{i}"));
+                }
+            })));
+            log.Refresh();
+            Assert.InRange(log.Length, 32 << 20, long.MaxValue);
+        }
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (log.Length > Storage.LogCopier.LogBytes && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            await Task.Delay(100);
+            log.Refresh();
+        }
+        Assert.InRange(log.Length, 0, Storage.LogCopier.LogBytes);
+    }
+
     [Fact]
     public async Task ManagementCommandsReachALiveServerAndARaceNeverOverspendsACode()
     {

@@ -49,26 +49,21 @@ public sealed class StoredFileTests : IDisposable
             "POST", "/api/login", Body: """{"deviceId":"device-identifier-1"}"""u8.ToArray())).Body)!["token"]!;
         var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
 
-        // The board is counted full; its entries count as written when the file was converted, so they stay for the
-        // days kept, and then the older entry of the lowest score goes first.
-        Assert.Equal(["OK", "The board takes no more names"], new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)));
-        clock.Move(TimeSpan.FromDays(settings.KeepWrittenDays + 1));
-        Assert.Equal("OK", Get($"{add}/more/1", null));
+        // The board is counted full; its entries count as written long ago, so the lowest of them goes first.
+        Assert.Equal(["OK", "OK"], new[] { $"{add}/new/1", $"{add}/more/1" }.Select(path => Get(path, null)));
         Assert.Equal("a1234b|3\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal(
             ["OK|bonus", "ERROR|This code is unknown or used up"],
             new[] { token, token }.Select(each => Get("pc/promo-1/redeem/OLD", each)));
         Assert.Equal("a1234b|3\n", Get($"lb/{settings.InviteBoard.PublicCode}/rows/a1234b", null));
         Get($"{add}/a1234b/4", null);
-        clock.Move(TimeSpan.FromDays(settings.KeepWrittenDays + 1));
-        Assert.Equal("a1234b|4\nmore|1\nnew|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
         Assert.Equal("OK", Get($"{add}/last/2", null));
         Assert.Equal("a1234b|4\nlast|2\nmore|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/", null));
     }
 
-    /// <summary>A file whose entries kept their times of writing, and whose index of them held every entry.</summary>
+    /// <summary>A file of the rule that kept names written lately, with its marks of the entries that may go.</summary>
     [Fact]
-    public void AFileThatKeptTimesOfWritingMakesRoomByThem()
+    public void AFileThatKeptNamesWrittenLatelyMakesRoomByScoreAndThenByTimeOfWriting()
     {
         var clock = new TestClock();
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -81,7 +76,7 @@ public sealed class StoredFileTests : IDisposable
                 CREATE TABLE entries (board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL,
                     written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1, PRIMARY KEY (board, name));
                 CREATE INDEX entry_order ON entries (board, score DESC, name);
-                CREATE INDEX entry_room ON entries (board, settled, score, written);
+                CREATE INDEX entry_settled ON entries (board, score, written) WHERE settled = 1;
                 CREATE INDEX entry_written ON entries (board, settled, written);
                 CREATE TABLE board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
                 INSERT INTO board_sizes VALUES ('invite', 3);
@@ -97,9 +92,10 @@ public sealed class StoredFileTests : IDisposable
         string Get(string path) => handler.Handle(new("GET", $"/{path}", null)).Body;
         var add = $"lb/{settings.InviteBoard.PrivateCode}/add";
 
-        // The two unwritten for more than the days kept go, the longest unwritten first; the one written lately stays.
-        Assert.Equal(["OK", "OK", "The board takes no more names"], new[] { "a", "b", "c" }.Select(name => Get($"{add}/{name}/2")));
-        Assert.Equal("a|2\nb|2\nrecent|1\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/"));
+        // The lowest goes first, however lately written, and then the longest unwritten of the next; a lower score stays out.
+        Assert.Equal(
+            ["OK", "OK", "OK", "The board takes no more names"], new[] { "a/2", "b/2", "c/2", "d/1" }.Select(entry => Get($"{add}/{entry}")));
+        Assert.Equal("a|2\nb|2\nc|2\n", Get($"lb/{settings.InviteBoard.PublicCode}/pipe/"));
     }
 
     public void Dispose()

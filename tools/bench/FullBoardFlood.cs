@@ -6,8 +6,10 @@ using Ostrevia.Services.Tests;
 namespace Ostrevia.Bench;
 
 /// <summary>
-/// A flood of new names on a full board: a thousand players write their invite codes to a board of a thousand, and then
-/// 500 addresses send new names as fast as they are answered. Counts how many of the players are still on the board.
+/// Squatters on full boards of a thousand names. On one board, a thousand names of 0 come first, then a thousand
+/// players; on another, the players come first, and each player's entry is deleted and a name of 0 written in its
+/// place before the player writes a higher score. Then 500 addresses flood the first board with new names of 0 on 64
+/// connections for 20 seconds. Counts the writes answered OK and 507, and the players still on the boards.
 /// </summary>
 static class FullBoardFlood
 {
@@ -30,16 +32,41 @@ static class FullBoardFlood
             BaseAddress = server.Address,
             Timeout = TimeSpan.FromSeconds(30),
         };
-
-        // Most players' codes were used a few times, some never.
-        var players = Enumerable.Range(0, Players).Select(i => (Name: $"player{i:D4}", Score: i % 5)).ToList();
-        foreach (var chunk in players.Chunk(Connections))
+        var (first, second) = (Settings.ScoreBoards[0], Settings.ScoreBoards[1]);
+        var players = Enumerable.Range(0, Players).Select(i => (Name: $"player{i:D4}", Score: 1 + i % 5)).ToList();
+        // Each write from an address of its own among a few hundred, well within what each may send.
+        async Task<long[]> Send(BoardCodes board, IEnumerable<string> requests)
         {
-            await Task.WhenAll(chunk.Select(player =>
-                Add(http, player.Name, player.Score, $"10.0.{player.Score}.{int.Parse(player.Name[6..]) % 250}")));
+            var counts = new long[600];
+            var all = requests.ToList();
+            foreach (var chunk in all.Select((request, i) => (request, i)).Chunk(Connections))
+            {
+                foreach (var status in await Task.WhenAll(chunk.Select(each => Write(http, board, each.request, $"10.1.{each.i % 250}.{each.i / 250 % 250}"))))
+                    counts[(int)status]++;
+            }
+            return counts;
+        }
+        async Task<int> Stayed(BoardCodes board)
+        {
+            var rows = (await http.GetStringAsync($"lb/{board.PublicCode}/pipe/")).Split('\n').ToHashSet();
+            return players.Count(player => rows.Any(row => row.StartsWith($"{player.Name}|", StringComparison.Ordinal)));
         }
 
-        var counts = new long[600];
+        await Send(first, Enumerable.Range(0, Players).Select(i => $"add/squatter{i:D4}/0"));
+        var newcomers = await Send(first, players.Select(player => $"add/{player.Name}/{player.Score}"));
+        report.WriteLine(
+            $"a board of {Players:N0} filled by names of 0: of {Players:N0} players with scores of 1 to 5, " +
+            $"{newcomers[200]:N0} answered OK and {newcomers[507]:N0} 507; {await Stayed(first):N0} on the board");
+
+        await Send(second, players.Select(player => $"add/{player.Name}/{player.Score}"));
+        await Send(second, players.Select(player => $"delete/{player.Name}"));
+        await Send(second, players.Select(player => $"add/x{player.Name}/0"));
+        var rewrites = await Send(second, players.Select(player => $"add/{player.Name}/{player.Score + 1}"));
+        report.WriteLine(
+            $"each player's entry deleted and a name of 0 written in its place: of {Players:N0} higher re-writes, " +
+            $"{rewrites[200]:N0} answered OK and {rewrites[507]:N0} 507; {await Stayed(second):N0} on the board");
+
+        var flood = new long[600];
         var clock = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(0, Connections).Select(connection => Task.Run(async () =>
         {
@@ -47,27 +74,22 @@ static class FullBoardFlood
             for (var i = 0; clock.Elapsed < Flood; i++)
             {
                 var address = random.Next(Addresses);
-                var status = await Add(http, $"new{connection:D2}x{i}", random.Next(3), $"198.51.{address >> 8}.{address & 255}");
-                Interlocked.Increment(ref counts[(int)status]);
+                var status = await Write(http, first, $"add/new{connection:D2}x{i}/0", $"198.51.{address >> 8}.{address & 255}");
+                Interlocked.Increment(ref flood[(int)status]);
             }
         })));
-
-        var board = await http.GetStringAsync($"lb/{Settings.InviteBoard.PublicCode}/pipe/");
-        var rows = board.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToHashSet();
-        var stayed = players.Count(player => rows.Contains($"{player.Name}|{player.Score}"));
         report.WriteLine(
-            $"a flood of new names on a full board of {Players:N0}, from {Addresses} addresses for {Flood.TotalSeconds:F0} s: " +
-            $"{stayed:N0} of the {Players:N0} players stayed; the flood was answered OK {counts[200]:N0} times, " +
-            $"507 {counts[507]:N0} times and 429 {counts[429]:N0} times");
+            $"then new names of 0 from {Addresses} addresses for {Flood.TotalSeconds:F0} s: answered OK {flood[200]:N0} times, " +
+            $"507 {flood[507]:N0} times and 429 {flood[429]:N0} times; {await Stayed(first):N0} of the {Players:N0} players on the board");
     }
 
-    static async Task<HttpStatusCode> Add(HttpClient http, string name, int score, string address)
+    static async Task<HttpStatusCode> Write(HttpClient http, BoardCodes board, string request, string address)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, $"lb/{Settings.InviteBoard.PrivateCode}/add/{name}/{score}")
+        using var message = new HttpRequestMessage(HttpMethod.Get, $"lb/{board.PrivateCode}/{request}")
         {
             Headers = { { "X-Forwarded-For", address } },
         };
-        using var reply = await http.SendAsync(request);
+        using var reply = await http.SendAsync(message);
         return reply.StatusCode;
     }
 }

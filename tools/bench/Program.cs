@@ -18,6 +18,8 @@ var benchmarks = new Dictionary<string, Action<ParseResult>>
     ["deep-pages"] = line => DeepPagesBenchmark.Run(Console.Out, line.GetValue(server), line.GetValue(seeded)).Wait(),
     ["full-board"] = line => FullBoardFlood.Run(Console.Out, line.GetValue(server)).Wait(),
     ["connections"] = line => ConnectionsBenchmark.Run(Console.Out, line.GetValue(server)).Wait(),
+    ["log-flood"] = line => LogAfterFlood.Run(Console.Out, line.GetValue(server)).Wait(),
+    ["held-lock"] = line => HeldLockReads.Run(Console.Out, line.GetValue(server)).Wait(),
     ["window"] = _ => WindowBenchmark.Run(Console.Out),
     ["scripts"] = _ => ScriptsBenchmark.Run(Console.Out),
     ["boards"] = line =>

@@ -13,7 +13,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
 
     static readonly Reply Done = Reply.Text("OK");
     static readonly Reply BadName = Reply.BadRequest("The name is empty, too long or would break a row");
-    /// <summary>A full board whose names were all written lately, or hold more than the new one, takes no more names.</summary>
+    /// <summary>A full board takes no name whose score is below all of its own.</summary>
     static readonly Reply Full = new(HttpStatusCode.InsufficientStorage, "The board takes no more names");
 
     readonly Board[] boards =
@@ -66,7 +66,7 @@ sealed class BoardApi(BoardStore store, ServiceSettings settings)
         if (!int.TryParse(score, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return Reply.BadRequest("The score is not a whole number from 0 to 2147483647");
 
-        return await store.AddAsync(board.Key, name, number, settings.BoardSize, settings.KeepWrittenDays) ? Done : Full;
+        return await store.AddAsync(board.Key, name, number, settings.BoardSize) ? Done : Full;
     }
 
     public async Task<Reply> Delete(string privateCode, string name)

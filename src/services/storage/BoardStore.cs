@@ -10,8 +10,6 @@ public sealed class BoardStore(Database database)
 
     const string Order = "ORDER BY score DESC, name";
 
-    const long MillisecondsADay = 24 * 60 * 60 * 1000;
-
     /// <summary>How many entries a read takes from the index at a time.</summary>
     const int Batch = 256;
 
@@ -40,12 +38,12 @@ public sealed class BoardStore(Database database)
 
     /// <summary>
     /// Enters a score; a name already on the board keeps its highest. Once the board holds <paramref name="size"/>
-    /// names, a new one takes the place of the entry that holds least among those not written (added or raised) for
-    /// <paramref name="keepWrittenDays"/> days: the lowest score, among equals the one unwritten longest, and only if the
-    /// new score is not below it. With 0 days any entry may go. False when the board takes no more names.
+    /// names, a new one takes the place of the lowest entry, and among equal lowest of the one unwritten (added or
+    /// raised) longest, unless the new score is lower: the best scores stay, whoever sends the rest. False when the
+    /// board takes no more names.
     /// </summary>
-    internal Task<bool> AddAsync(string board, string name, int score, int size = int.MaxValue, int keepWrittenDays = 0) =>
-        database.AtomicallyAsync(() => Add(board, name, score, size, keepWrittenDays));
+    internal Task<bool> AddAsync(string board, string name, int score, int size = int.MaxValue) =>
+        database.AtomicallyAsync(() => Add(board, name, score, size));
 
     internal Task DeleteAsync(string board, string name) => database.AtomicallyAsync(() =>
     {
@@ -64,57 +62,43 @@ public sealed class BoardStore(Database database)
     public void PublishVersion(int number) => database.Atomically(() =>
     {
         database.Execute("DELETE FROM entries WHERE board = ?1", VersionBoard);
-        Add(VersionBoard, "version", number, int.MaxValue, keepWrittenDays: 0);
+        Add(VersionBoard, "version", number, int.MaxValue);
     });
 
-    bool Add(string board, string name, int score, int size, int keepWrittenDays)
+    bool Add(string board, string name, int score, int size)
     {
         var old = database.Query(
             "SELECT score FROM entries WHERE board = ?1 AND name = ?2", row => (int?)row.GetInt32(0), board, name).SingleOrDefault();
         var now = database.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         if (old is null)
         {
-            if (size <= 0 || Size(board) >= size && !MakeRoom(board, score, keepWrittenDays, now))
+            if (size <= 0 || Size(board) >= size && !MakeRoom(board, score))
                 return false;
-            database.Execute("INSERT INTO entries (board, name, score, written, settled) VALUES (?1, ?2, ?3, ?4, 0)", board, name, score, now);
+            database.Execute("INSERT INTO entries (board, name, score, written) VALUES (?1, ?2, ?3, ?4)", board, name, score, now);
             Changed(board, null, new BoardKey(score, name));
         }
         else if (old < score)
         {
-            // A raise counts as a new write, so its entry is kept longer than those of its score not written since.
-            database.Execute(
-                "UPDATE entries SET score = ?3, written = ?4, settled = 0 WHERE board = ?1 AND name = ?2", board, name, score, now);
+            database.Execute("UPDATE entries SET score = ?3, written = ?4 WHERE board = ?1 AND name = ?2", board, name, score, now);
             Changed(board, new BoardKey(old.Value, name), new BoardKey(score, name));
         }
         return true;
     }
 
     /// <summary>
-    /// Drops the entry that holds least among those that may go, unless it holds more than the new score. False when
-    /// none may go: every name was written too lately, or holds more.
+    /// Drops the lowest entry, among equals the one unwritten longest, unless it holds more than the new score. A time
+    /// of writing ahead of the clock, as one set back makes, sorts last, as if written now.
     /// </summary>
-    bool MakeRoom(string board, int score, int keepWrittenDays, long now)
+    bool MakeRoom(string board, int score)
     {
-        Settle(board, keepWrittenDays == 0 ? long.MaxValue : now - (long)keepWrittenDays * MillisecondsADay);
-        var least = database.Query(
-            "SELECT name, score FROM entries WHERE board = ?1 AND settled = 1 ORDER BY score, written, rowid LIMIT 1",
-            Row, board);
-        if (least is not [var (name, itsScore)] || itsScore > score)
+        var lowest = database.Query(
+            "SELECT name, score FROM entries WHERE board = ?1 ORDER BY score, written, rowid LIMIT 1", Row, board);
+        if (lowest is not [var (name, itsScore)] || itsScore > score)
             return false;
 
         database.Execute("DELETE FROM entries WHERE board = ?1 AND name = ?2", board, name);
         Changed(board, new BoardKey(itsScore, name), null);
         return true;
-    }
-
-    /// <summary>
-    /// Marks the entries written before the time as ones that may go, and those written since as kept (the days kept
-    /// may have grown since they were marked), so that the least of them is found in the index at once.
-    /// </summary>
-    void Settle(string board, long writtenBefore)
-    {
-        database.Execute("UPDATE entries SET settled = 0 WHERE board = ?1 AND settled = 1 AND written >= ?2", board, writtenBefore);
-        database.Execute("UPDATE entries SET settled = 1 WHERE board = ?1 AND settled = 0 AND written < ?2", board, writtenBefore);
     }
 
     void Changed(string board, BoardKey? from, BoardKey? to)

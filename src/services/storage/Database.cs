@@ -14,19 +14,21 @@ public sealed class Database : IDisposable
 {
     /// <summary>
     /// A board's entries. <c>written</c> is when an entry was last added or raised, in milliseconds of Unix time, and
-    /// among entries written at the same moment the row numbers tell the order; <c>settled</c> is 1 once the entry has
-    /// gone unwritten long enough that a full board may drop it for a new name.
+    /// among entries written at the same moment the row numbers tell the order, so that a full board drops the lowest
+    /// entry unwritten longest.
     /// </summary>
     const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
 
-    /// <summary>An entry that names no time was written long ago.</summary>
+    /// <summary>
+    /// An entry that names no time was written long ago. <c>settled</c> is no longer read: the build before this one
+    /// indexes it, and so could not open the file again without it.
+    /// </summary>
     const string WrittenColumns = "written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1";
 
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
         CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
-        CREATE INDEX IF NOT EXISTS entry_settled ON entries (board, score, written) WHERE settled = 1;
-        CREATE INDEX IF NOT EXISTS entry_written ON entries (board, settled, written);
+        CREATE INDEX IF NOT EXISTS entry_lowest ON entries (board, score, written);
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
             INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
@@ -52,6 +54,12 @@ public sealed class Database : IDisposable
 
     /// <summary>The most writes that share one commit.</summary>
     const int BatchSize = 256;
+
+    /// <summary>
+    /// Commits of fewer writes than this come while the writes are calm: then the writer cuts the log's file back as
+    /// it starts the log again. In a flood the log grows back at once, and each commit would wait for the file to grow.
+    /// </summary>
+    const int CalmBatch = 16;
 
     /// <summary>
     /// The most read connections open at once. A read beyond them waits for one to be free, so that a flood of reads
@@ -80,11 +88,15 @@ public sealed class Database : IDisposable
     readonly Connection writer;
     readonly ConcurrentBag<Connection> readers = [];
     readonly SemaphoreSlim readerSlots = new(MostReaders);
+    readonly SemaphoreSlim loadSlots = new(MostReaders / 2);
     readonly Lock opening = new();
+
+    /// <summary>Held by the writer from the end of its writes until their commit actions have run.</summary>
+    readonly Lock commitGate = new();
     readonly ThreadLocal<Connection?> snapshot = new();
     readonly BlockingCollection<Job> jobs = [];
     readonly Thread committer;
-    readonly Checkpointer? checkpointer;
+    readonly LogCopier? logCopier;
     Job? current;
     bool disposed;
 
@@ -107,7 +119,7 @@ public sealed class Database : IDisposable
             // touches pages all over the boards' indexes, which its cache keeps rather than reading them again.
             writer.Prepare("PRAGMA wal_autocheckpoint = 0", []).ExecuteNonQuery();
             writer.Prepare($"PRAGMA cache_size = -{WriterCacheKilobytes}", []).ExecuteNonQuery();
-            checkpointer = new Checkpointer(Open(SqliteOpenMode.ReadWrite), path, Log);
+            logCopier = new LogCopier(Open(SqliteOpenMode.ReadWrite), path, Log);
             committer.Start();
             Upgrade();
         }
@@ -124,7 +136,7 @@ public sealed class Database : IDisposable
     internal Action<string> Log { get; }
 
     /// <summary>What copies the log into the file.</summary>
-    internal Checkpointer LogCopier => checkpointer!;
+    internal LogCopier LogCopier => logCopier!;
 
     bool IsCommitter => Thread.CurrentThread == committer;
 
@@ -187,6 +199,23 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Consistently"/>, for a long read such as the load of an order: on at most half the read
+    /// connections at once, so that however many loads start together, the other reads always find the rest.
+    /// </summary>
+    internal async Task<T> ConsistentlyAtLengthAsync<T>(Func<T> work)
+    {
+        await loadSlots.WaitAsync();
+        try
+        {
+            return Consistently(work);
+        }
+        finally
+        {
+            loadSlots.Release();
+        }
+    }
+
     internal void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
         if (!IsCommitter)
@@ -234,36 +263,17 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Runs the read on a snapshot of the file that holds exactly the writes whose commit actions have run when
-    /// <paramref name="begun"/> is called: that is called on the writer's thread, between two writes, once the snapshot
-    /// is taken. The read itself runs on the calling thread and holds up no write.
+    /// Inside <see cref="Consistently"/>, takes its snapshot where it holds exactly the writes whose commit actions
+    /// have run when <paramref name="begun"/> is called. That waits at most for a commit under way to reach the disk
+    /// and run its actions, never for a turn of the writer's, which a write of another process can hold up at will.
     /// </summary>
-    internal async Task<T> ReadBetweenWritesAsync<T>(Action begun, Func<T> read)
+    internal void SnapshotBetweenCommits(Action begun)
     {
-        var reader = Borrow();
-        try
+        lock (commitGate)
         {
-            await AtomicallyAsync(() =>
-            {
-                reader.Begin();
-                // A read transaction takes its snapshot at its first read.
-                Rows(reader.Prepare("SELECT 1 FROM sqlite_schema LIMIT 1", []), _ => 0);
-                begun();
-            });
-            snapshot.Value = reader;
-            try
-            {
-                return read();
-            }
-            finally
-            {
-                snapshot.Value = null;
-            }
-        }
-        finally
-        {
-            reader.End();
-            Return(reader);
+            begun();
+            // A read transaction takes its snapshot at its first read.
+            Query("SELECT 1 FROM sqlite_schema LIMIT 1", _ => 0);
         }
     }
 
@@ -289,10 +299,13 @@ public sealed class Database : IDisposable
             committer.Join();
         writer.Dispose();
         CloseReaders();
-        checkpointer?.Dispose();
+        logCopier?.Dispose();
         // The snapshot is left to the collector: a read under way still clears it before it gives its connection back.
         jobs.Dispose();
     }
+
+    /// <summary>Runs after each commit on the writer's thread, before its commit actions; lets a test hold the writer there.</summary>
+    internal Action? WhileCommitted { get; set; }
 
     /// <summary>Runs after each commit on the writer's thread, once the commit actions of its writes have run.</summary>
     internal event Action? Committed;
@@ -303,6 +316,7 @@ public sealed class Database : IDisposable
     /// </summary>
     void Commit()
     {
+        bool? cutting = null;
         foreach (var first in jobs.GetConsumingEnumerable())
         {
             List<Job> batch = [first];
@@ -310,8 +324,15 @@ public sealed class Database : IDisposable
                 batch.Add(next);
             try
             {
-                writer.Transact(() => batch.ForEach(Run), deferred: false);
-                checkpointer?.Written();
+                if (batch.Count < CalmBatch != cutting)
+                {
+                    cutting = batch.Count < CalmBatch;
+                    writer.Prepare($"PRAGMA journal_size_limit = {(cutting.Value ? LogCopier.LogBytes : -1)}", []).ExecuteNonQuery();
+                }
+                // The gate is taken once the writes are made, and let go once their commit actions have run.
+                writer.Transact(() => { batch.ForEach(Run); commitGate.Enter(); }, deferred: false);
+                logCopier?.Written();
+                WhileCommitted?.Invoke();
             }
             catch (Exception e)
             {
@@ -319,10 +340,18 @@ public sealed class Database : IDisposable
                 foreach (var job in batch)
                     job.Error ??= e;
             }
-            foreach (var job in batch)
+            try
             {
-                if (job.Error is null)
-                    job.Committed.ForEach(action => Survive(action, "A commit action"));
+                foreach (var job in batch)
+                {
+                    if (job.Error is null)
+                        job.Committed.ForEach(action => Survive(action, "A commit action"));
+                }
+            }
+            finally
+            {
+                if (commitGate.IsHeldByCurrentThread)
+                    commitGate.Exit();
             }
             if (batch.Exists(job => job.Error is null) && Committed is { } committed)
                 Survive(committed, "The work after a commit");
@@ -333,7 +362,7 @@ public sealed class Database : IDisposable
                 else
                     job.Done.TrySetException(job.Error);
             }
-            checkpointer?.Finish(sql => writer.Prepare(sql, []));
+            logCopier?.Finish(sql => writer.Prepare(sql, []));
         }
     }
 
@@ -420,16 +449,14 @@ public sealed class Database : IDisposable
             if (Has("SELECT 1 FROM sqlite_schema WHERE name = 'entries'")
                 && !Has("SELECT 1 FROM pragma_table_info('entries') WHERE name = 'written'"))
             {
-                // Entries kept no time of writing: they count as written now, so that none of the players on a full
-                // board is pushed off it before the days that keep a written name have passed.
+                // Entries kept no time of writing: they count as written long ago, in the order of their rows.
                 foreach (var column in WrittenColumns.Split(", "))
                     Execute($"ALTER TABLE entries ADD COLUMN {column}");
-                Execute("UPDATE entries SET written = ?1, settled = 0", Clock.GetUtcNow().ToUnixTimeMilliseconds());
-                Execute("DROP INDEX IF EXISTS entry_age");
             }
-            // The least entry that may go is sought among the settled ones alone, so the index holds only those, and
-            // a raise of an entry written lately leaves it untouched; the index of all entries goes.
-            Execute("DROP INDEX IF EXISTS entry_room");
+            // A full board once kept names written lately whatever their score, by indexes of its own; the lowest entry
+            // is now found in one index of all entries.
+            foreach (var index in new[] { "entry_age", "entry_room", "entry_settled", "entry_written" })
+                Execute($"DROP INDEX IF EXISTS {index}");
             using (var schema = writer.Sqlite.CreateCommand())
             {
                 schema.CommandText = Schema;
@@ -508,17 +535,6 @@ public sealed class Database : IDisposable
         SqliteTransaction? transaction;
 
         public SqliteConnection Sqlite => sqlite;
-
-        public bool InTransaction => transaction is not null;
-
-        /// <summary>Begins a read transaction, for <see cref="End"/> to finish, maybe on another thread.</summary>
-        public void Begin() => transaction = sqlite.BeginTransaction(deferred: true);
-
-        public void End()
-        {
-            using var finished = transaction;
-            transaction = null;
-        }
 
         /// <summary>Runs the work in a transaction that takes the write lock now or, if deferred, at its first write.</summary>
         public void Transact(Action work, bool deferred)

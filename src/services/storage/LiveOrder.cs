@@ -14,9 +14,13 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
 
     readonly Lock gate = new();
     TOrder? order;
+
+    /// <summary>The changes committed while the order loads.</summary>
     List<TChange>? pending;
     Task? loading;
-    DateTimeOffset retryAt = DateTimeOffset.MinValue;
+
+    /// <summary>When the last load failed, on the clock's timer, which does not jump when the wall clock is set.</summary>
+    long? failedAt;
 
     /// <summary>Runs between reading the snapshot and replaying the changes on it; lets a test hold a load there.</summary>
     internal Action? WhileLoading { get; set; }
@@ -49,7 +53,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         {
             if (order is not null)
                 return read(order);
-            if (loading is null && database.Clock.GetUtcNow() >= retryAt)
+            if (loading is null && (failedAt is not { } failed || database.Clock.GetElapsedTime(failed) >= RetryAfter))
                 loading = Task.Run(Load);
             return null;
         }
@@ -63,7 +67,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
             if (order is null)
                 pending?.Add(change);
             else
-                Keep(() => apply(order, change), "A change of");
+                ChangeOrDrop(() => apply(order, change), "A change of");
         }
     }
 
@@ -73,12 +77,12 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         lock (gate)
         {
             if (order is not null)
-                Keep(() => edit(order), "An edit of");
+                ChangeOrDrop(() => edit(order), "An edit of");
         }
     }
 
     /// <summary>Runs a change of the loaded order under the lock; if it fails, the order may be wrong, so it is dropped.</summary>
-    void Keep(Action change, string what)
+    void ChangeOrDrop(Action change, string what)
     {
         try
         {
@@ -97,7 +101,7 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         order = null;
         pending = null;
         loading = null;
-        retryAt = retryNow ? DateTimeOffset.MinValue : database.Clock.GetUtcNow() + RetryAfter;
+        failedAt = retryNow ? null : database.Clock.GetTimestamp();
     }
 
     async Task Load()
@@ -105,7 +109,15 @@ sealed class LiveOrder<TOrder, TChange>(Database database, Func<TOrder> load, Ac
         try
         {
             // The snapshot holds every change applied before the changes start to be kept, and none kept after.
-            var loaded = await database.ReadBetweenWritesAsync(() => { lock (gate) pending = []; }, load);
+            var loaded = await database.ConsistentlyAtLengthAsync(() =>
+            {
+                database.SnapshotBetweenCommits(() =>
+                {
+                    lock (gate)
+                        pending = [];
+                });
+                return load();
+            });
             WhileLoading?.Invoke();
             // The changes are replayed outside the lock, which the writer takes to add more, until none is left.
             while (true)
