@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Ostrevia.Services.Tests;
@@ -70,9 +71,18 @@ public sealed class LimitTests : IDisposable
     {
         Start("{}");
 
-        var statuses = await Burst(61, RequestKind.Login, i => $"10.0.{i}.1");
+        // The bucket refills a login a second, so a burst that a busy machine slows down earns a permit or two more.
+        var watch = Stopwatch.StartNew();
+        List<HttpStatusCode> statuses = [];
+        for (var i = 0; i < 120 && statuses.LastOrDefault() != HttpStatusCode.TooManyRequests; i++)
+        {
+            using var reply = await Send(RequestKind.Login, $"10.0.{i}.1");
+            statuses.Add(reply.StatusCode);
+        }
 
-        Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 60), HttpStatusCode.TooManyRequests], statuses);
+        Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
+        Assert.All(statuses[..^1], status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.InRange(statuses.Count - 1, 60, 60 + (int)Math.Ceiling(watch.Elapsed.TotalSeconds));
     }
 
     [Fact]
