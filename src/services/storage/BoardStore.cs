@@ -74,7 +74,7 @@ public sealed class BoardStore(Database database)
         {
             if (size <= 0 || Size(board) >= size && !MakeRoom(board, score))
                 return false;
-            database.Execute("INSERT INTO entries (board, name, score, written) VALUES (?1, ?2, ?3, ?4)", board, name, score, now);
+            database.Execute("INSERT INTO entries (board, name, score, written, settled) VALUES (?1, ?2, ?3, ?4, 0)", board, name, score, now);
             Changed(board, null, new BoardKey(score, name));
         }
         else if (old < score)
@@ -91,8 +91,10 @@ public sealed class BoardStore(Database database)
     /// </summary>
     bool MakeRoom(string board, int score)
     {
+        // The entries added since the board last made room, or since it was last full, join the index of the lowest.
+        database.Execute("UPDATE entries INDEXED BY entry_unsettled SET settled = 1 WHERE board = ?1 AND settled = 0", board);
         var lowest = database.Query(
-            "SELECT name, score FROM entries WHERE board = ?1 ORDER BY score, written, rowid LIMIT 1", Row, board);
+            "SELECT name, score FROM entries WHERE board = ?1 AND settled = 1 ORDER BY score, written, rowid LIMIT 1", Row, board);
         if (lowest is not [var (name, itsScore)] || itsScore > score)
             return false;
 

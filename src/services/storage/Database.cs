@@ -20,15 +20,17 @@ public sealed class Database : IDisposable
     const string Entries = $"board TEXT NOT NULL, name TEXT NOT NULL, score INTEGER NOT NULL, {WrittenColumns}, PRIMARY KEY (board, name)";
 
     /// <summary>
-    /// An entry that names no time was written long ago. <c>settled</c> is no longer read: the build before this one
-    /// indexes it, and so could not open the file again without it.
+    /// An entry that names no time was written long ago. <c>settled</c> marks the entries that stand in the index of the
+    /// lowest: a full board marks its new ones before it looks there, so that a board that is not full, like one in a
+    /// flood of new names, adds to that index nothing, and to the index of those not marked only at its end.
     /// </summary>
     const string WrittenColumns = "written INTEGER NOT NULL DEFAULT 0, settled INTEGER NOT NULL DEFAULT 1";
 
     const string Schema = $"""
         CREATE TABLE IF NOT EXISTS entries ({Entries});
         CREATE INDEX IF NOT EXISTS entry_order ON entries (board, score DESC, name);
-        CREATE INDEX IF NOT EXISTS entry_lowest ON entries (board, score, written);
+        CREATE INDEX IF NOT EXISTS entry_settled ON entries (board, score, written) WHERE settled = 1;
+        CREATE INDEX IF NOT EXISTS entry_unsettled ON entries (board) WHERE settled = 0;
         CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, size INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS entry_added AFTER INSERT ON entries BEGIN
             INSERT INTO board_sizes VALUES (new.board, 1) ON CONFLICT DO UPDATE SET size = size + 1;
@@ -453,9 +455,9 @@ public sealed class Database : IDisposable
                 foreach (var column in WrittenColumns.Split(", "))
                     Execute($"ALTER TABLE entries ADD COLUMN {column}");
             }
-            // A full board once kept names written lately whatever their score, by indexes of its own; the lowest entry
-            // is now found in one index of all entries.
-            foreach (var index in new[] { "entry_age", "entry_room", "entry_settled", "entry_written" })
+            // A full board once kept names written lately whatever their score, by indexes of its own; what it marked
+            // as settled then is marked again as it next makes room.
+            foreach (var index in new[] { "entry_age", "entry_room", "entry_written", "entry_lowest" })
                 Execute($"DROP INDEX IF EXISTS {index}");
             using (var schema = writer.Sqlite.CreateCommand())
             {
