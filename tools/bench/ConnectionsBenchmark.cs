@@ -146,7 +146,8 @@ static class ConnectionsBenchmark
 
         var watch = new ServerWatch(server);
         await Task.Delay(TimeSpan.FromSeconds(3));
-        var (arrived, answered) = await Newcomers(server, watch, stop.Token);
+        var (arrived, answered) =
+            await LoadBenchmark.AskAsNewcomers(server, NewcomerAddress, watch.Sample, stop.Token, Patience);
         await Task.WhenAll(flood);
         report.WriteLine(
             $"{Addresses} addresses holding {PerAddress} idle connections each, opened again as the server closes them, " +
@@ -164,7 +165,8 @@ static class ConnectionsBenchmark
         var watch = new ServerWatch(server);
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(client =>
             LoopbackClients.Pipeline(target, LoopbackClients.Client(client), InvitePage, requests: 20, receiveBuffer: 4096)));
-        var (arrived, answered) = await Newcomers(server, watch, stop.Token);
+        var (arrived, answered) =
+            await LoadBenchmark.AskAsNewcomers(server, NewcomerAddress, watch.Sample, stop.Token, Patience);
         foreach (var client in clients)
             client.Dispose();
         var held = watch.Report();
@@ -173,31 +175,6 @@ static class ConnectionsBenchmark
             $"{Clients:N0} clients from as many addresses that ask for 20 pages each and never read, under 1,024 open " +
             $"files: {answered} of {arrived} newcomers answered within {Patience.TotalSeconds:F0} s;{held}; " +
             $"the server logged {log.Length:N0} bytes in {Phase.TotalSeconds:F0} s");
-    }
-
-    /// <summary>
-    /// Asks for the version board twice a second from another address, on a new connection each time, until the phase
-    /// ends or the server does: how many asked, and how many were answered in time.
-    /// </summary>
-    static async Task<(int Arrived, int Answered)> Newcomers(ServerProcess server, ServerWatch watch, CancellationToken stop)
-    {
-        var (arrived, answered) = (0, 0);
-        using var newcomer = LoopbackClients.From(server.Address, NewcomerAddress, Patience, connectionEachRequest: true);
-        while (!stop.IsCancellationRequested && !server.HasExited)
-        {
-            watch.Sample();
-            arrived++;
-            try
-            {
-                using var reply = await newcomer.GetAsync($"lb/{Settings.VersionBoard.PublicCode}/pipe/", CancellationToken.None);
-                answered += reply.IsSuccessStatusCode ? 1 : 0;
-            }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or SocketException)
-            {
-            }
-            await Task.Delay(500, CancellationToken.None);
-        }
-        return (arrived, answered);
     }
 
     static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);

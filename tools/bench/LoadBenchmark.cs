@@ -476,11 +476,13 @@ static class LoadBenchmark
     /// Asks for the version board twice a second from another address, on a new connection each time, until the phase
     /// ends or the server does, sampling the server before each: how many asked, and how many were answered.
     /// </summary>
-    static async Task<(int Arrived, int Answered)> AskAsNewcomers(
-        ServerProcess server, IPAddress from, Action sample, CancellationToken stop)
+    /// <param name="patience">How long a newcomer waits for its answer; two seconds by default.</param>
+    internal static async Task<(int Arrived, int Answered)> AskAsNewcomers(
+        ServerProcess server, IPAddress from, Action sample, CancellationToken stop, TimeSpan? patience = null)
     {
         var (arrived, answered) = (0, 0);
-        using var newcomer = Newcomer(server, from);
+        using var newcomer = LoopbackClients.From(
+            server.Address, from, patience ?? TimeSpan.FromSeconds(2), connectionEachRequest: true);
         while (!stop.IsCancellationRequested && !server.HasExited)
         {
             sample();
@@ -501,10 +503,6 @@ static class LoadBenchmark
     static readonly string InvitePage = $"lb/{Settings.InviteBoard.PublicCode}/pipe/";
 
     static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
-
-    /// <summary>A client from the address that opens a new connection for every request.</summary>
-    static HttpClient Newcomer(ServerProcess server, IPAddress from) =>
-        LoopbackClients.From(server.Address, from, TimeSpan.FromSeconds(2), connectionEachRequest: true);
 
     /// <summary>The most that the server and the kernel held while a hostile client ran, beyond what they held before.</summary>
     sealed class Watch(ServerProcess server)
