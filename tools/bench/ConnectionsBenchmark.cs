@@ -152,7 +152,7 @@ static class ConnectionsBenchmark
         report.WriteLine(
             $"{Addresses} addresses holding {PerAddress} idle connections each, opened again as the server closes them, " +
             $"under 4,096 open files: opened {opened:N0} times and closed by the server {closed:N0} times; {answered} of {arrived} newcomers " +
-            $"answered within {Patience.TotalSeconds:F0} s;{watch.Report()}");
+            $"answered within {Patience.TotalSeconds:F0} s;{watch.ReportWithProcessor()}");
     }
 
     /// <summary>A thousand clients from as many addresses that ask for 20 pages each and never read, under 1,024 files.</summary>
@@ -169,7 +169,7 @@ static class ConnectionsBenchmark
             await LoadBenchmark.AskAsNewcomers(server, NewcomerAddress, watch.Sample, stop.Token, Patience);
         foreach (var client in clients)
             client.Dispose();
-        var held = watch.Report();
+        var held = watch.ReportWithProcessor();
         var log = server.HasExited ? "" : server.Kill();
         report.WriteLine(
             $"{Clients:N0} clients from as many addresses that ask for 20 pages each and never read, under 1,024 open " +
@@ -178,28 +178,4 @@ static class ConnectionsBenchmark
     }
 
     static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
-
-    /// <summary>The most files that the server held open, and the kernel's memory for TCP beyond what it held before.</summary>
-    sealed class ServerWatch(ServerProcess server)
-    {
-        readonly long kernel = LoopbackClients.KernelTcpMemory();
-        readonly TimeSpan processor = server.ProcessorTime;
-        readonly Stopwatch clock = Stopwatch.StartNew();
-        int descriptors;
-        long mostKernel;
-
-        public void Sample()
-        {
-            if (server.HasExited)
-                return;
-            descriptors = Math.Max(descriptors, server.OpenFiles);
-            mostKernel = Math.Max(mostKernel, LoopbackClients.KernelTcpMemory() - kernel);
-        }
-
-        public string Report() => server.HasExited
-            ? " the server died"
-            : $" the server held {descriptors:N0} open files at most, used " +
-                $"{(server.ProcessorTime - processor).TotalSeconds / clock.Elapsed.TotalSeconds:P0} of a core, and the " +
-                $"kernel's memory for TCP grew by {mostKernel / (1 << 20):N0} MB at most";
-    }
 }

@@ -404,7 +404,7 @@ static class LoadBenchmark
     /// </summary>
     static async Task<string> PipelineUnread(ServerProcess server, CancellationToken stop)
     {
-        var watch = new Watch(server);
+        var watch = new ServerWatch(server);
         var clients = await Task.WhenAll(Enumerable.Range(0, Pipeliners).Select(client =>
             LoopbackClients.Pipeline(Target(server), LoopbackClients.Client(client), InvitePage, requests: 20, receiveBuffer: 4096)));
         await watch.Until(stop);
@@ -416,7 +416,7 @@ static class LoadBenchmark
     /// <summary>Connections from a few addresses that pipeline pages and read their replies at 100 bytes a second.</summary>
     static async Task<string> ReadSlowly(ServerProcess server, CancellationToken stop)
     {
-        var watch = new Watch(server);
+        var watch = new ServerWatch(server);
         var readers = await Task.WhenAll(Enumerable.Range(0, SlowReaders).Select(client =>
             LoopbackClients.Pipeline(Target(server), LoopbackClients.Client(client % 3), InvitePage, requests: 30, receiveBuffer: 4096)));
         var buffer = new byte[10];
@@ -447,7 +447,7 @@ static class LoadBenchmark
     /// </summary>
     static async Task<string> Burst(ServerProcess server, CancellationToken stop)
     {
-        var watch = new Watch(server);
+        var watch = new ServerWatch(server);
         var target = Target(server);
         var opened = 0;
         List<Socket> burst = [];
@@ -503,39 +503,6 @@ static class LoadBenchmark
     static readonly string InvitePage = $"lb/{Settings.InviteBoard.PublicCode}/pipe/";
 
     static IPEndPoint Target(ServerProcess server) => new(IPAddress.Parse(server.Address.Host), server.Address.Port);
-
-    /// <summary>The most that the server and the kernel held while a hostile client ran, beyond what they held before.</summary>
-    sealed class Watch(ServerProcess server)
-    {
-        readonly long memory = server.Memory;
-        readonly long kernel = LoopbackClients.KernelTcpMemory();
-        int descriptors;
-        long mostMemory;
-        long mostKernel;
-
-        public void Sample()
-        {
-            if (server.HasExited)
-                return;
-            descriptors = Math.Max(descriptors, server.OpenFiles);
-            mostMemory = Math.Max(mostMemory, server.Memory - memory);
-            mostKernel = Math.Max(mostKernel, LoopbackClients.KernelTcpMemory() - kernel);
-        }
-
-        public async Task Until(CancellationToken stop)
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                Sample();
-                await Task.Delay(100, CancellationToken.None);
-            }
-        }
-
-        public string Report() => server.HasExited
-            ? " the server died"
-            : $" the server held {descriptors:N0} open files at most and grew by {mostMemory / (1 << 20):N0} MB at most, " +
-                $"and the kernel's memory for TCP by {mostKernel / (1 << 20):N0} MB";
-    }
 
     static Kind Pick(Random random)
     {
